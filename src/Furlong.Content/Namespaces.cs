@@ -1,0 +1,4 @@
+namespace Furlong.Content
+{
+    public static class Namespaces;
+}

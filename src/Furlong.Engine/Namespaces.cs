@@ -1,0 +1,4 @@
+namespace Furlong.Engine
+{
+    public static class Namespaces;
+}

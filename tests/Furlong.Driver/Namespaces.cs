@@ -1,0 +1,4 @@
+namespace Furlong.Driver
+{
+    public static class Namespaces;
+}

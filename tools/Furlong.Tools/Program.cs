@@ -1,0 +1,6 @@
+namespace Furlong.Tools;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
