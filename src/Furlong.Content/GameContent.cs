@@ -1,0 +1,19 @@
+namespace Furlong.Content;
+
+/// <summary>Everything that ships with the game, by content path.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that a host loads to start the game.</summary>
+    public const string FirstScene = "Intro";
+
+    private static readonly Lazy<Catalog> s_catalog = new(Build);
+
+    public static Catalog Catalog => s_catalog.Value;
+
+    private static Catalog Build()
+    {
+        var catalog = new Catalog();
+        EmbeddedFiles.Register(catalog);
+        return catalog;
+    }
+}

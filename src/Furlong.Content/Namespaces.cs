@@ -1,4 +1,0 @@
-namespace Furlong.Content
-{
-    public static class Namespaces;
-}

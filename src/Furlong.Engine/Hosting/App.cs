@@ -1,0 +1,31 @@
+namespace Furlong.Engine;
+
+/// <summary>Facts about, and actions on, the running program.</summary>
+public static class App
+{
+    public const string ProductName = "Furlong";
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
+
+    public static IShell Shell => Host.Current.Options.Shell;
+    public static IClock Clock => Host.Current.Options.Clock;
+    public static IFileSystem Files => Host.Current.Options.Files;
+    public static string DataFolder => Host.Current.Options.DataFolder;
+    public static (int Width, int Height) ScreenSize => Host.Current.ScreenSize;
+    public static bool IsInternetReachable => Host.Current.IsInternetReachable;
+
+    /// <summary>Ends the program after this frame.</summary>
+    public static void Quit() => Host.Current.RequestQuit();
+
+    /// <summary>Opens a web page or a mail draft. Any other kind of link is refused.</summary>
+    public static bool OpenLink(string link)
+    {
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
+        {
+            Log.Warning($"Refused to open the link \"{link}\"");
+            return false;
+        }
+        Shell.OpenLink(uri);
+        return true;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Furlong.Engine;
+
+/// <summary>Everything a <see cref="Host"/> is handed from outside.</summary>
+public sealed record HostOptions
+{
+    public required Catalog Catalog { get; init; }
+    public required IShell Shell { get; init; }
+    public required IClock Clock { get; init; }
+    public required IFileSystem Files { get; init; }
+    public required string DataFolder { get; init; }
+    public int Seed { get; init; } = Environment.TickCount;
+
+    /// <summary>The drawable area in pixels.</summary>
+    public (int Width, int Height) ScreenSize { get; init; } = (1280, 720);
+
+    /// <summary>Hears every log line, from before the save is read.</summary>
+    public Action<LogLine>? LogSink { get; init; }
+}

@@ -1,0 +1,67 @@
+namespace Furlong.Engine;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+public readonly record struct LogLine(LogKind Kind, string Message, string StackTrace = "");
+
+/// <summary>The engine's log.</summary>
+public static class Log
+{
+    private static readonly HostLocal<Action<LogLine>?> s_listeners = new();
+    private static readonly HostLocal<bool> s_isNotifying = new();
+
+    /// <summary>Every line, except those that a listener writes itself.</summary>
+    public static event Action<LogLine> Written
+    {
+        add => s_listeners.Value += value;
+        remove => s_listeners.Value -= value;
+    }
+
+    public static void Info(string message) => Write(new LogLine(LogKind.Info, message));
+
+    public static void Warning(string message) => Write(new LogLine(LogKind.Warning, message));
+
+    public static void Error(string message) => Write(new LogLine(LogKind.Error, message));
+
+    public static void Exception(Exception exception) =>
+        Write(new LogLine(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));
+
+    /// <summary>Runs an action; an exception becomes a line of the log.</summary>
+    public static void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    private static void Write(LogLine line)
+    {
+        Host.Current.Options.LogSink?.Invoke(line);
+        if (s_listeners.Value is not { } listeners || s_isNotifying.Value)
+            return;
+        s_isNotifying.Value = true;
+        try
+        {
+            listeners(line);
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+        finally
+        {
+            s_isNotifying.Value = false;
+        }
+    }
+}

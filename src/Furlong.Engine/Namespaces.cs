@@ -1,4 +1,0 @@
-namespace Furlong.Engine
-{
-    public static class Namespaces;
-}

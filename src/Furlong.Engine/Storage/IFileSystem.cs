@@ -1,0 +1,36 @@
+namespace Furlong.Engine;
+
+/// <summary>The files that the game reads and writes. Every failure is an <see cref="IOException"/>.</summary>
+public interface IFileSystem
+{
+    bool Exists(string path);
+
+    byte[] Read(string path);
+
+    /// <summary>Writes a whole file, making its folder if need be, and returns once the bytes are on the disk.</summary>
+    void Write(string path, ReadOnlySpan<byte> bytes);
+
+    void Append(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Renames in one step, replacing the destination.</summary>
+    void Move(string from, string to);
+
+    /// <summary>The paths of a folder's files; none for a missing folder.</summary>
+    IReadOnlyList<string> List(string folder);
+}
+
+public static class FileSystemExtensions
+{
+    public static string ReadText(this IFileSystem files, string path) =>
+        System.Text.Encoding.UTF8.GetString(files.Read(path));
+
+    public static void AppendText(this IFileSystem files, string path, string text) =>
+        files.Append(path, System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Replaces a file so that a crash leaves either the old one or the new one.</summary>
+    public static void WriteText(this IFileSystem files, string path, string text)
+    {
+        files.Write(path + ".tmp", System.Text.Encoding.UTF8.GetBytes(text));
+        files.Move(path + ".tmp", path);
+    }
+}

@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Furlong.Engine;
+
+/// <summary>The stored form of the preferences: <c>{"checksum": SHA-256 of the values' text, "values": {key: text or number}}</c>.</summary>
+internal static class PreferenceFile
+{
+    private static readonly JsonWriterOptions s_writing = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public static byte[] Encode(IReadOnlyDictionary<string, object> values)
+    {
+        using var body = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(body, s_writing))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is double number)
+                    writer.WriteNumber(key, number);
+                else
+                    writer.WriteString(key, (string)value);
+            }
+            writer.WriteEndObject();
+        }
+        byte[] json = body.ToArray();
+        return [.. Encoding.UTF8.GetBytes($"{{\"checksum\":\"{Checksum(json)}\",\"values\":"), .. json, (byte)'}'];
+    }
+
+    /// <summary>The values, or null for a damaged file.</summary>
+    public static Dictionary<string, object>? Decode(byte[] bytes)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(bytes);
+            var stored = document.RootElement.GetProperty("values");
+            if (
+                document.RootElement.GetProperty("checksum").GetString()
+                != Checksum(JsonMarshal.GetRawUtf8Value(stored))
+            )
+                return null;
+            Dictionary<string, object> values = [];
+            foreach (var entry in stored.EnumerateObject())
+                values[entry.Name] =
+                    entry.Value.ValueKind == JsonValueKind.Number
+                        ? entry.Value.GetDouble()
+                        : entry.Value.GetString() ?? "";
+            return values;
+        }
+        catch (Exception exception)
+            when (exception is JsonException or KeyNotFoundException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static string Checksum(ReadOnlySpan<byte> json) => Convert.ToHexStringLower(SHA256.HashData(json));
+}

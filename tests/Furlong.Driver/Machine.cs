@@ -1,0 +1,16 @@
+namespace Furlong.Driver;
+
+/// <summary>A pretend computer. It outlives the hosts that run on it, so a relaunch finds the same disk and clock.</summary>
+public sealed record Machine
+{
+    public int Seed { get; init; } = 1;
+    public Catalog Catalog { get; init; } = GameContent.Catalog;
+    public MemoryFileSystem Files { get; init; } = new();
+    public string DataFolder { get; init; } = "home";
+    public FakeClock Clock { get; init; } = new();
+    public FakeShell Shell { get; init; } = new();
+    public (int Width, int Height) ScreenSize { get; init; } = (1280, 720);
+
+    /// <summary>Runs on each new host before its first scene: the place to set a service's outcome.</summary>
+    public Action<Host>? Prepare { get; init; }
+}

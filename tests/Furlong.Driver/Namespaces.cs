@@ -1,4 +1,0 @@
-namespace Furlong.Driver
-{
-    public static class Namespaces;
-}
