@@ -28,6 +28,9 @@ public abstract class Component : IDestructible
     /// <summary>Enabled, on an object that is shown in the scene.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>False while an object initialiser sets the properties, when there is no <see cref="Owner"/> yet.</summary>
+    protected bool IsAttached => _owner is not null;
+
     internal bool IsCreated { get; private set; }
     internal bool IsStarted { get; set; }
 

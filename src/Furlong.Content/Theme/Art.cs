@@ -1,0 +1,11 @@
+namespace Furlong.Content;
+
+/// <summary>The SVG files of the content folder as sprites, by their path without the extension.</summary>
+public static class Art
+{
+    public static void Register(Catalog catalog) =>
+        catalog.AddSource(path => catalog.ReadBytes($"{path}.svg") is { } svg ? Sprite.FromSvg(path, svg) : null);
+
+    /// <summary>A sprite of Art/Icons by its bare name, or any other by a path such as "Items/gold_pile".</summary>
+    public static Sprite Get(string name) => Assets.Require<Sprite>(name.Contains('/') ? $"Art/{name}" : $"Art/Icons/{name}");
+}

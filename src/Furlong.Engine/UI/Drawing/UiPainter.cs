@@ -1,0 +1,205 @@
+using SkiaSharp;
+
+namespace Furlong.Engine;
+
+/// <summary>Draws the current host's canvases. Keep one for each drawing context: it holds the caches.</summary>
+public sealed class UiPainter : IDisposable
+{
+    const int FramesBetweenSweeps = 1800;
+    const float DisabledOpacity = 0.6f;
+    const float ShadowOpacity = 0.34f;
+
+    static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint _brush = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint _gradientBrush = new() { IsAntialias = true };
+    readonly SKPaint _imageBrush = new();
+    readonly SKRoundRect _maskShape = new();
+    State _state;
+    int _frame;
+
+    /// <summary>What an object hands down to its children. The matrix leads to pixels, with Y down.</summary>
+    record struct State(Matrix3x2 Matrix, SKRect Clip, float Opacity, float Glow, bool Grey);
+
+    public float PixelsPerUnit { get; private set; }
+
+    internal PaintCache Cache { get; } = new();
+
+    public void Paint(SKCanvas canvas)
+    {
+        var ui = UiSystem.Current;
+        ui.LayOut();
+        PixelsPerUnit = ui.Scale;
+        var pixels = ui.Size * ui.Scale;
+        var root = new State
+        {
+            Matrix = Matrix3x2.CreateScale(ui.Scale) * Matrix3x2.CreateTranslation(pixels / 2),
+            Clip = SKRect.Create(pixels.X, pixels.Y),
+            Opacity = 1,
+        };
+        for (var i = 0; i < ui.Canvases.Count; i++)
+            Paint(canvas, ui.Canvases[i].Owner, root);
+        if (++_frame % FramesBetweenSweeps == 0)
+            Cache.Sweep();
+    }
+
+    public void Dispose()
+    {
+        _brush.Dispose();
+        _gradientBrush.Dispose();
+        _imageBrush.Dispose();
+        _maskShape.Dispose();
+        Cache.Dispose();
+    }
+
+    /// <summary>A shared paint of one colour, faded like the object being drawn; with a width, it strokes.</summary>
+    public SKPaint Brush(Color color, float strokeWidth = 0)
+    {
+        _brush.Color = ToSkia(Greyed(color), _state.Opacity);
+        _brush.IsStroke = strokeWidth > 0;
+        _brush.StrokeWidth = strokeWidth;
+        return _brush;
+    }
+
+    internal SKPaint GradientBrush(Color from, Color to, Axis axis, Vector2 size)
+    {
+        if (from == to)
+            return Brush(from);
+        // The opacity stays out of the shader, so a fading panel needs only one.
+        var opacity = MathF.Max(from.A, to.A);
+        var length = (int)(axis == Axis.Vertical ? size.Y : size.X);
+        _gradientBrush.Shader = Cache.Gradient(
+            ToSkia(Greyed(from), 1 / opacity),
+            ToSkia(Greyed(to), 1 / opacity),
+            axis,
+            Math.Max(1, length)
+        );
+        _gradientBrush.Color = ToSkia(Color.White, opacity * _state.Opacity);
+        return _gradientBrush;
+    }
+
+    internal SKPaint ImageBrush(Color tint, bool grey)
+    {
+        var opaqueTint = ToSkia(tint with { A = 1 }, 1);
+        grey |= _state.Grey;
+        var plain = opaqueTint == SKColors.White && !grey && _state.Glow == 0;
+        _imageBrush.ColorFilter = plain ? null : Cache.Filter(opaqueTint, grey, _state.Glow);
+        _imageBrush.Color = ToSkia(Color.White, tint.A * _state.Opacity);
+        return _imageBrush;
+    }
+
+    /// <summary>A surface's colour under the glow of a hovered or pressed button.</summary>
+    internal Color Lit(Color color)
+    {
+        var light = _state.Glow > 0 ? Color.White : Color.Black;
+        return Color.Lerp(color, light with { A = color.A }, MathF.Abs(_state.Glow));
+    }
+
+    /// <summary>Moves an upright box's edges onto whole pixels, where they are crisp.</summary>
+    internal SKRect SnapToPixels(SKRect box)
+    {
+        var m = _state.Matrix;
+        if (m.M12 != 0 || m.M21 != 0 || m.M11 != PixelsPerUnit || m.M22 != PixelsPerUnit)
+            return box;
+        var snapped = SKRect.Create(Snap(box.Left, m.M31), Snap(box.Top, m.M32), Snap(box.Width, 0), Snap(box.Height, 0));
+        return snapped.Width > 0 && snapped.Height > 0 ? snapped : box;
+
+        float Snap(float units, float origin) =>
+            (MathF.Round(units * PixelsPerUnit + origin) - origin) / PixelsPerUnit;
+    }
+
+    internal void DrawImage(SKCanvas canvas, SKImage image, SKRect frame, Color tint, bool grey) =>
+        canvas.DrawImage(image, SnapToPixels(frame), s_smooth, ImageBrush(tint, grey));
+
+    /// <summary>Draws an image made at screen resolution, keeping the size of a border given in canvas units.</summary>
+    internal void DrawSliced(SKCanvas canvas, SKImage image, float border, SKRect frame, SKPaint brush)
+    {
+        var edge = Math.Min((int)MathF.Round(border * PixelsPerUnit), (Math.Min(image.Width, image.Height) - 1) / 2);
+        var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
+        canvas.Save();
+        canvas.Scale(1 / PixelsPerUnit);
+        var pixels = SKMatrix.CreateScale(PixelsPerUnit, PixelsPerUnit).MapRect(frame);
+        canvas.DrawImageNinePatch(image, middle, pixels, SKFilterMode.Linear, brush);
+        canvas.Restore();
+    }
+
+    internal void DrawShadow(SKCanvas canvas, SKRect box, float radius, float elevation, float opacity)
+    {
+        var spread = elevation * 2;
+        var image = Cache.Shadow((int)(radius * PixelsPerUnit), Math.Max(1, (int)(spread * PixelsPerUnit)));
+        box.Inflate(spread, spread);
+        box.Offset(0, elevation * 0.7f);
+        // The shadow shows through a fading panel, so it fades sooner.
+        var strength = ShadowOpacity * opacity * _state.Opacity;
+        DrawSliced(canvas, image, radius + 2 * spread, box, ImageBrush(Color.White with { A = strength }, grey: false));
+    }
+
+    void Paint(SKCanvas canvas, SceneObject node, State state)
+    {
+        if (!node.Active || node.Get<UiRect>() is not { } rect)
+            return;
+        state.Opacity *= node.Get<UiGroup>()?.Alpha ?? 1;
+        if (node.Get<Button>() is { Interactable: false })
+            (state.Grey, state.Opacity) = (true, state.Opacity * DisabledOpacity);
+        if (state.Opacity <= 0)
+            return;
+        state.Glow += rect.Glow;
+        state.Matrix = LocalMatrix(node, rect) * state.Matrix;
+
+        var size = rect.LaidOutSize;
+        var topLeft = new Vector2(-rect.Pivot.X, rect.Pivot.Y - 1) * size;
+        var boxMatrix = Matrix3x2.CreateTranslation(topLeft) * state.Matrix;
+        var toPixels = ToSkia(boxMatrix);
+        var box = SKRect.Create(size.X, size.Y);
+        var covered = toPixels.MapRect(box);
+
+        if (node.Get<Graphic>() is { Enabled: true } graphic && IsNear(covered, state.Clip))
+        {
+            _state = state with { Matrix = boxMatrix };
+            canvas.Save();
+            canvas.SetMatrix(in toPixels);
+            graphic.Paint(this, canvas, size);
+            canvas.Restore();
+        }
+
+        var mask = node.Get<UiMask>();
+        if (mask != null)
+        {
+            if (!state.Clip.IntersectsWith(covered))
+                return;
+            state.Clip.Intersect(covered);
+            canvas.Save();
+            canvas.SetMatrix(in toPixels);
+            _maskShape.SetRect(box, mask.Radius, mask.Radius);
+            canvas.ClipRoundRect(_maskShape, antialias: mask.Radius > 0);
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            Paint(canvas, node.Children[i], state);
+        if (mask != null)
+            canvas.Restore();
+    }
+
+    /// <summary>Shadows and outlines reach a little beyond their rect.</summary>
+    bool IsNear(SKRect covered, SKRect clip) =>
+        SKRect.Inflate(covered, 32 * PixelsPerUnit, 32 * PixelsPerUnit).IntersectsWith(clip);
+
+    Color Greyed(Color color)
+    {
+        var grey = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+        return _state.Grey ? new Color(grey, grey, grey, color.A) : color;
+    }
+
+    /// <summary>The object's placing in its parent, flattened onto the screen and with Y turned down.</summary>
+    static Matrix3x2 LocalMatrix(SceneObject node, UiRect rect)
+    {
+        var across = Vector3.Transform(Vector3.UnitX, node.LocalRotation) * node.LocalScale.X;
+        var up = Vector3.Transform(Vector3.UnitY, node.LocalRotation) * node.LocalScale.Y;
+        var position = node.LocalPosition.AsVector2() + rect.Nudge;
+        return new Matrix3x2(across.X, -across.Y, -up.X, up.Y, position.X, -position.Y);
+    }
+
+    static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    static SKColor ToSkia(Color color, float opacity) =>
+        (SKColor)new SKColorF(color.R, color.G, color.B, color.A * opacity).Clamp();
+}

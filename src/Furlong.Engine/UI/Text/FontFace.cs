@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Furlong.Engine;
+
+/// <summary>A typeface with its glyph measures, in ems. Safe to share between threads.</summary>
+public sealed class FontFace(SKTypeface typeface)
+{
+    public const float Ascent = 0.97f;
+    public const float LineHeight = 1.21f;
+    public const float CapHeight = 0.73f;
+
+    const float MeasuringSize = 256;
+
+    readonly ConcurrentDictionary<char, (ushort Id, float Advance)> _glyphs = new();
+
+    public SKTypeface Typeface => typeface;
+
+    public bool Has(char character) => Glyph(character).Id != 0;
+
+    internal (ushort Id, float Advance) Glyph(char character) =>
+        _glyphs.GetOrAdd(character, static (c, face) => face.Measure(c), this);
+
+    internal SKFont CreateFont(float size) =>
+        new(typeface, size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
+
+    (ushort, float) Measure(char character)
+    {
+        using var font = CreateFont(MeasuringSize);
+        var id = font.GetGlyph(character);
+        return (id, font.MeasureText([id]) / MeasuringSize);
+    }
+}

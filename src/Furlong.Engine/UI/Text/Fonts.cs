@@ -1,0 +1,53 @@
+using System.Reflection;
+using SkiaSharp;
+
+namespace Furlong.Engine;
+
+public enum FontWeight
+{
+    Medium,
+    SemiBold,
+    Bold,
+}
+
+/// <summary>The weights of Inter, each loaded on first use and shared by the process.</summary>
+public static class Fonts
+{
+    static readonly Lazy<Assembly> s_carrier = new(LoadCarrier);
+
+    static readonly Lazy<FontFace>[] s_faces =
+    [
+        .. Enum.GetValues<FontWeight>().Select(weight => new Lazy<FontFace>(() => Load(weight))),
+    ];
+
+    public static FontFace Get(FontWeight weight) => s_faces[(int)weight].Value;
+
+    static Assembly LoadCarrier()
+    {
+        using var reader = Open(typeof(Fonts).Assembly, "InterFonts");
+        return Assembly.Load(reader.ReadBytes((int)reader.BaseStream.Length));
+    }
+
+    // The carrier's one resource: index length, version, count, (path, offset, size) for each file, then the files.
+    static FontFace Load(FontWeight weight)
+    {
+        using var reader = Open(s_carrier.Value, "!AvaloniaResources");
+        var filesStart = sizeof(int) + reader.ReadInt32();
+        reader.ReadInt32();
+        for (var count = reader.ReadInt32(); count > 0; count--)
+        {
+            var (path, offset, size) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
+            if (path != $"/Assets/Inter-{weight}.ttf")
+                continue;
+            reader.BaseStream.Position = filesStart + offset;
+            return new FontFace(SKTypeface.FromData(SKData.CreateCopy(reader.ReadBytes(size))));
+        }
+        throw new InvalidDataException($"The font package has no {weight} weight.");
+    }
+
+    static BinaryReader Open(Assembly assembly, string resource) =>
+        new(
+            assembly.GetManifestResourceStream(resource)
+                ?? throw new InvalidDataException($"The font resource {resource} is missing.")
+        );
+}

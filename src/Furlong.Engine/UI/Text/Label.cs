@@ -1,0 +1,155 @@
+using SkiaSharp;
+
+namespace Furlong.Engine;
+
+/// <summary>Text in Inter. It shrinks, down to <see cref="SmallestSize"/>, when its rect is too small for it.</summary>
+public sealed class Label : Graphic
+{
+    public const float SmallestSize = 14;
+
+    readonly TextLayout _layout;
+    TextDrawing? _drawing;
+    bool _parsed;
+    Vector2? _placedIn;
+
+    public Label() => _layout = new TextLayout(this);
+
+    public string Text
+    {
+        get;
+        set => Change(ref field, value);
+    } = "";
+
+    public float Size
+    {
+        get;
+        set => Change(ref field, value);
+    } = 20;
+
+    public FontWeight Weight
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public Align Align
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public Align VerticalAlign
+    {
+        get;
+        set => Change(ref field, value);
+    } = Align.Center;
+
+    public bool Wraps
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>False for text that a player typed, so that it shows as typed.</summary>
+    public bool ReadsTags
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
+
+    /// <summary>Gives every digit the same width, so a running number does not jitter.</summary>
+    public bool TabularDigits
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public bool Slanted
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Extra room after each letter, in ems.</summary>
+    public float Tracking { get; init; }
+
+    public bool Shrinks { get; init; } = true;
+    public Color OutlineColor { get; set; }
+    public float OutlineWidth { get; set; }
+    public Color ShadowColor { get; set; }
+
+    /// <summary>How far below the text its shadow lies; 0 for none.</summary>
+    public float ShadowDrop { get; set; }
+
+    public FontFace Face => Fonts.Get(Weight);
+
+    /// <summary>The text as it reads, without its tags.</summary>
+    public string PlainText => string.Concat(Parsed.Chars.Select(c => c.Value));
+
+    public float PreferredWidth => MathF.Ceiling(Parsed.Measure(float.MaxValue).X);
+
+    public float PreferredHeight(float width) => MathF.Ceiling(Parsed.Measure(width).Y);
+
+    /// <summary>Whether the text, shrunk as far as it may be, still overflows its rect or has a word cut in two.</summary>
+    public bool IsClipped => Placed(this.Rect().Size).Overflows;
+
+    public bool HasMissingGlyph => Parsed.Chars.Exists(c => c.Value != '\n' && !Face.Has(c.Value));
+
+    /// <summary>The smallest size at which any letter is drawn.</summary>
+    public float DrawnSize =>
+        Placed(this.Rect().Size).Glyphs.Select(g => g.Size).DefaultIfEmpty(Size).Min();
+
+    /// <summary>What the letters cover, in canvas space.</summary>
+    public Area InkBounds
+    {
+        get
+        {
+            var rect = this.Rect();
+            var ink = Placed(rect.Size).Ink;
+            return Area.Between(ToCanvas(ink.Min), ToCanvas(ink.Max));
+
+            Vector2 ToCanvas(Vector2 point) =>
+                Vector2.Transform(
+                    new Vector2(point.X, rect.Size.Y - point.Y) - rect.Pivot * rect.Size,
+                    Owner.WorldMatrix
+                );
+        }
+    }
+
+    TextLayout Parsed
+    {
+        get
+        {
+            if (!_parsed)
+                _layout.Parse();
+            _parsed = true;
+            return _layout;
+        }
+    }
+
+    protected internal override void Paint(UiPainter painter, SKCanvas canvas, Vector2 size) =>
+        (_drawing ??= new TextDrawing(this)).Paint(painter, canvas, Placed(size).Glyphs);
+
+    protected override void OnDestroy() => _drawing?.Forget();
+
+    TextLayout Placed(Vector2 size)
+    {
+        if (_placedIn == size)
+            return _layout;
+        _placedIn = size;
+        Parsed.Place(size);
+        _drawing?.Forget();
+        return _layout;
+    }
+
+    void Change<T>(ref T target, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(target, value))
+            return;
+        target = value;
+        _parsed = false;
+        _placedIn = null;
+        if (IsAttached && this.Rect() is not { FixedWidth: not null, FixedHeight: not null })
+            this.Rect().Invalidate();
+    }
+}

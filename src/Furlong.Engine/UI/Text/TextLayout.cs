@@ -1,0 +1,150 @@
+namespace Furlong.Engine;
+
+/// <summary>A glyph on its baseline, measured from the top left of its box with Y down.</summary>
+readonly record struct PlacedGlyph(ushort Id, float Size, Color? Color, Vector2 Position);
+
+/// <summary>Breaks a label's text into lines and places its glyphs. It reuses its buffers, so a timer costs nothing.</summary>
+sealed class TextLayout(Label label)
+{
+    /// <summary>Rounding in the layout must not push the last letter of a fitted text onto a new line.</summary>
+    const float Tolerance = 0.25f;
+
+    /// <summary>The part of the label's size, above and below the letters, that may stick out of the box.</summary>
+    const float Leading = 0.25f;
+
+    const float ShrinkStep = 0.95f;
+
+    readonly RichText _text = new();
+    readonly List<Line> _lines = [];
+    float _scale = 1;
+    bool _splitsWord;
+
+    readonly record struct Line(int Start, int End, float Width, float Size);
+
+    public List<StyledChar> Chars => _text.Chars;
+    public List<PlacedGlyph> Glyphs { get; } = [];
+    public bool Overflows { get; private set; }
+
+    /// <summary>What the letters cover, from the top left of the box with Y down.</summary>
+    public Area Ink { get; private set; }
+
+    public void Parse() => _text.Parse(label.Text, label.ReadsTags);
+
+    /// <summary>The size of the text unshrunk, wrapped at a width if the label wraps.</summary>
+    public Vector2 Measure(float width)
+    {
+        _scale = 1;
+        return BreakLines(width);
+    }
+
+    public void Place(Vector2 box)
+    {
+        var extent = Measure(box.X);
+        while (Exceeds(extent, box) && CanShrink())
+        {
+            _scale *= ShrinkStep;
+            extent = BreakLines(box.X);
+        }
+        Overflows = Chars.Count > 0 && Exceeds(extent, box);
+
+        Glyphs.Clear();
+        var top = (box.Y - extent.Y) * label.VerticalAlign.Lead();
+        var y = top;
+        foreach (var line in _lines)
+        {
+            var x = (box.X - line.Width) * label.Align.Lead();
+            PlaceLine(line, new Vector2(x, y + line.Size * FontFace.Ascent));
+            y += line.Size * FontFace.LineHeight;
+        }
+
+        var left = (box.X - extent.X) * label.Align.Lead();
+        Ink = new Area(
+            new Vector2(left, top + _lines[0].Size * (FontFace.Ascent - FontFace.CapHeight)),
+            new Vector2(left + extent.X, y - _lines[^1].Size * (FontFace.LineHeight - FontFace.Ascent))
+        );
+    }
+
+    void PlaceLine(Line line, Vector2 pen)
+    {
+        for (var i = line.Start; i < line.End; i++)
+        {
+            var (id, natural) = label.Face.Glyph(Chars[i].Value);
+            var size = SizeOf(Chars[i].Size);
+            var centring = IsTabular(i) ? (label.Face.Glyph('0').Advance - natural) * size / 2 : 0;
+            if (Chars[i].Value != ' ')
+                Glyphs.Add(new PlacedGlyph(id, size, Chars[i].Color, pen + new Vector2(centring, 0)));
+            pen.X += Advance(i);
+        }
+    }
+
+    bool Exceeds(Vector2 extent, Vector2 box) =>
+        _splitsWord || extent.X > box.X + Tolerance || extent.Y - Leading * _lines[0].Size > box.Y + Tolerance;
+
+    bool CanShrink()
+    {
+        foreach (var line in _lines)
+            if (label.Shrinks && line.Size > Label.SmallestSize)
+                return true;
+        return false;
+    }
+
+    // Whole sizes keep the number of glyph images small.
+    float SizeOf(float? tagged)
+    {
+        var size = tagged ?? label.Size;
+        return MathF.Max(MathF.Min(size, Label.SmallestSize), MathF.Round(size * _scale));
+    }
+
+    bool IsTabular(int index) => label.TabularDigits && char.IsAsciiDigit(Chars[index].Value);
+
+    float Advance(int index)
+    {
+        var advance = label.Face.Glyph(IsTabular(index) ? '0' : Chars[index].Value).Advance;
+        return (advance + label.Tracking) * SizeOf(Chars[index].Size);
+    }
+
+    Vector2 BreakLines(float width)
+    {
+        _lines.Clear();
+        _splitsWord = false;
+        var extent = Vector2.Zero;
+        for (var start = 0; start <= Chars.Count; )
+        {
+            var (end, next) = FindBreak(start, label.Wraps ? width + Tolerance : float.MaxValue);
+            float lineWidth = 0,
+                size = start == end ? SizeOf(null) : 0;
+            for (var i = start; i < end; i++)
+            {
+                lineWidth += Advance(i);
+                size = MathF.Max(size, SizeOf(Chars[i].Size));
+            }
+            _lines.Add(new Line(start, end, lineWidth, size));
+            extent = new Vector2(MathF.Max(extent.X, lineWidth), extent.Y + size * FontFace.LineHeight);
+            start = next;
+        }
+        return extent;
+    }
+
+    /// <summary>Where the line that begins at an index ends, and where the next begins.</summary>
+    (int End, int Next) FindBreak(int start, float width)
+    {
+        (int, int)? lastChance = null;
+        var x = 0f;
+        for (var i = start; i < Chars.Count; i++)
+        {
+            if (Chars[i].Value == '\n')
+                return (i, i + 1);
+            x += Advance(i);
+            if (Chars[i].Value == ' ')
+                lastChance = (i, i + 1);
+            else if (x > width && i > start)
+            {
+                _splitsWord |= lastChance == null;
+                return lastChance ?? (i, i);
+            }
+            else if (Chars[i].Value is '-' or '/' && i > start)
+                lastChance = (i + 1, i + 1);
+        }
+        return (Chars.Count, Chars.Count + 1);
+    }
+}

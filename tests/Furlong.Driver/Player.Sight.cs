@@ -1,0 +1,91 @@
+namespace Furlong.Driver;
+
+// Reading the screen.
+public sealed partial class Player
+{
+    private const float FaintestReadable = 0.05f;
+
+    /// <summary>Every text on the screen, back to front and without its tags, also those behind a dialog.</summary>
+    public List<string> VisibleTexts() => [.. VisibleLabels().Select(label => label.PlainText)];
+
+    /// <summary>Whether any text on the screen contains this, in any case.</summary>
+    public bool Sees(string text) => VisibleTexts().Exists(seen => seen.Contains(text, StringComparison.OrdinalIgnoreCase));
+
+    public void WaitToSee(string text, double seconds = 20) => WaitUntil(() => Sees(text), seconds, $"the text \"{text}\"");
+
+    /// <summary>One line for each shown text that is clipped, too small, off the screen, short of a glyph or on top of another.</summary>
+    public List<string> AuditTexts()
+    {
+        List<string> faults = [];
+        var shown = ShownObjects().ToList();
+        foreach (var label in shown.Select(node => node.Get<Label>()).OfType<Label>().Where(IsReadable))
+            faults.AddRange(FaultsOf(label).Select(fault => $"{Describe(label)} {fault}"));
+
+        var uncovered = VisibleLabels().Where(label => !IsCovered(label, shown)).ToList();
+        for (int i = 0; i < uncovered.Count; i++)
+        {
+            var ink = VisibleInk(uncovered[i]);
+            faults.AddRange(
+                uncovered[(i + 1)..]
+                    .Where(other => ink.Intersect(VisibleInk(other)).Size is { X: > 1, Y: > 1 })
+                    .Select(other => $"{Describe(uncovered[i])} overlaps {Describe(other)}")
+            );
+        }
+        return faults;
+    }
+
+    private static IEnumerable<string> FaultsOf(Label label)
+    {
+        if (label.IsClipped)
+            yield return "does not fit";
+        if (label.HasMissingGlyph)
+            yield return "has a letter that the font lacks";
+        if (label.DrawnSize < Label.SmallestSize)
+            yield return $"is drawn at size {label.DrawnSize}";
+        bool isCut = label.InkBounds.Size - VisibleInk(label).Size is { X: > 1 } or { Y: > 1 };
+        if (isCut && label.Owner.GetInParents<Scroller>() is null)
+            yield return "is cut off by a mask or the screen's edge";
+    }
+
+    private string Seen() => $"The screen reads: {string.Join(" | ", VisibleTexts())}";
+
+    /// <summary>In drawing order.</summary>
+    private IEnumerable<SceneObject> ShownObjects() =>
+        Canvases.Canvases.SelectMany(canvas => canvas.Owner.SelfAndDescendants()).Where(node => node.IsShown);
+
+    private IEnumerable<Label> VisibleLabels() =>
+        ShownObjects().Select(node => node.Get<Label>()).OfType<Label>().Where(label => IsReadable(label) && !VisibleInk(label).IsEmpty);
+
+    private static bool IsReadable(Label label) => Opacity(label) > FaintestReadable && !string.IsNullOrWhiteSpace(label.PlainText);
+
+    private static bool IsCovered(Label label, List<SceneObject> shown) =>
+        shown
+            .Skip(shown.IndexOf(label.Owner) + 1)
+            .Any(node =>
+                node.Get<Panel>() is { } panel
+                && Opacity(panel) * panel.From.A > 0.3f
+                && node.Rect().Contains(label.InkBounds.Center)
+            );
+
+    private static float Opacity(Graphic graphic)
+    {
+        float opacity = graphic.Enabled ? graphic.Color.A : 0;
+        for (var node = graphic.Owner; node is not null; node = node.Parent)
+            opacity *= node.Get<UiGroup>()?.Alpha ?? 1;
+        return opacity;
+    }
+
+    private static Area VisibleInk(Label label) => VisiblePart(label.Owner, label.InkBounds);
+
+    private static Area VisiblePart(SceneObject owner, Area area)
+    {
+        for (var node = owner; node is not null; node = node.Parent)
+        {
+            if (node.Get<UiMask>() is not null || node.Get<UiCanvas>() is not null)
+                area = area.Intersect(node.Rect().Bounds);
+        }
+        return area;
+    }
+
+    private static string Describe(Label label) => $"\"{label.PlainText}\" ({label.Owner})";
+}
