@@ -14,6 +14,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         EmbeddedFiles.Register(catalog);
+        Art.Register(catalog);
         return catalog;
     }
 }

@@ -9,9 +9,11 @@ public sealed partial class Player
     public List<string> VisibleTexts() => [.. VisibleLabels().Select(label => label.PlainText)];
 
     /// <summary>Whether any text on the screen contains this, in any case.</summary>
-    public bool Sees(string text) => VisibleTexts().Exists(seen => seen.Contains(text, StringComparison.OrdinalIgnoreCase));
+    public bool Sees(string text) =>
+        VisibleTexts().Exists(seen => seen.Contains(text, StringComparison.OrdinalIgnoreCase));
 
-    public void WaitToSee(string text, double seconds = 20) => WaitUntil(() => Sees(text), seconds, $"the text \"{text}\"");
+    public void WaitToSee(string text, double seconds = 20) =>
+        WaitUntil(() => Sees(text), seconds, $"the text \"{text}\"");
 
     /// <summary>One line for each shown text that is clipped, too small, off the screen, short of a glyph or on top of another.</summary>
     public List<string> AuditTexts()
@@ -54,9 +56,13 @@ public sealed partial class Player
         Canvases.Canvases.SelectMany(canvas => canvas.Owner.SelfAndDescendants()).Where(node => node.IsShown);
 
     private IEnumerable<Label> VisibleLabels() =>
-        ShownObjects().Select(node => node.Get<Label>()).OfType<Label>().Where(label => IsReadable(label) && !VisibleInk(label).IsEmpty);
+        ShownObjects()
+            .Select(node => node.Get<Label>())
+            .OfType<Label>()
+            .Where(label => IsReadable(label) && !VisibleInk(label).IsEmpty);
 
-    private static bool IsReadable(Label label) => Opacity(label) > FaintestReadable && !string.IsNullOrWhiteSpace(label.PlainText);
+    private static bool IsReadable(Label label) =>
+        Opacity(label) > FaintestReadable && !string.IsNullOrWhiteSpace(label.PlainText);
 
     private static bool IsCovered(Label label, List<SceneObject> shown) =>
         shown

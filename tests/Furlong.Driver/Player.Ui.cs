@@ -18,7 +18,8 @@ public sealed partial class Player
 
     /// <summary>Clicks a control as soon as the pointer can reach it, scrolling it into view first.</summary>
     /// <exception cref="TimeoutException">It stayed missing, covered or switched off.</exception>
-    public void Click(string target, SceneObject? within = null) => ClickAt(Reach(() => Targets(target, within), target));
+    public void Click(string target, SceneObject? within = null) =>
+        ClickAt(Reach(() => Targets(target, within), target));
 
     /// <summary>Clicks the control that an object is, lies in or holds.</summary>
     public void Click(SceneObject target) => ClickAt(Reach(() => [target], target.ToString()));
@@ -82,7 +83,9 @@ public sealed partial class Player
     private IEnumerable<SceneObject> Targets(string target, SceneObject? within) =>
         ShownObjects()
             .Where(node => within is null || node.IsUnder(within))
-            .Where(node => node.Name == target || target.Equals(node.Get<Label>()?.PlainText, StringComparison.OrdinalIgnoreCase))
+            .Where(node =>
+                node.Name == target || target.Equals(node.Get<Label>()?.PlainText, StringComparison.OrdinalIgnoreCase)
+            )
             .Reverse();
 
     private Vector2 Reach(Func<IEnumerable<SceneObject>> candidates, string description)
@@ -109,13 +112,19 @@ public sealed partial class Player
         if (control is null || !target.IsShown || control.Get<Button>() is { Interactable: false })
             return null;
         var point = target.Rect().Bounds.Center;
-        return !VisiblePart(target, target.Rect().Bounds).IsEmpty && ui.HitTest(point).PressTarget() == control ? point : null;
+        return !VisiblePart(target, target.Rect().Bounds).IsEmpty && ui.HitTest(point).PressTarget() == control
+            ? point
+            : null;
     }
 
     /// <summary>Wheels an uncovered list towards a target that lies outside it; false when there is no such list.</summary>
     private bool ScrollTowards(SceneObject target)
     {
-        for (var list = target.Parent?.GetInParents<Scroller>(); list is not null; list = list.Owner.Parent?.GetInParents<Scroller>())
+        for (
+            var list = target.Parent?.GetInParents<Scroller>();
+            list is not null;
+            list = list.Owner.Parent?.GetInParents<Scroller>()
+        )
         {
             var (view, point) = (list.Viewport.Bounds, target.Rect().Bounds.Center);
             if (list.Viewport.Contains(point) || Canvases.HitTest(view.Center)?.IsUnder(list.Owner) != true)

@@ -7,5 +7,6 @@ public static class Art
         catalog.AddSource(path => catalog.ReadBytes($"{path}.svg") is { } svg ? Sprite.FromSvg(path, svg) : null);
 
     /// <summary>A sprite of Art/Icons by its bare name, or any other by a path such as "Items/gold_pile".</summary>
-    public static Sprite Get(string name) => Assets.Require<Sprite>(name.Contains('/') ? $"Art/{name}" : $"Art/Icons/{name}");
+    public static Sprite Get(string name) =>
+        Assets.Require<Sprite>(name.Contains('/') ? $"Art/{name}" : $"Art/Icons/{name}");
 }

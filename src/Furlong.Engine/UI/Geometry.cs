@@ -23,7 +23,7 @@ public enum Align
     Stretch,
 }
 
-static class AlignExtensions
+internal static class AlignExtensions
 {
     /// <summary>How much of the spare room comes before the content.</summary>
     public static float Lead(this Align align) =>
@@ -42,8 +42,7 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 
     public static implicit operator Insets(float all) => new(all, all, all, all);
 
-    public static implicit operator Insets((float Sides, float Ends) v) =>
-        new(v.Sides, v.Ends, v.Sides, v.Ends);
+    public static implicit operator Insets((float Sides, float Ends) v) => new(v.Sides, v.Ends, v.Sides, v.Ends);
 
     public static implicit operator Insets((float Left, float Top, float Right, float Bottom) v) =>
         new(v.Left, v.Top, v.Right, v.Bottom);
@@ -58,6 +57,5 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public static Area Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Max(a, b));
 
-    public Area Intersect(Area other) =>
-        new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+    public Area Intersect(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 }

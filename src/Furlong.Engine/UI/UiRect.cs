@@ -7,7 +7,7 @@ namespace Furlong.Engine;
 public sealed partial class UiRect : Component
 {
     /// <summary>Where the anchors were last found in the parent's space. The object moves along with this point.</summary>
-    Vector2 _anchorPoint;
+    private Vector2 _anchorPoint;
 
     /// <summary>The lower left anchor, as a fraction of the parent.</summary>
     public Vector2 AnchorMin
@@ -51,7 +51,7 @@ public sealed partial class UiRect : Component
     /// <summary>Lightens (above 0) or darkens (below 0) the panels and pictures in this object.</summary>
     public float Glow { get; set; }
 
-    UiRect? Parent => Owner.Parent?.Get<UiRect>();
+    private UiRect? Parent => Owner.Parent?.Get<UiRect>();
 
     /// <summary>Fills the parent, less a margin.</summary>
     public void Stretch(Insets margin = default)
@@ -70,25 +70,21 @@ public sealed partial class UiRect : Component
     }
 
     /// <summary>A point of the rect, given as a fraction of it, in canvas space.</summary>
-    public Vector2 PointAt(Vector2 fraction) =>
-        Vector2.Transform((fraction - Pivot) * Size, Owner.WorldMatrix);
+    public Vector2 PointAt(Vector2 fraction) => Vector2.Transform((fraction - Pivot) * Size, Owner.WorldMatrix);
 
     /// <summary>A canvas point relative to the pivot, or null when the rect is scaled to nothing.</summary>
     public Vector2? ToLocal(Vector2 canvasPoint) =>
-        Matrix4x4.Invert(Owner.WorldMatrix, out var inverse)
-            ? Vector2.Transform(canvasPoint, inverse)
-            : null;
+        Matrix4x4.Invert(Owner.WorldMatrix, out var inverse) ? Vector2.Transform(canvasPoint, inverse) : null;
 
     /// <summary>A canvas point as a fraction of the rect, (0, 0) at its lower left.</summary>
     public Vector2? ToFraction(Vector2 canvasPoint) =>
         Size is { X: > 0, Y: > 0 } size ? ToLocal(canvasPoint) / size + Pivot : null;
 
-    public bool Contains(Vector2 canvasPoint) =>
-        ToFraction(canvasPoint) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+    public bool Contains(Vector2 canvasPoint) => ToFraction(canvasPoint) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
 
     public Area Bounds => Area.Between(PointAt(Vector2.Zero), PointAt(Vector2.One));
 
-    void Change<T>(ref T target, T value)
+    private void Change<T>(ref T target, T value)
     {
         if (EqualityComparer<T>.Default.Equals(target, value))
             return;
@@ -100,8 +96,7 @@ public sealed partial class UiRect : Component
 public static class UiRectExtensions
 {
     /// <summary>The object's rect, added when it has none.</summary>
-    public static UiRect Rect(this SceneObject owner) =>
-        owner.Get<UiRect>() ?? owner.Add(new UiRect());
+    public static UiRect Rect(this SceneObject owner) => owner.Get<UiRect>() ?? owner.Add(new UiRect());
 
     public static UiRect Rect(this Component component) => component.Owner.Rect();
 }

@@ -6,8 +6,8 @@ public sealed class UiSystem : EngineSystem
     /// <summary>A canvas is never smaller than this; it grows along one side to the shape of the screen.</summary>
     public static readonly Vector2 ReferenceSize = new(1280, 720);
 
-    readonly List<UiCanvas> _canvases = [];
-    readonly PointerRouter _router = new();
+    private readonly List<UiCanvas> _canvases = [];
+    private readonly PointerRouter _router = new();
 
     public static UiSystem Current => Host.Current.System<UiSystem>();
 
@@ -15,15 +15,14 @@ public sealed class UiSystem : EngineSystem
     public IReadOnlyList<UiCanvas> Canvases => _canvases;
 
     /// <summary>Screen pixels to a canvas unit.</summary>
-    public float Scale =>
-        MathF.Min(ScreenSize.X / ReferenceSize.X, ScreenSize.Y / ReferenceSize.Y);
+    public float Scale => MathF.Min(ScreenSize.X / ReferenceSize.X, ScreenSize.Y / ReferenceSize.Y);
 
     public Vector2 Size => ScreenSize / Scale;
 
     /// <summary>The pointer in canvas space.</summary>
     public Vector2 Pointer => ToCanvas(Input.PointerPosition);
 
-    static Vector2 ScreenSize => new(App.ScreenSize.Width, App.ScreenSize.Height);
+    private static Vector2 ScreenSize => new(App.ScreenSize.Width, App.ScreenSize.Height);
 
     /// <summary>From pixels counted from the top left of the window.</summary>
     public Vector2 ToCanvas(Vector2 screenPoint) => (screenPoint - ScreenSize / 2) / new Vector2(Scale, -Scale);
@@ -59,7 +58,7 @@ public sealed class UiSystem : EngineSystem
 
     internal void Remove(UiCanvas canvas) => _canvases.Remove(canvas);
 
-    static SceneObject? HitTest(SceneObject node, Vector2 point)
+    private static SceneObject? HitTest(SceneObject node, Vector2 point)
     {
         if (!node.Active || node.Get<UiRect>() is not { } rect)
             return null;

@@ -3,12 +3,12 @@ namespace Furlong.Engine;
 /// <summary>Lightens under the pointer, sinks when pressed, and is drawn grey while it is not interactable.</summary>
 public class Button : Component, IHoverHandler, IPressHandler, IClickHandler
 {
-    const float HoverGlow = 0.14f;
-    const float PressGlow = -0.12f;
-    const float PressDepth = 2;
+    private const float HoverGlow = 0.14f;
+    private const float PressGlow = -0.12f;
+    private const float PressDepth = 2;
 
-    bool _hovered;
-    bool _pressed;
+    private bool _hovered;
+    private bool _pressed;
 
     public event Action? Clicked;
 
@@ -52,7 +52,7 @@ public class Button : Component, IHoverHandler, IPressHandler, IClickHandler
 
     protected virtual void OnClicked() => Clicked?.Invoke();
 
-    void ShowState()
+    private void ShowState()
     {
         if (!Reacts)
             return;

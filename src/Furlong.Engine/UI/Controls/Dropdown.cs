@@ -3,9 +3,9 @@ namespace Furlong.Engine;
 /// <summary>A button that shows the chosen option and opens a list of all of them in front of its canvas.</summary>
 public sealed class Dropdown : Button
 {
-    const float ListGap = 4;
+    private const float ListGap = 4;
 
-    SceneObject? _popup;
+    private SceneObject? _popup;
 
     /// <summary>Raised on every change, whether by the player or by code.</summary>
     public event Action<int>? Changed;
@@ -67,11 +67,11 @@ public sealed class Dropdown : Button
         list.SizeDelta = size;
     }
 
-    void CloseList()
+    private void CloseList()
     {
         _popup?.Destroy();
         _popup = null;
     }
 
-    void ShowValue() => Caption.Text = Options.ElementAtOrDefault(Value) ?? "";
+    private void ShowValue() => Caption.Text = Options.ElementAtOrDefault(Value) ?? "";
 }

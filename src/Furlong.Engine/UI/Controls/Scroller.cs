@@ -16,14 +16,14 @@ public sealed class Scroller : Component, IDragHandler, IWheelHandler
     public const float WheelStep = 120;
 
     /// <summary>Seconds in which a glide loses about two thirds of its speed.</summary>
-    const float GlideTime = 0.14f;
+    private const float GlideTime = 0.14f;
 
     /// <summary>Canvas units that the content is still to glide.</summary>
-    float _glide;
-    float _dragSpeed;
-    float _dragStartOffset;
-    float _lastOffset;
-    bool _dragging;
+    private float _glide;
+    private float _dragSpeed;
+    private float _dragStartOffset;
+    private float _lastOffset;
+    private bool _dragging;
 
     /// <summary>Raised in a frame in which the content moved, with both normalised positions.</summary>
     public event Action<Vector2>? Scrolled;
@@ -106,26 +106,26 @@ public sealed class Scroller : Component, IDragHandler, IWheelHandler
         Scrolled?.Invoke(new Vector2(HorizontalPosition, VerticalPosition));
     }
 
-    float Along(Vector2 size) => Axis == Axis.Vertical ? size.Y : size.X;
+    private float Along(Vector2 size) => Axis == Axis.Vertical ? size.Y : size.X;
 
     /// <summary>The part of a movement of the content that scrolls towards its end.</summary>
-    float Forward(Vector2 movement) => Axis == Axis.Vertical ? movement.Y : -movement.X;
+    private float Forward(Vector2 movement) => Axis == Axis.Vertical ? movement.Y : -movement.X;
 
-    float Progress(Axis axis) => axis == Axis && Range > 0 ? Offset / Range : 0;
+    private float Progress(Axis axis) => axis == Axis && Range > 0 ? Offset / Range : 0;
 
-    void SetProgress(Axis axis, float progress)
+    private void SetProgress(Axis axis, float progress)
     {
         if (axis == Axis)
             Offset = progress * Range;
     }
 
-    void MoveTo(float offset)
+    private void MoveTo(float offset)
     {
         offset = Math.Clamp(offset, 0, Range);
         Content.AnchoredPosition = Axis == Axis.Vertical ? new(0, offset) : new(-offset, 0);
     }
 
-    void ShowThumb()
+    private void ShowThumb()
     {
         if (Thumb?.Owner.Parent is not { } track)
             return;

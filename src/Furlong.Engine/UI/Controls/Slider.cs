@@ -3,7 +3,7 @@ namespace Furlong.Engine;
 /// <summary>A value from 0 to 1, set by pressing or dragging along a track.</summary>
 public sealed class Slider : Component, IHoverHandler, IPressHandler, IDragHandler
 {
-    const float HoverGlow = 0.14f;
+    private const float HoverGlow = 0.14f;
 
     /// <summary>Raised on every change, whether by the player or by code.</summary>
     public event Action<float>? Changed;
@@ -38,9 +38,9 @@ public sealed class Slider : Component, IHoverHandler, IPressHandler, IDragHandl
 
     void IDragHandler.OnDrag(PointerEvent pointer) => Follow(pointer);
 
-    void Follow(PointerEvent pointer) => Value = Track.ToFraction(pointer.Position)?.X ?? Value;
+    private void Follow(PointerEvent pointer) => Value = Track.ToFraction(pointer.Position)?.X ?? Value;
 
-    void ShowValue()
+    private void ShowValue()
     {
         Bar.Fill = Value;
         Knob.AnchorMin = Knob.AnchorMax = new Vector2(Value, 0.5f);

@@ -3,9 +3,9 @@ namespace Furlong.Engine;
 /// <summary>One line of typed text. A click starts the editing; Enter, a click elsewhere or hiding ends it.</summary>
 public sealed class TextField : Button
 {
-    const float BlinksPerSecond = 1.2f;
+    private const float BlinksPerSecond = 1.2f;
 
-    float _editingTime;
+    private float _editingTime;
 
     public event Action<string>? Changed;
     public event Action<string>? EditEnded;
@@ -52,7 +52,7 @@ public sealed class TextField : Button
         Placeholder?.Active = !IsEditing && Text.Length == 0;
     }
 
-    void Edit()
+    private void Edit()
     {
         _editingTime += Time.UnscaledDelta;
         foreach (var input in Input.Events)
@@ -67,14 +67,14 @@ public sealed class TextField : Button
             EndEdit();
     }
 
-    void Append(string typed)
+    private void Append(string typed)
     {
         foreach (var character in typed)
             if (Text.Length < MaxLength && !char.IsControl(character) && Label.Face.Has(character))
                 Text += character;
     }
 
-    void EndEdit()
+    private void EndEdit()
     {
         if (!IsEditing)
             return;

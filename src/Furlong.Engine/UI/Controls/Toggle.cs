@@ -30,7 +30,7 @@ public sealed class Toggle : Button
         base.OnClicked();
     }
 
-    void ShowLook()
+    private void ShowLook()
     {
         OnLook?.Active = IsOn;
         OffLook?.Active = !IsOn;

@@ -2,24 +2,24 @@ using SkiaSharp;
 
 namespace Furlong.Engine;
 
-readonly record struct FontStyle(FontWeight Weight, float Size, bool Slanted);
+internal readonly record struct FontStyle(FontWeight Weight, float Size, bool Slanted);
 
 /// <summary>Everything that is costly to make for drawing, kept for as long as it is in use.</summary>
-sealed class PaintCache : IDisposable
+internal sealed class PaintCache : IDisposable
 {
-    const float SlantSkew = -0.18f;
-    const int WedgeSteps = 360;
-    const float WedgeReach = 4096;
-    const int LargestRaster = 4096;
+    private const float SlantSkew = -0.18f;
+    private const int WedgeSteps = 360;
+    private const float WedgeReach = 4096;
+    private const int LargestRaster = 4096;
 
-    readonly SKTextBlobBuilder _blobBuilder = new();
-    readonly Shelf<FontStyle, SKFont> _fonts = new();
-    readonly Shelf<(FontStyle, ushort), SKTextBlob> _glyphs = new();
-    readonly Shelf<(Sprite, int, int), SKImage> _rasters = new();
-    readonly Shelf<(int, int), SKImage> _shadows = new();
-    readonly Shelf<(uint, uint, Axis, int), SKShader> _gradients = new();
-    readonly Shelf<(uint, bool, float), SKColorFilter> _filters = new();
-    readonly Shelf<int, SKPath> _wedges = new();
+    private readonly SKTextBlobBuilder _blobBuilder = new();
+    private readonly Shelf<FontStyle, SKFont> _fonts = new();
+    private readonly Shelf<(FontStyle, ushort), SKTextBlob> _glyphs = new();
+    private readonly Shelf<(Sprite, int, int), SKImage> _rasters = new();
+    private readonly Shelf<(int, int), SKImage> _shadows = new();
+    private readonly Shelf<(uint, uint, Axis, int), SKShader> _gradients = new();
+    private readonly Shelf<(uint, bool, float), SKColorFilter> _filters = new();
+    private readonly Shelf<int, SKPath> _wedges = new();
 
     /// <summary>Lets go of whatever has not been asked for since the sweep before.</summary>
     public void Sweep()
@@ -112,7 +112,7 @@ sealed class PaintCache : IDisposable
         return _wedges.Keep(steps, path.Detach());
     }
 
-    SKFont Font(FontStyle style)
+    private SKFont Font(FontStyle style)
     {
         if (_fonts.Find(style) is { } known)
             return known;
@@ -121,21 +121,21 @@ sealed class PaintCache : IDisposable
         return _fonts.Keep(style, font);
     }
 
-    static SKSurface Surface(int width, int height) =>
+    private static SKSurface Surface(int width, int height) =>
         SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
 
-    interface IShelf
+    private interface IShelf
     {
         void Sweep();
     }
 
-    sealed class Shelf<TKey, TValue> : IShelf
+    private sealed class Shelf<TKey, TValue> : IShelf
         where TKey : notnull
         where TValue : class, IDisposable
     {
-        readonly Dictionary<TKey, Entry> _entries = [];
+        private readonly Dictionary<TKey, Entry> _entries = [];
 
-        sealed record Entry(TValue Value)
+        private sealed record Entry(TValue Value)
         {
             public bool Used { get; set; } = true;
         }

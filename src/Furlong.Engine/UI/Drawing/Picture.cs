@@ -61,7 +61,7 @@ public sealed class Picture : Graphic
         }
     }
 
-    SKRect Frame(Vector2 natural, Vector2 size)
+    private SKRect Frame(Vector2 natural, Vector2 size)
     {
         var ratio = size / natural;
         var shown = Fit switch
@@ -73,7 +73,7 @@ public sealed class Picture : Graphic
         return SKRect.Create((size.X - shown.X) / 2, (size.Y - shown.Y) / 2, shown.X, shown.Y);
     }
 
-    void ClipToFill(UiPainter painter, SKCanvas canvas, Vector2 size)
+    private void ClipToFill(UiPainter painter, SKCanvas canvas, Vector2 size)
     {
         var fill = MathF.Min(Fill, 1);
         if (FillDirection == FillDirection.Radial && fill < 1)

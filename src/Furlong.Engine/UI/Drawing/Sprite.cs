@@ -6,9 +6,9 @@ namespace Furlong.Engine;
 /// <summary>Vector art. It is read when first drawn and rasterised at the size shown, so it is always sharp.</summary>
 public sealed class Sprite
 {
-    readonly Lazy<SKPicture> _picture;
+    private readonly Lazy<SKPicture> _picture;
 
-    Sprite(string name, Func<SKPicture> load) => (Name, _picture) = (name, new(load));
+    private Sprite(string name, Func<SKPicture> load) => (Name, _picture) = (name, new(load));
 
     public string Name { get; }
 

@@ -5,21 +5,21 @@ namespace Furlong.Engine;
 /// <summary>Draws the current host's canvases. Keep one for each drawing context: it holds the caches.</summary>
 public sealed class UiPainter : IDisposable
 {
-    const int FramesBetweenSweeps = 1800;
-    const float DisabledOpacity = 0.6f;
-    const float ShadowOpacity = 0.34f;
+    private const int FramesBetweenSweeps = 1800;
+    private const float DisabledOpacity = 0.6f;
+    private const float ShadowOpacity = 0.34f;
 
-    static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
 
-    readonly SKPaint _brush = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-    readonly SKPaint _gradientBrush = new() { IsAntialias = true };
-    readonly SKPaint _imageBrush = new();
-    readonly SKRoundRect _maskShape = new();
-    State _state;
-    int _frame;
+    private readonly SKPaint _brush = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _gradientBrush = new() { IsAntialias = true };
+    private readonly SKPaint _imageBrush = new();
+    private readonly SKRoundRect _maskShape = new();
+    private State _state;
+    private int _frame;
 
     /// <summary>What an object hands down to its children. The matrix leads to pixels, with Y down.</summary>
-    record struct State(Matrix3x2 Matrix, SKRect Clip, float Opacity, float Glow, bool Grey);
+    private record struct State(Matrix3x2 Matrix, SKRect Clip, float Opacity, float Glow, bool Grey);
 
     public float PixelsPerUnit { get; private set; }
 
@@ -101,11 +101,15 @@ public sealed class UiPainter : IDisposable
         var m = _state.Matrix;
         if (m.M12 != 0 || m.M21 != 0 || m.M11 != PixelsPerUnit || m.M22 != PixelsPerUnit)
             return box;
-        var snapped = SKRect.Create(Snap(box.Left, m.M31), Snap(box.Top, m.M32), Snap(box.Width, 0), Snap(box.Height, 0));
+        var snapped = SKRect.Create(
+            Snap(box.Left, m.M31),
+            Snap(box.Top, m.M32),
+            Snap(box.Width, 0),
+            Snap(box.Height, 0)
+        );
         return snapped.Width > 0 && snapped.Height > 0 ? snapped : box;
 
-        float Snap(float units, float origin) =>
-            (MathF.Round(units * PixelsPerUnit + origin) - origin) / PixelsPerUnit;
+        float Snap(float units, float origin) => (MathF.Round(units * PixelsPerUnit + origin) - origin) / PixelsPerUnit;
     }
 
     internal void DrawImage(SKCanvas canvas, SKImage image, SKRect frame, Color tint, bool grey) =>
@@ -134,7 +138,7 @@ public sealed class UiPainter : IDisposable
         DrawSliced(canvas, image, radius + 2 * spread, box, ImageBrush(Color.White with { A = strength }, grey: false));
     }
 
-    void Paint(SKCanvas canvas, SceneObject node, State state)
+    private void Paint(SKCanvas canvas, SceneObject node, State state)
     {
         if (!node.Active || node.Get<UiRect>() is not { } rect)
             return;
@@ -180,17 +184,17 @@ public sealed class UiPainter : IDisposable
     }
 
     /// <summary>Shadows and outlines reach a little beyond their rect.</summary>
-    bool IsNear(SKRect covered, SKRect clip) =>
+    private bool IsNear(SKRect covered, SKRect clip) =>
         SKRect.Inflate(covered, 32 * PixelsPerUnit, 32 * PixelsPerUnit).IntersectsWith(clip);
 
-    Color Greyed(Color color)
+    private Color Greyed(Color color)
     {
         var grey = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
         return _state.Grey ? new Color(grey, grey, grey, color.A) : color;
     }
 
     /// <summary>The object's placing in its parent, flattened onto the screen and with Y turned down.</summary>
-    static Matrix3x2 LocalMatrix(SceneObject node, UiRect rect)
+    private static Matrix3x2 LocalMatrix(SceneObject node, UiRect rect)
     {
         var across = Vector3.Transform(Vector3.UnitX, node.LocalRotation) * node.LocalScale.X;
         var up = Vector3.Transform(Vector3.UnitY, node.LocalRotation) * node.LocalScale.Y;
@@ -198,8 +202,8 @@ public sealed class UiPainter : IDisposable
         return new Matrix3x2(across.X, -across.Y, -up.X, up.Y, position.X, -position.Y);
     }
 
-    static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+    private static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
-    static SKColor ToSkia(Color color, float opacity) =>
+    private static SKColor ToSkia(Color color, float opacity) =>
         (SKColor)new SKColorF(color.R, color.G, color.B, color.A * opacity).Clamp();
 }

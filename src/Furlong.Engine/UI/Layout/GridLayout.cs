@@ -28,11 +28,11 @@ public sealed class GridLayout : LayoutGroup
             items[i].Place(origin + new Vector2(i % columns, i / columns) * (CellSize + Spacing), CellSize);
     }
 
-    int ColumnsIn(float width) =>
+    private int ColumnsIn(float width) =>
         Columns > 0
             ? Columns
             : Math.Max(1, (int)((width - Padding.Total.X + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
 
-    Vector2 Extent(int columns, int rows) =>
+    private Vector2 Extent(int columns, int rows) =>
         Vector2.Max(Vector2.Zero, new Vector2(columns, rows) * (CellSize + Spacing) - Spacing);
 }

@@ -3,7 +3,7 @@ namespace Furlong.Engine;
 /// <summary>Sizes and places its object's active, non-floating children.</summary>
 public abstract class LayoutGroup : Component
 {
-    readonly List<UiRect> _items = [];
+    private readonly List<UiRect> _items = [];
 
     public Insets Padding
     {

@@ -3,7 +3,7 @@ namespace Furlong.Engine;
 /// <summary>What rows and columns share: dealing out the room along the line.</summary>
 public abstract class LineLayout : LayoutGroup
 {
-    float[] _lengths = [];
+    private float[] _lengths = [];
 
     public float Spacing { get; init; }
 
@@ -73,7 +73,7 @@ public abstract class LineLayout : LayoutGroup
     private protected float Breadth(float? fixedBreadth, float preferred, float room) =>
         fixedBreadth ?? (Align == Align.Stretch ? room : MathF.Min(preferred, room));
 
-    float Gaps(int count) => Spacing * Math.Max(0, count - 1);
+    private float Gaps(int count) => Spacing * Math.Max(0, count - 1);
 }
 
 public sealed class RowLayout : LineLayout
@@ -112,7 +112,7 @@ public sealed class RowLayout : LineLayout
 
     private protected override bool Yields(UiRect item) => item.FixedWidth == null;
 
-    Span<float> PreferredWidths(List<UiRect> items)
+    private Span<float> PreferredWidths(List<UiRect> items)
     {
         var widths = Lengths(items.Count);
         for (var i = 0; i < items.Count; i++)
@@ -134,8 +134,7 @@ public sealed class ColumnLayout : LineLayout
     internal override float MeasureHeight(float width)
     {
         var items = CollectItems();
-        return NaturalLength(items, PreferredHeights(items, width - Padding.Total.X))
-            + Padding.Total.Y;
+        return NaturalLength(items, PreferredHeights(items, width - Padding.Total.X)) + Padding.Total.Y;
     }
 
     internal override void Arrange(Vector2 size)
@@ -155,9 +154,9 @@ public sealed class ColumnLayout : LineLayout
 
     private protected override bool Yields(UiRect item) => item.FixedHeight == null;
 
-    float WidthOf(UiRect item, float room) => Breadth(item.FixedWidth, item.PreferredWidth, room);
+    private float WidthOf(UiRect item, float room) => Breadth(item.FixedWidth, item.PreferredWidth, room);
 
-    Span<float> PreferredHeights(List<UiRect> items, float room)
+    private Span<float> PreferredHeights(List<UiRect> items, float room)
     {
         var heights = Lengths(items.Count);
         for (var i = 0; i < items.Count; i++)

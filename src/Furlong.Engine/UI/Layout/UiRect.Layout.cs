@@ -2,10 +2,10 @@ namespace Furlong.Engine;
 
 public sealed partial class UiRect
 {
-    bool _needsLayout = true;
-    int _treeVersion;
-    float? _measuredWidth;
-    (float Width, float Height)? _measuredHeight;
+    private bool _needsLayout = true;
+    private int _treeVersion;
+    private float? _measuredWidth;
+    private (float Width, float Height)? _measuredHeight;
 
     /// <summary>The width asked of a layout group, in place of the content's own.</summary>
     public float? FixedWidth
@@ -122,21 +122,21 @@ public sealed partial class UiRect
         _needsLayout = false;
     }
 
-    void NoticeTreeChange()
+    private void NoticeTreeChange()
     {
         if (_treeVersion != Owner.TreeVersion)
             ForgetLayout();
         _treeVersion = Owner.TreeVersion;
     }
 
-    void ForgetLayout()
+    private void ForgetLayout()
     {
         _needsLayout = true;
         _measuredWidth = null;
         _measuredHeight = null;
     }
 
-    void Fit(Vector2 span)
+    private void Fit(Vector2 span)
     {
         if (FitWidth)
             SizeDelta = SizeDelta with { X = PreferredWidth - span.X };
@@ -145,7 +145,7 @@ public sealed partial class UiRect
     }
 
     // Without a layout group, a rect wants room for its text and for each child that stretches across it.
-    float MeasureWidth()
+    private float MeasureWidth()
     {
         if (Owner.Get<LayoutGroup>() is { } group)
             return group.MeasureWidth();
@@ -156,7 +156,7 @@ public sealed partial class UiRect
         return width;
     }
 
-    float MeasureHeight(float width)
+    private float MeasureHeight(float width)
     {
         if (Owner.Get<LayoutGroup>() is { } group)
             return group.MeasureHeight(width);
@@ -173,7 +173,5 @@ public sealed partial class UiRect
 
     /// <summary>The child at an index, unless it is hidden or floating.</summary>
     internal UiRect? FlowChild(int index) =>
-        Owner.Children[index] is { Active: true } child && child.Rect() is { Floating: false } rect
-            ? rect
-            : null;
+        Owner.Children[index] is { Active: true } child && child.Rect() is { Floating: false } rect ? rect : null;
 }

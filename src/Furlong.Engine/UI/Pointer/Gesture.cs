@@ -1,14 +1,14 @@
 namespace Furlong.Engine;
 
 /// <summary>One pointer from press to release. It ends as a click or as a drag, never as both.</summary>
-sealed class Gesture(SceneObject? pressedOn, Vector2 start)
+internal sealed class Gesture(SceneObject? pressedOn, Vector2 start)
 {
     /// <summary>Canvas units that a press may wander and still be a click.</summary>
-    const float DragThreshold = 8;
+    private const float DragThreshold = 8;
 
-    readonly SceneObject? _dragged = pressedOn.Nearest<IDragHandler>();
-    SceneObject? _pressed = pressedOn.PressTarget();
-    PointerEvent _pointer = new(start, Vector2.Zero, start);
+    private readonly SceneObject? _dragged = pressedOn.Nearest<IDragHandler>();
+    private SceneObject? _pressed = pressedOn.PressTarget();
+    private PointerEvent _pointer = new(start, Vector2.Zero, start);
 
     public bool IsDragging { get; private set; }
 
@@ -41,7 +41,7 @@ sealed class Gesture(SceneObject? pressedOn, Vector2 start)
             pressed.Send(_pointer, static (IClickHandler h, PointerEvent p) => h.OnClick(p));
     }
 
-    void LetGo()
+    private void LetGo()
     {
         _pressed.Send(_pointer, static (IPressHandler h, PointerEvent p) => h.OnRelease(p));
         _pressed = null;

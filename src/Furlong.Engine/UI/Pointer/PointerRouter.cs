@@ -1,13 +1,13 @@
 namespace Furlong.Engine;
 
 /// <summary>Turns input into hover and wheel events, and keeps a gesture for each pointer that is down.</summary>
-sealed class PointerRouter
+internal sealed class PointerRouter
 {
-    const int Mouse = 0;
+    private const int Mouse = 0;
 
-    readonly Dictionary<int, Gesture> _gestures = [];
-    SceneObject? _hovered;
-    Vector2? _mouse;
+    private readonly Dictionary<int, Gesture> _gestures = [];
+    private SceneObject? _hovered;
+    private Vector2? _mouse;
 
     public void Route(UiSystem ui)
     {
@@ -18,7 +18,7 @@ sealed class PointerRouter
         Hover(_mouse is { } mouse && !isDragging ? ui.HitTest(ui.ToCanvas(mouse)).Nearest<IHoverHandler>() : null);
     }
 
-    void Route(UiSystem ui, InputEvent input)
+    private void Route(UiSystem ui, InputEvent input)
     {
         var point = ui.ToCanvas(input.Position);
         if (input is { Pointer: Mouse, Kind: InputKind.PointerMove or InputKind.PointerDown })
@@ -26,7 +26,9 @@ sealed class PointerRouter
         switch (input.Kind)
         {
             case InputKind.Wheel:
-                ui.HitTest(point).Nearest<IWheelHandler>().Send(input.Value, static (IWheelHandler h, float n) => h.OnWheel(n));
+                ui.HitTest(point)
+                    .Nearest<IWheelHandler>()
+                    .Send(input.Value, static (IWheelHandler h, float n) => h.OnWheel(n));
                 break;
             case InputKind.PointerDown:
                 End(input.Pointer)?.Release(hit: null);
@@ -46,9 +48,9 @@ sealed class PointerRouter
         }
     }
 
-    Gesture? End(int pointer) => _gestures.Remove(pointer, out var gesture) ? gesture : null;
+    private Gesture? End(int pointer) => _gestures.Remove(pointer, out var gesture) ? gesture : null;
 
-    void Hover(SceneObject? target)
+    private void Hover(SceneObject? target)
     {
         if (target == _hovered)
             return;

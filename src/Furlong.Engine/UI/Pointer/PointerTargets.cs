@@ -35,6 +35,6 @@ public static class PointerTargets
         }
     }
 
-    static bool Handles<THandler>(SceneObject node)
+    private static bool Handles<THandler>(SceneObject node)
         where THandler : class => node.Get<THandler>() is Component { Enabled: true };
 }

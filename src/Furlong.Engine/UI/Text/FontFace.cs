@@ -10,9 +10,9 @@ public sealed class FontFace(SKTypeface typeface)
     public const float LineHeight = 1.21f;
     public const float CapHeight = 0.73f;
 
-    const float MeasuringSize = 256;
+    private const float MeasuringSize = 256;
 
-    readonly ConcurrentDictionary<char, (ushort Id, float Advance)> _glyphs = new();
+    private readonly ConcurrentDictionary<char, (ushort Id, float Advance)> _glyphs = new();
 
     public SKTypeface Typeface => typeface;
 
@@ -30,7 +30,7 @@ public sealed class FontFace(SKTypeface typeface)
             Edging = SKFontEdging.Antialias,
         };
 
-    (ushort, float) Measure(char character)
+    private (ushort, float) Measure(char character)
     {
         using var font = CreateFont(MeasuringSize);
         var id = font.GetGlyph(character);

@@ -13,23 +13,23 @@ public enum FontWeight
 /// <summary>The weights of Inter, each loaded on first use and shared by the process.</summary>
 public static class Fonts
 {
-    static readonly Lazy<Assembly> s_carrier = new(LoadCarrier);
+    private static readonly Lazy<Assembly> s_carrier = new(LoadCarrier);
 
-    static readonly Lazy<FontFace>[] s_faces =
+    private static readonly Lazy<FontFace>[] s_faces =
     [
         .. Enum.GetValues<FontWeight>().Select(weight => new Lazy<FontFace>(() => Load(weight))),
     ];
 
     public static FontFace Get(FontWeight weight) => s_faces[(int)weight].Value;
 
-    static Assembly LoadCarrier()
+    private static Assembly LoadCarrier()
     {
         using var reader = Open(typeof(Fonts).Assembly, "InterFonts");
         return Assembly.Load(reader.ReadBytes((int)reader.BaseStream.Length));
     }
 
     // The carrier's one resource: index length, version, count, (path, offset, size) for each file, then the files.
-    static FontFace Load(FontWeight weight)
+    private static FontFace Load(FontWeight weight)
     {
         using var reader = Open(s_carrier.Value, "!AvaloniaResources");
         var filesStart = sizeof(int) + reader.ReadInt32();
@@ -45,7 +45,7 @@ public static class Fonts
         throw new InvalidDataException($"The font package has no {weight} weight.");
     }
 
-    static BinaryReader Open(Assembly assembly, string resource) =>
+    private static BinaryReader Open(Assembly assembly, string resource) =>
         new(
             assembly.GetManifestResourceStream(resource)
                 ?? throw new InvalidDataException($"The font resource {resource} is missing.")

@@ -7,10 +7,10 @@ public sealed class Label : Graphic
 {
     public const float SmallestSize = 14;
 
-    readonly TextLayout _layout;
-    TextDrawing? _drawing;
-    bool _parsed;
-    Vector2? _placedIn;
+    private readonly TextLayout _layout;
+    private TextDrawing? _drawing;
+    private bool _parsed;
+    private Vector2? _placedIn;
 
     public Label() => _layout = new TextLayout(this);
 
@@ -96,8 +96,7 @@ public sealed class Label : Graphic
     public bool HasMissingGlyph => Parsed.Chars.Exists(c => c.Value != '\n' && !Face.Has(c.Value));
 
     /// <summary>The smallest size at which any letter is drawn.</summary>
-    public float DrawnSize =>
-        Placed(this.Rect().Size).Glyphs.Select(g => g.Size).DefaultIfEmpty(Size).Min();
+    public float DrawnSize => Placed(this.Rect().Size).Glyphs.Select(g => g.Size).DefaultIfEmpty(Size).Min();
 
     /// <summary>What the letters cover, in canvas space.</summary>
     public Area InkBounds
@@ -116,7 +115,7 @@ public sealed class Label : Graphic
         }
     }
 
-    TextLayout Parsed
+    private TextLayout Parsed
     {
         get
         {
@@ -132,7 +131,7 @@ public sealed class Label : Graphic
 
     protected override void OnDestroy() => _drawing?.Forget();
 
-    TextLayout Placed(Vector2 size)
+    private TextLayout Placed(Vector2 size)
     {
         if (_placedIn == size)
             return _layout;
@@ -142,7 +141,7 @@ public sealed class Label : Graphic
         return _layout;
     }
 
-    void Change<T>(ref T target, T value)
+    private void Change<T>(ref T target, T value)
     {
         if (EqualityComparer<T>.Default.Equals(target, value))
             return;

@@ -1,13 +1,13 @@
 namespace Furlong.Engine;
 
 /// <summary>A character with the size and colour that the tags around it give; null is the label's own.</summary>
-readonly record struct StyledChar(char Value, float? Size, Color? Color);
+internal readonly record struct StyledChar(char Value, float? Size, Color? Color);
 
 /// <summary>Reads nested &lt;size=N&gt; and &lt;color=#RRGGBB[AA]&gt; tags. Anything else is plain text.</summary>
-sealed class RichText
+internal sealed class RichText
 {
-    readonly Stack<float?> _sizes = new();
-    readonly Stack<Color?> _colors = new();
+    private readonly Stack<float?> _sizes = new();
+    private readonly Stack<Color?> _colors = new();
 
     public List<StyledChar> Chars { get; } = [];
 
@@ -31,7 +31,7 @@ sealed class RichText
         }
     }
 
-    bool Apply(ReadOnlySpan<char> tag)
+    private bool Apply(ReadOnlySpan<char> tag)
     {
         if (tag is "/size")
             return _sizes.TryPop(out _);

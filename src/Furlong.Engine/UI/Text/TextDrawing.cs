@@ -6,12 +6,12 @@ namespace Furlong.Engine;
 /// Draws a label's glyphs. Text that keeps changing is drawn from the painter's single glyphs, which allocates
 /// nothing; once it has stood still it gets blobs of its own, which draw faster.
 /// </summary>
-sealed class TextDrawing(Label label)
+internal sealed class TextDrawing(Label label)
 {
-    const int FramesUntilSettled = 90;
+    private const int FramesUntilSettled = 90;
 
-    readonly List<(SKTextBlob Blob, Color? Color)> _runs = [];
-    int _framesUnchanged = FramesUntilSettled;
+    private readonly List<(SKTextBlob Blob, Color? Color)> _runs = [];
+    private int _framesUnchanged = FramesUntilSettled;
 
     public void Forget()
     {
@@ -52,9 +52,9 @@ sealed class TextDrawing(Label label)
             painter.Brush(own is { } color ? color with { A = color.A * opacity } : label.Color, stroke);
     }
 
-    FontStyle StyleOf(PlacedGlyph glyph) => new(label.Weight, glyph.Size, label.Slanted);
+    private FontStyle StyleOf(PlacedGlyph glyph) => new(label.Weight, glyph.Size, label.Slanted);
 
-    void BuildRuns(UiPainter painter, List<PlacedGlyph> glyphs)
+    private void BuildRuns(UiPainter painter, List<PlacedGlyph> glyphs)
     {
         foreach (var run in glyphs.GroupBy(glyph => (Style: StyleOf(glyph), glyph.Color)))
         {

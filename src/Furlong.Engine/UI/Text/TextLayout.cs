@@ -1,25 +1,25 @@
 namespace Furlong.Engine;
 
 /// <summary>A glyph on its baseline, measured from the top left of its box with Y down.</summary>
-readonly record struct PlacedGlyph(ushort Id, float Size, Color? Color, Vector2 Position);
+internal readonly record struct PlacedGlyph(ushort Id, float Size, Color? Color, Vector2 Position);
 
 /// <summary>Breaks a label's text into lines and places its glyphs. It reuses its buffers, so a timer costs nothing.</summary>
-sealed class TextLayout(Label label)
+internal sealed class TextLayout(Label label)
 {
     /// <summary>Rounding in the layout must not push the last letter of a fitted text onto a new line.</summary>
-    const float Tolerance = 0.25f;
+    private const float Tolerance = 0.25f;
 
     /// <summary>The part of the label's size, above and below the letters, that may stick out of the box.</summary>
-    const float Leading = 0.25f;
+    private const float Leading = 0.25f;
 
-    const float ShrinkStep = 0.95f;
+    private const float ShrinkStep = 0.95f;
 
-    readonly RichText _text = new();
-    readonly List<Line> _lines = [];
-    float _scale = 1;
-    bool _splitsWord;
+    private readonly RichText _text = new();
+    private readonly List<Line> _lines = [];
+    private float _scale = 1;
+    private bool _splitsWord;
 
-    readonly record struct Line(int Start, int End, float Width, float Size);
+    private readonly record struct Line(int Start, int End, float Width, float Size);
 
     public List<StyledChar> Chars => _text.Chars;
     public List<PlacedGlyph> Glyphs { get; } = [];
@@ -64,7 +64,7 @@ sealed class TextLayout(Label label)
         );
     }
 
-    void PlaceLine(Line line, Vector2 pen)
+    private void PlaceLine(Line line, Vector2 pen)
     {
         for (var i = line.Start; i < line.End; i++)
         {
@@ -77,10 +77,10 @@ sealed class TextLayout(Label label)
         }
     }
 
-    bool Exceeds(Vector2 extent, Vector2 box) =>
+    private bool Exceeds(Vector2 extent, Vector2 box) =>
         _splitsWord || extent.X > box.X + Tolerance || extent.Y - Leading * _lines[0].Size > box.Y + Tolerance;
 
-    bool CanShrink()
+    private bool CanShrink()
     {
         foreach (var line in _lines)
             if (label.Shrinks && line.Size > Label.SmallestSize)
@@ -89,21 +89,21 @@ sealed class TextLayout(Label label)
     }
 
     // Whole sizes keep the number of glyph images small.
-    float SizeOf(float? tagged)
+    private float SizeOf(float? tagged)
     {
         var size = tagged ?? label.Size;
         return MathF.Max(MathF.Min(size, Label.SmallestSize), MathF.Round(size * _scale));
     }
 
-    bool IsTabular(int index) => label.TabularDigits && char.IsAsciiDigit(Chars[index].Value);
+    private bool IsTabular(int index) => label.TabularDigits && char.IsAsciiDigit(Chars[index].Value);
 
-    float Advance(int index)
+    private float Advance(int index)
     {
         var advance = label.Face.Glyph(IsTabular(index) ? '0' : Chars[index].Value).Advance;
         return (advance + label.Tracking) * SizeOf(Chars[index].Size);
     }
 
-    Vector2 BreakLines(float width)
+    private Vector2 BreakLines(float width)
     {
         _lines.Clear();
         _splitsWord = false;
@@ -126,7 +126,7 @@ sealed class TextLayout(Label label)
     }
 
     /// <summary>Where the line that begins at an index ends, and where the next begins.</summary>
-    (int End, int Next) FindBreak(int start, float width)
+    private (int End, int Next) FindBreak(int start, float width)
     {
         (int, int)? lastChance = null;
         var x = 0f;
