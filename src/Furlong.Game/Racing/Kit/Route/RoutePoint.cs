@@ -1,0 +1,4 @@
+namespace Zandrel;
+
+/// <summary>A place on the route and the way the route runs there.</summary>
+public readonly record struct RoutePoint(Vector3 position, Vector3 direction);
