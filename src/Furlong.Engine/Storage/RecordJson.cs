@@ -52,6 +52,19 @@ public static class RecordJson
         }
     }
 
+    /// <summary>Sets the fields that the text has members for, and leaves the others as they are.</summary>
+    /// <inheritdoc cref="Read(string, Type)"/>
+    public static void Overwrite(object record, string json)
+    {
+        object read = Read(json, record.GetType());
+        using var document = JsonDocument.Parse(json);
+        foreach (var member in s_options.GetTypeInfo(record.GetType()).Properties)
+        {
+            if (document.RootElement.TryGetProperty(member.Name, out _))
+                member.Set?.Invoke(record, member.Get?.Invoke(read));
+        }
+    }
+
     private sealed class FieldResolver : IJsonTypeInfoResolver
     {
         private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;

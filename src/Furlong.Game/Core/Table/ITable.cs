@@ -1,0 +1,15 @@
+namespace OrvexHelper;
+
+/// <summary>The registry's view of a table, whatever its row type.</summary>
+public interface ITable
+{
+    void load(string filename, Crypto crypto);
+    TableRow? getRow(int row);
+    bool existRow(int row);
+    int rowCount();
+    int[] getSortIds();
+    List<TableRow> getRowList(int type);
+
+    /// <summary>All rows, in file order.</summary>
+    IReadOnlyList<TableRow> rows { get; }
+}
