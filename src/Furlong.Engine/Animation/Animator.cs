@@ -14,6 +14,8 @@ public sealed class Animator(params AnimationState[] states) : Component
 
     /// <summary>For windows, which open while the time scale is 0.</summary>
     public bool UsesUnscaledTime { get; init; }
+
+    public IReadOnlyList<AnimationState> States => states;
     public float Speed { get; set; } = 1;
     public AnimationState? Current { get; private set; }
 

@@ -7,5 +7,6 @@ public class DrawCollider : Component
     public Color m_normalColor = Color.Hex(0xA0E37E);
     public Color m_selectColor = Color.Hex(0xFF0000);
 
-    public void initialize(Color normalColor, Color selectColor) => (m_normalColor, m_selectColor) = (normalColor, selectColor);
+    public void initialize(Color normalColor, Color selectColor) =>
+        (m_normalColor, m_selectColor) = (normalColor, selectColor);
 }

@@ -3,7 +3,23 @@ namespace OrvexHelper;
 /// <summary>The value is also the offset of the language's column in the string table.</summary>
 public enum eLanguage
 {
-    Kr, En, Jp, Cn, Tw, Vn, Th, Ru, Id, Es, Pt, De, Tr, Hi, Fr, My, It,
+    Kr,
+    En,
+    Jp,
+    Cn,
+    Tw,
+    Vn,
+    Th,
+    Ru,
+    Id,
+    Es,
+    Pt,
+    De,
+    Tr,
+    Hi,
+    Fr,
+    My,
+    It,
 }
 
 public static class LanguageHelper

@@ -4,13 +4,11 @@ public static class MathHelper
 {
     const float Epsilon = 0.000001f;
 
-
     public static Vector3 bezierCurve(float t, Vector3 p0, Vector3 p1, Vector3 p2)
     {
         t = Math.Clamp(t, 0, 1);
         return Vector3.Lerp(Vector3.Lerp(p0, p1, t), Vector3.Lerp(p1, p2, t), t);
     }
-
 
     public static bool isEqual(float a, float b) => isZero(a - b);
 

@@ -38,7 +38,8 @@ public static class SystemHelper
         return pieces;
     }
 
-    public static string toStr(object value, bool isGrouping = true) => string.Format(isGrouping ? "{0:#,##0}" : "{0}", value);
+    public static string toStr(object value, bool isGrouping = true) =>
+        string.Format(isGrouping ? "{0:#,##0}" : "{0}", value);
 
     public static string[] enumToStrings<T>()
         where T : struct, Enum => [.. Enum.GetValues<T>().Order().Select(value => value.ToString())];

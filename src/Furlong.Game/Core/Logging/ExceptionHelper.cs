@@ -36,7 +36,8 @@ public class ExceptionHelper<T> : NonMonoSingleton<T>
     public string getStackTraceEncode(string condition, string? stackTrace) =>
         m_crypto.encode($"{App.ProductName}\n{App.Version}\n\n{condition}\n{checkStackTrace(stackTrace)}");
 
-    public string checkStackTrace(string? stackTrace) => string.IsNullOrEmpty(stackTrace) ? Environment.StackTrace : stackTrace;
+    public string checkStackTrace(string? stackTrace) =>
+        string.IsNullOrEmpty(stackTrace) ? Environment.StackTrace : stackTrace;
 
     public void quitApplication() => App.Quit();
 

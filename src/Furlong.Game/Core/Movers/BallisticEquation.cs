@@ -24,7 +24,8 @@ public class BallisticEquation
         if (!isFire)
             return;
         float t = m_elapsedTime += TimeHelper.deltaTime;
-        var position = m_oriPosition + t * new Vector3(v0 * MathF.Cos(radian), v0 * MathF.Sin(radian) - Gravity / 2 * t, 0);
+        var position =
+            m_oriPosition + t * new Vector3(v0 * MathF.Cos(radian), v0 * MathF.Sin(radian) - Gravity / 2 * t, 0);
         moved.Rotation = getRotation(position, moved.Position);
         moved.Position = position;
     }

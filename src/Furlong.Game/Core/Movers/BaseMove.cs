@@ -53,7 +53,8 @@ public class BaseMove
 
     public bool isInBoundary(Vector3 position) => moveBoundary?.isIn(position) ?? true;
 
-    public MoveBoundary.eCollision isCollision(Vector3 position) => moveBoundary?.isCollision(position) ?? MoveBoundary.eCollision.None;
+    public MoveBoundary.eCollision isCollision(Vector3 position) =>
+        moveBoundary?.isCollision(position) ?? MoveBoundary.eCollision.None;
 
     protected virtual IEnumerator<Wait> coMove()
     {

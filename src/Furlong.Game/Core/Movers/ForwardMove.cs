@@ -47,7 +47,8 @@ public class BoundingMove : ForwardMove
 
     protected override bool isOutOfTime => m_elapsedTime >= m_totalLength / speed;
 
-    protected override void beginMove(float length) => (m_totalLength, m_elapsedTime, m_hasBounced) = (length, 0, false);
+    protected override void beginMove(float length) =>
+        (m_totalLength, m_elapsedTime, m_hasBounced) = (length, 0, false);
 
     protected override bool continueFrom(Vector3 position, Vector3 direction)
     {

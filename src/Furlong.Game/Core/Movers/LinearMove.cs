@@ -4,7 +4,14 @@ namespace OrvexHelper;
 public class LinearMove : BaseMove
 {
     [Flags]
-    public enum eFixAxis { None = 0, X = 1, Y = 2, Z = 4, All = int.MaxValue, }
+    public enum eFixAxis
+    {
+        None = 0,
+        X = 1,
+        Y = 2,
+        Z = 4,
+        All = int.MaxValue,
+    }
 
     const float SettledDistanceSquared = 0.001f;
     const float SameRotationDot = 0.999999f;
@@ -19,7 +26,13 @@ public class LinearMove : BaseMove
     public float decelerationBound { get; set; } = 2;
 
     /// <summary>Reports (progress, false) every frame, and (1, true) a frame after arriving or when the object is gone.</summary>
-    public static IEnumerator<Wait> coLerpMove(Vector3 start, Vector3 dest, float speed, SceneObject? obj, Action<float, bool> callback)
+    public static IEnumerator<Wait> coLerpMove(
+        Vector3 start,
+        Vector3 dest,
+        float speed,
+        SceneObject? obj,
+        Action<float, bool> callback
+    )
     {
         float duration = Vector3.Distance(start, dest) / speed;
         for (float elapsed = 0; elapsed < duration && obj.Exists(); )
@@ -33,7 +46,13 @@ public class LinearMove : BaseMove
         callback(1, true);
     }
 
-    public static IEnumerator<Wait> coSmoothDampMove(Vector3 start, Vector3 dest, float smoothTime, SceneObject? obj, Action callback)
+    public static IEnumerator<Wait> coSmoothDampMove(
+        Vector3 start,
+        Vector3 dest,
+        float smoothTime,
+        SceneObject? obj,
+        Action callback
+    )
     {
         var (share, velocity) = (0f, 0f);
         while (obj.Exists())
@@ -47,7 +66,13 @@ public class LinearMove : BaseMove
         callback();
     }
 
-    public static IEnumerator<Wait> coSlerpRotation(Quaternion start, Quaternion dest, float rate, SceneObject? obj, Action callback)
+    public static IEnumerator<Wait> coSlerpRotation(
+        Quaternion start,
+        Quaternion dest,
+        float rate,
+        SceneObject? obj,
+        Action callback
+    )
     {
         var rotation = start;
         while (obj.Exists())
@@ -64,7 +89,9 @@ public class LinearMove : BaseMove
 
     public void getMoveDir(Vector3 target, out Vector3 direction, out float length)
     {
-        var offset = (target - (moveObject?.Position ?? target)) * new Vector3(free(eFixAxis.X), free(eFixAxis.Y), free(eFixAxis.Z));
+        var offset =
+            (target - (moveObject?.Position ?? target))
+            * new Vector3(free(eFixAxis.X), free(eFixAxis.Y), free(eFixAxis.Z));
         length = offset.Length();
         direction = offset.Normalized();
 
@@ -84,11 +111,17 @@ public class LinearMove : BaseMove
 
     /// <summary>The straight motion from a point to the destination, reported through the mover's callbacks.</summary>
     protected IEnumerator<Wait> coStraightFrom(Vector3 start) =>
-        coLerpMove(start, destPosition, speed, moveObject, (t, isEnd) =>
-        {
-            if (isEnd)
-                arriveCallback?.Invoke();
-            else
-                moveCallback?.Invoke(t);
-        });
+        coLerpMove(
+            start,
+            destPosition,
+            speed,
+            moveObject,
+            (t, isEnd) =>
+            {
+                if (isEnd)
+                    arriveCallback?.Invoke();
+                else
+                    moveCallback?.Invoke(t);
+            }
+        );
 }

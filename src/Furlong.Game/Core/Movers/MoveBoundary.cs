@@ -4,7 +4,14 @@ namespace OrvexHelper;
 public class MoveBoundary
 {
     /// <summary>The side that was hit: low x, high x, low z, high z.</summary>
-    public enum eCollision { None, LX, RX, BY, TY, }
+    public enum eCollision
+    {
+        None,
+        LX,
+        RX,
+        BY,
+        TY,
+    }
 
     /// <summary>Moves a position that is outside onto the boundary.</summary>
     public virtual void check(ref Vector3 position) { }
@@ -41,5 +48,6 @@ public class MoveBoundaryRect(System.Drawing.RectangleF rect) : MoveBoundary
         : position.Z >= rect.Bottom ? eCollision.TY
         : eCollision.None;
 
-    Vector3 clamp(Vector3 p) => new(Math.Clamp(p.X, rect.Left, rect.Right), p.Y, Math.Clamp(p.Z, rect.Top, rect.Bottom));
+    Vector3 clamp(Vector3 p) =>
+        new(Math.Clamp(p.X, rect.Left, rect.Right), p.Y, Math.Clamp(p.Z, rect.Top, rect.Bottom));
 }

@@ -24,8 +24,12 @@ public class SmoothRotationMove : LinearMove
     {
         bool isDone = false;
         var host = CoroutineHelper.instance;
-        m_smoothDampMoveData = host.start(coSmoothDampMove(startPosition, destPosition, smoothMoveTime, moveObject, () => isDone = true));
-        m_slerpRotationData = host.start(coSlerpRotation(startRotation, destRotation, smoothRotationTime, moveObject, () => isDone = true));
+        m_smoothDampMoveData = host.start(
+            coSmoothDampMove(startPosition, destPosition, smoothMoveTime, moveObject, () => isDone = true)
+        );
+        m_slerpRotationData = host.start(
+            coSlerpRotation(startRotation, destRotation, smoothRotationTime, moveObject, () => isDone = true)
+        );
         while (!isDone)
             yield return Wait.Frame;
         arriveCallback?.Invoke();

@@ -4,7 +4,13 @@ namespace OrvexHelper;
 public static partial class GraphicHelper
 {
     /// <summary>Keeps the child's place in the world except for what is reset. With no parent it only detaches.</summary>
-    public static void setParent(SceneObject? parent, SceneObject child, bool isResetPosition = true, bool isResetRotation = true, bool isResetScale = true)
+    public static void setParent(
+        SceneObject? parent,
+        SceneObject child,
+        bool isResetPosition = true,
+        bool isResetRotation = true,
+        bool isResetScale = true
+    )
     {
         child.SetParent(parent, keepWorldPlacement: true);
         if (parent == null)
@@ -21,7 +27,8 @@ public static partial class GraphicHelper
     public static SceneObject? findInChildWithTag(SceneObject obj, string tag) => firstWithTag(obj.Children, tag);
 
     /// <summary>Among all descendants, depth first.</summary>
-    public static SceneObject? findInChildsWithTag(SceneObject obj, string tag) => firstWithTag(obj.SelfAndDescendants().Skip(1), tag);
+    public static SceneObject? findInChildsWithTag(SceneObject obj, string tag) =>
+        firstWithTag(obj.SelfAndDescendants().Skip(1), tag);
 
     public static void setLayer(SceneObject obj, int layer)
     {
@@ -38,7 +45,8 @@ public static partial class GraphicHelper
     /// <summary>In seconds; 0 when there is no such clip.</summary>
     public static float getLength(Animator animator, string clipName) => findClip(animator, clipName)?.Seconds ?? 0;
 
-    public static float getLengthContainClipName(Animator animator, string clipName) => findClipContainClipName(animator, clipName)?.Seconds ?? 0;
+    public static float getLengthContainClipName(Animator animator, string clipName) =>
+        findClipContainClipName(animator, clipName)?.Seconds ?? 0;
 
     /// <summary>From six digits such as "FF8000".</summary>
     public static Color hexToColor(string hex) => Color.Hex(Convert.ToUInt32(hex, 16));

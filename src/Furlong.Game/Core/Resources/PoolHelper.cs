@@ -28,7 +28,14 @@ public class PoolHelper : MonoSingleton<PoolHelper>
     public void createPool(CreatePoolData data) =>
         createPool(data.resPath, data.initCount, data.maxCount, data.isUi, data.isAsync, data.reallocateCount);
 
-    public void createPool(string resPath, int initCount, int maxCount = -1, bool isUi = false, bool isAsync = false, int reallocateCount = 2)
+    public void createPool(
+        string resPath,
+        int initCount,
+        int maxCount = -1,
+        bool isUi = false,
+        bool isAsync = false,
+        int reallocateCount = 2
+    )
     {
         Logx.assert(initCount > 0, "Invalid create pool initCount {0}", initCount);
         var pool = new Pool();

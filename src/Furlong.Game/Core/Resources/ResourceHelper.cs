@@ -50,13 +50,18 @@ public class ResourceHelper : MonoSingleton<ResourceHelper>
     public Sprite? getSprite(string path)
     {
         assertPath(path);
-        if (!m_spritePools.TryGetValue(path, out var sprite) && (sprite = getSpriteInAtlas(path) ?? load<Sprite>(path)) != null)
+        if (
+            !m_spritePools.TryGetValue(path, out var sprite)
+            && (sprite = getSpriteInAtlas(path) ?? load<Sprite>(path)) != null
+        )
             m_spritePools.Add(path, sprite);
         return sprite;
     }
 
     public Sprite? getSpriteInAtlas(string spriteName) =>
-        m_spriteAtlas.Select(atlas => Assets.Load<Sprite>($"{atlas}/{spriteName}")).FirstOrDefault(sprite => sprite != null);
+        m_spriteAtlas
+            .Select(atlas => Assets.Load<Sprite>($"{atlas}/{spriteName}"))
+            .FirstOrDefault(sprite => sprite != null);
 
     /// <summary>From the pool "Lobby", standing where the template stands.</summary>
     public T? instantate<T>(string path)

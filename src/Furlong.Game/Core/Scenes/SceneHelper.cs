@@ -24,7 +24,8 @@ public class SceneHelper : MonoSingleton<SceneHelper>
 
     public virtual void Dispose(bool disposing) { }
 
-    public void load(string sceneName, Action<float>? callback = null) => load(new SceneLoadData { sceneName = sceneName }, callback);
+    public void load(string sceneName, Action<float>? callback = null) =>
+        load(new SceneLoadData { sceneName = sceneName }, callback);
 
     public void load(SceneLoadData data, Action<float>? callback = null)
     {
@@ -38,7 +39,8 @@ public class SceneHelper : MonoSingleton<SceneHelper>
         StartRoutine(coRun(data, coLoad(data, isAdditive: true), callback, data.callback));
     }
 
-    public void asyncLoad(string sceneName, Action<float>? callback = null) => asyncLoad(new SceneLoadData { sceneName = sceneName }, callback);
+    public void asyncLoad(string sceneName, Action<float>? callback = null) =>
+        asyncLoad(new SceneLoadData { sceneName = sceneName }, callback);
 
     public void asyncLoad(SceneLoadData data, Action<float>? callback = null)
     {
@@ -104,7 +106,10 @@ public class SceneHelper : MonoSingleton<SceneHelper>
         loadData = data;
         yield return follow(Stage.LoadInBackground(data.sceneName), p => progress?.Invoke(p / 2));
         yield return Wait.Frame;
-        yield return follow(Stage.LoadInBackground(data.sceneName_Add, SceneMode.Additive), p => progress?.Invoke((1 + p) / 2));
+        yield return follow(
+            Stage.LoadInBackground(data.sceneName_Add, SceneMode.Additive),
+            p => progress?.Invoke((1 + p) / 2)
+        );
         setCurSceneName(data.sceneName_Add);
         yield return Wait.Seconds(SecondsAfterAdditiveLoad);
     }

@@ -19,7 +19,7 @@ public class UIScene : Scene
 
     public override void initialize()
     {
-        UIHelper.instanceOrNull?.initScene();
+        { } // TODO(tables): UIHelper.instanceOrNull?.initScene();
         setActiveBlock(false);
     }
 
@@ -34,15 +34,14 @@ public class UIScene : Scene
     public override void Dispose(bool disposing)
     {
         base.Dispose(disposing);
-        if (disposing)
-            UIHelper.instanceOrNull?.Dispose();
+        if (disposing) { } // TODO(tables): UIHelper.instanceOrNull?.Dispose();
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         s_instance.Value = this;
-        UIHelper.instanceOrNull?.initCanvas();
+        { } // TODO(tables): UIHelper.instanceOrNull?.initCanvas();
     }
 
     static void setActiveOverlay(SceneObject? overlay, bool isBlock)
@@ -50,6 +49,6 @@ public class UIScene : Scene
         if (!overlay.Exists())
             return;
         overlay.Active = isBlock;
-        AndroidBackButton.instanceOrNull?.m_isBlock = isBlock;
+        { } // TODO(tables): AndroidBackButton.instanceOrNull?.m_isBlock = isBlock;
     }
 }

@@ -14,6 +14,10 @@ public abstract class LocalProtocol
     /// The callback form: the handler calls <paramref name="successCallback"/> once, now or in a later frame, with
     /// the request, its answer (an error too) and <paramref name="returnCallback"/>.
     /// </summary>
-    public virtual void processCallback<T>(C2S c2s, Action<C2S, S2C, Action<T>?> successCallback, Action<T>? returnCallback)
+    public virtual void processCallback<T>(
+        C2S c2s,
+        Action<C2S, S2C, Action<T>?> successCallback,
+        Action<T>? returnCallback
+    )
         where T : S2C => Logx.error("Need override process");
 }

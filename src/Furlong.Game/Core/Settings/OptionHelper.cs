@@ -79,7 +79,7 @@ public class OptionHelper : NonMonoSingleton<OptionHelper>
 
     void applyGraphicQuality()
     {
-        GameHelper.setQualitySettings(graphicQuality);
-        ProfileHelper.instanceOrNull?.setVolumeGraphicQuality();
+        // TODO(core): GameHelper.setQualitySettings(graphicQuality);
+        // TODO(core): ProfileHelper.instanceOrNull?.setVolumeGraphicQuality();
     }
 }

@@ -60,7 +60,9 @@ public partial class SoundHelper
         m_singleSfxes.Count(source => isBusy(source) && source.Clip?.Name == clipName);
 
     public string getSinglePlayingSfxNames() =>
-        string.Concat(m_singleSfxes.Where(isBusy).Select(source => source.Clip?.Name + (source == m_singleSfxes[^1] ? "" : ",")));
+        string.Concat(
+            m_singleSfxes.Where(isBusy).Select(source => source.Clip?.Name + (source == m_singleSfxes[^1] ? "" : ","))
+        );
 
     /// <summary>Plays the effects one after another, in place of a sequence that is running.</summary>
     public void playCombine(IReadOnlyList<int> soundIdList, Action? cbEnd = null)

@@ -2,7 +2,16 @@ namespace OrvexHelper;
 
 public enum HapticTypes
 {
-    Selection, Success, Warning, Failure, LightImpact, MediumImpact, HeavyImpact, RigidImpact, SoftImpact, None,
+    Selection,
+    Success,
+    Warning,
+    Failure,
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+    RigidImpact,
+    SoftImpact,
+    None,
 }
 
 /// <summary>Plays patterns of haptic pulses, while the vibration option is on.</summary>

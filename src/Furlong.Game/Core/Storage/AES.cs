@@ -10,10 +10,18 @@ namespace OrvexHelper;
 public static class AES
 {
     public static string Encode(string? strCryptoText, Crypto crypto) =>
-        run(strCryptoText, crypto, (aes, iv, text) => Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(text), iv)));
+        run(
+            strCryptoText,
+            crypto,
+            (aes, iv, text) => Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(text), iv))
+        );
 
     public static string Decode(string? strCryptoText, Crypto crypto) =>
-        run(strCryptoText, crypto, (aes, iv, text) => Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(text), iv)));
+        run(
+            strCryptoText,
+            crypto,
+            (aes, iv, text) => Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(text), iv))
+        );
 
     static string run(string? text, Crypto crypto, Func<Aes, byte[], string, string> transform)
     {

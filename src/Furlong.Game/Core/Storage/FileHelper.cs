@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace OrvexHelper;
 
 public static class FileHelper
@@ -23,7 +21,8 @@ public static class FileHelper
         assertPath(path);
         return
         [
-            .. App.Files.List(path)
+            .. App
+                .Files.List(path)
                 .Where(file => exceptExtentions?.Contains(Path.GetExtension(file)) != true)
                 .Select(file => withoutExtension ? Path.GetFileNameWithoutExtension(file) : Path.GetFileName(file)),
         ];
@@ -35,7 +34,7 @@ public static class FileHelper
         assertPath(path);
         try
         {
-            return Encoding.UTF8.GetString(App.Files.Read(path)).TrimStart('\uFEFF');
+            return App.Files.ReadText(path).TrimStart('\uFEFF');
         }
         catch (Exception e) when (isFileFailure(e))
         {
@@ -50,7 +49,7 @@ public static class FileHelper
         Logx.assert(data.Length > 0, "data is null or empty");
         try
         {
-            App.Files.Write(path, Encoding.UTF8.GetBytes(data));
+            App.Files.WriteText(path, data);
             return true;
         }
         catch (Exception e) when (isFileFailure(e))

@@ -23,7 +23,8 @@ public class LocalDatas
     public static string toJson(LocalDatas localDatas, Crypto crypto) => JsonHelper.toJson(localDatas, crypto);
 
     /// <summary>Reads a bundle and stores its entries.</summary>
-    public static void fromJson(string localData, Crypto crypto) => JsonHelper.fromJson<LocalDatas>(localData, crypto)?.save();
+    public static void fromJson(string localData, Crypto crypto) =>
+        JsonHelper.fromJson<LocalDatas>(localData, crypto)?.save();
 
     public void save()
     {

@@ -37,7 +37,18 @@ public class PlayerPrefsHelper : MonoSingleton<PlayerPrefsHelper>
     }
 
     public void setVector3(string key, Vector3 value) =>
-        setString(key, JsonHelper.toJson(new StoredVector { x = value.X, y = value.Y, z = value.Z }, Crypto.empty));
+        setString(
+            key,
+            JsonHelper.toJson(
+                new StoredVector
+                {
+                    x = value.X,
+                    y = value.Y,
+                    z = value.Z,
+                },
+                Crypto.empty
+            )
+        );
 
     public int getInt(int key, int defaultValue = 0) => getInt(key.ToString(), defaultValue);
 

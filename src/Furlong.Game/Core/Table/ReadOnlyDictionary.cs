@@ -21,7 +21,8 @@ public class ReadOnlyDictionary<TKey, TValue>(IDictionary<TKey, TValue> dictiona
 
     public bool ContainsKey(TKey key) => dictionary.ContainsKey(key);
 
-    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) => dictionary.TryGetValue(key, out value);
+    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) =>
+        dictionary.TryGetValue(key, out value);
 
     public bool Contains(KeyValuePair<TKey, TValue> item) => dictionary.Contains(item);
 

@@ -25,7 +25,8 @@ public class TableHelper<T> : NonMonoSingleton<T>
     {
         if (key <= 0)
             Logx.error("Invalid key {0}", key);
-        return m_tables.GetValueOrDefault(key) ?? throw new KeyNotFoundException($"Failed getTable(), {key} is not found");
+        return m_tables.GetValueOrDefault(key)
+            ?? throw new KeyNotFoundException($"Failed getTable(), {key} is not found");
     }
 
     /// <summary>Null when the table is of another type.</summary>

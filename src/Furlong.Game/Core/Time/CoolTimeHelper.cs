@@ -57,9 +57,11 @@ public class CoolTimeHelper : MonoSingleton<CoolTimeHelper>
             listener.start();
     }
 
-    public void regist(CoolTimeListener.RegistCallback callback) => findListener(callback.id, callback.type)?.regist(callback);
+    public void regist(CoolTimeListener.RegistCallback callback) =>
+        findListener(callback.id, callback.type)?.regist(callback);
 
-    public void unregist(CoolTimeListener.RegistCallback callback) => findListener(callback.id, callback.type)?.unregist(callback);
+    public void unregist(CoolTimeListener.RegistCallback callback) =>
+        findListener(callback.id, callback.type)?.unregist(callback);
 
     public long getCoolTime(string id, int type) => findListener(id, type)?.coolTime ?? 0;
 

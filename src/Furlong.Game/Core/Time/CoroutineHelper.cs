@@ -29,7 +29,13 @@ public class CoroutineHelper : MonoSingleton<CoroutineHelper>
     }
 
     /// <summary>Starts <see cref="coChangeValue"/> on this host.</summary>
-    public Routine changeValue(float start, float dest, float speed, Action<float, bool>? callback, bool isScaledTime = true)
+    public Routine changeValue(
+        float start,
+        float dest,
+        float speed,
+        Action<float, bool>? callback,
+        bool isScaledTime = true
+    )
     {
         Logx.assert(speed > 0, "Invalid changeValue parameter, speed must be up than zero, speed : {0}", speed);
         Logx.assert(callback != null, "Invalid changeValue parameter, callback is null");
@@ -40,7 +46,13 @@ public class CoroutineHelper : MonoSingleton<CoroutineHelper>
     /// Reports a value that moves at <paramref name="speed"/> units a second, every frame, and a frame after it
     /// arrives reports it once more as done. Without a positive speed it is done at once.
     /// </summary>
-    public IEnumerator<Wait> coChangeValue(float start, float dest, float speed, Action<float, bool>? callback, bool isScaledTime = true)
+    public IEnumerator<Wait> coChangeValue(
+        float start,
+        float dest,
+        float speed,
+        Action<float, bool>? callback,
+        bool isScaledTime = true
+    )
     {
         float duration = speed > 0 ? MathF.Abs(start - dest) / speed : 0;
         for (float elapsed = 0; elapsed < duration; )
@@ -53,7 +65,14 @@ public class CoroutineHelper : MonoSingleton<CoroutineHelper>
     }
 
     /// <summary>There and back, on scaled time. Each half runs on this host, wherever the whole was started.</summary>
-    public IEnumerator<Wait> coPingPongValue(float curValue, float maxValue, float v, bool isLoop, Action<float, bool>? updateCallback, Action? endCallback = null)
+    public IEnumerator<Wait> coPingPongValue(
+        float curValue,
+        float maxValue,
+        float v,
+        bool isLoop,
+        Action<float, bool>? updateCallback,
+        Action? endCallback = null
+    )
     {
         do
         {
@@ -72,7 +91,8 @@ public class CoroutineHelper : MonoSingleton<CoroutineHelper>
         updateCoolTime(new DateTime(Math.Max(0, coolTime)), callback);
     }
 
-    public void updateCoolTime(DateTime end, Action<bool, int>? callback) => StartRoutine(coUpdateCoolTime(end, callback));
+    public void updateCoolTime(DateTime end, Action<bool, int>? callback) =>
+        StartRoutine(coUpdateCoolTime(end, callback));
 
     /// <summary>
     /// Reports (ended, seconds left) at once and then every second of game time, by the trusted clock. The last

@@ -12,5 +12,6 @@ public static class DateTimeHelper
 
     public static DateTime toDateTime(string? text) => Convert.ToDateTime(text, CultureInfo.InvariantCulture);
 
-    public static string toString(in DateTime date, string? format = null) => date.ToString(format, CultureInfo.InvariantCulture);
+    public static string toString(in DateTime date, string? format = null) =>
+        date.ToString(format, CultureInfo.InvariantCulture);
 }

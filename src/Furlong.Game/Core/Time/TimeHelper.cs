@@ -39,7 +39,8 @@ public static class TimeHelper
     public static long getRemainSecond(long ticks) => (ticks - now.Ticks) / TimeSpan.TicksPerSecond;
 
     /// <summary><see cref="getRemainSecond"/> held within an int, which a date of 0 would overflow.</summary>
-    public static int getRemainSecondClamped(long ticks) => (int)Math.Clamp(getRemainSecond(ticks), int.MinValue, int.MaxValue);
+    public static int getRemainSecondClamped(long ticks) =>
+        (int)Math.Clamp(getRemainSecond(ticks), int.MinValue, int.MaxValue);
 
     public static long getSecondUntilNow(DateTime date) => -getRemainSecond(date.Ticks);
 
