@@ -1,0 +1,6 @@
+namespace Furlong.Game;
+
+public class AESSettings : BaseAESSettings
+{
+    public static AESSettings instance => SettingsAsset<AESSettings>.instance;
+}

@@ -1,0 +1,41 @@
+namespace Furlong.Game;
+
+/// <summary>One text, in the language that was current when the table was loaded.</summary>
+public sealed class StringRow : TableRow
+{
+    public string code { get; private set; } = "";
+
+    /// <summary>English where the language's cell is empty; null where the line has no such cell.</summary>
+    public string? text { get; private set; }
+
+    public override void parse(List<string> cells, ref int i)
+    {
+        base.parse(cells, ref i);
+        code = toString(cells, ref i);
+
+        int english = i + (int)eLanguage.En;
+        i += (int)LanguageHelper.language;
+        if (i >= cells.Count)
+        {
+                Logx.error("Failed parse string table, id {0}, code {1}", id, code);
+            return;
+        }
+
+        if (cells[i].Length == 0 && english < cells.Count)
+            i = english;
+        text = toString(cells, ref i, checkNewLine: true);
+    }
+}
+
+public sealed class StringTable : GameTable<StringRow>
+{
+    readonly Dictionary<string, StringRow> m_rowsByCode = [];
+
+    protected override void loadDone()
+    {
+        foreach (var row in rows)
+            m_rowsByCode.TryAdd(row.code, row);
+    }
+
+    public StringRow? findString(string code) => m_rowsByCode.GetValueOrDefault(code);
+}

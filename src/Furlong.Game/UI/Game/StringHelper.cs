@@ -1,0 +1,40 @@
+namespace Furlong.Game;
+
+/// <summary>Texts in the player's language, and the number, time and place formats of the screens.</summary>
+public static class StringHelper
+{
+    public static string get(eString id) => get((int)id);
+
+    public static string get(int stringId) => GameTableHelper.instance.getString(stringId);
+
+    /// <exception cref="KeyNotFoundException">No row has the code.</exception>
+    public static string get(string? code) => GameTableHelper.instance.getString(code);
+
+    public static string get(string code, params object[] args) => GameTableHelper.instance.getString(code, args);
+
+    public static string get(int stringId, params object[] args) => GameTableHelper.instance.getString(stringId, args);
+
+    public static string toCount(int value, bool isDigit) => $"x {number(value, isDigit)}";
+
+    public static string toCount(int min, int max, bool isDigit) =>
+        min == max ? toCount(min, isDigit) : $"x {number(min, isDigit)} ~ {number(max, isDigit)}";
+
+    public static string toCoolTime(int h, int m, int s) => $"{h:00}:{m:00}:{s:00}";
+
+    /// <summary>Minutes, seconds and truncated hundredths: 83.456 reads 01:23.45.</summary>
+    public static string getRaceTime(float raceTime)
+    {
+        int seconds = (int)raceTime;
+            Logx.assert(seconds >= 0, "Invalid second {0}", seconds);
+        int hundredths = (int)((raceTime - seconds) * 100);
+        return $"{Math.Max(0, seconds) / 60:D2}:{seconds % 60:D2}.{hundredths:D2}";
+    }
+
+    public static string getRanks(int ranking) => ranking switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" };
+
+    public static string getBigRanking(int ranking) => $"<size=126>{ranking}</size><size=70>{getRanks(ranking)}</size>";
+
+    public static string getCommaInt(int data) => number(data, isDigit: true);
+
+    static string number(int value, bool isDigit) => value.ToString(isDigit ? "#,##0" : "D");
+}
