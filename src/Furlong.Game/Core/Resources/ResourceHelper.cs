@@ -69,6 +69,9 @@ public class ResourceHelper : MonoSingleton<ResourceHelper>
 
     // TODO(core): instantateWithId
 
+    public T? instantateWithId<T>(int resourceId)
+        where T : Component => instantate<T>(GameTableHelper.instance.getResourcePath(resourceId) ?? "");
+
     /// <summary>From the pool "Lobby", at the origin.</summary>
     public T? instantateUI<T>(string path)
         where T : Component => spawn(LobbyPool, path, isAtOrigin: true)?.Get<T>();

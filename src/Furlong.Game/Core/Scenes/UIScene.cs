@@ -19,7 +19,7 @@ public class UIScene : Scene
 
     public override void initialize()
     {
-        { } // TODO(tables): UIHelper.instanceOrNull?.initScene();
+        UIHelper.instanceOrNull?.initScene();
         setActiveBlock(false);
     }
 
@@ -34,14 +34,15 @@ public class UIScene : Scene
     public override void Dispose(bool disposing)
     {
         base.Dispose(disposing);
-        if (disposing) { } // TODO(tables): UIHelper.instanceOrNull?.Dispose();
+        if (disposing)
+            UIHelper.instanceOrNull?.Dispose();
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         s_instance.Value = this;
-        { } // TODO(tables): UIHelper.instanceOrNull?.initCanvas();
+        UIHelper.instanceOrNull?.initCanvas();
     }
 
     static void setActiveOverlay(SceneObject? overlay, bool isBlock)
@@ -49,6 +50,6 @@ public class UIScene : Scene
         if (!overlay.Exists())
             return;
         overlay.Active = isBlock;
-        { } // TODO(tables): AndroidBackButton.instanceOrNull?.m_isBlock = isBlock;
+        AndroidBackButton.instanceOrNull?.isBlock = isBlock;
     }
 }

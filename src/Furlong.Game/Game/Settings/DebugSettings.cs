@@ -15,11 +15,14 @@ public class DebugSettings : BaseDebugSettings
         public float raceTimeScale = 1;
     }
 
-    [Stored] int m_userLevel = 0;
+    [Stored]
+    int m_userLevel = 0;
 
-    [Stored] FarmBuilding m_farmBuilding = new();
+    [Stored]
+    FarmBuilding m_farmBuilding = new();
 
-    [Stored] Race m_race = new();
+    [Stored]
+    Race m_race = new();
 
     public static DebugSettings instance => SettingsAsset<DebugSettings>.instance;
 

@@ -1,7 +1,8 @@
 namespace Furlong.Game;
 
 /// <summary>The one record of a settings class, read on first use from the asset under Settings/ of the same name.</summary>
-static class SettingsAsset<T> where T : class, new()
+static class SettingsAsset<T>
+    where T : class, new()
 {
     static readonly HostLocal<T> m_instance = new(load);
 

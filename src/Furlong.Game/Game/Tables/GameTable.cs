@@ -1,7 +1,8 @@
 namespace Furlong.Game;
 
 /// <summary>The searches that the game's tables are built from. All of them go in file order.</summary>
-public abstract class GameTable<T> : Table<T> where T : TableRow, new()
+public abstract class GameTable<T> : Table<T>
+    where T : TableRow, new()
 {
     protected T? findRow(Predicate<T> match) => m_rowsNew.Find(match);
 

@@ -8,59 +8,59 @@ public sealed class GameTableHelper : TableHelper<GameTableHelper>
 {
     const int DefaultPathId = 1;
 
-public PathTable paths => table<PathTable>(eTable.Path);
-public CoolTable cools => table<CoolTable>(eTable.CoolTable);
-public TexTable textures => table<TexTable>(eTable.TexTable);
-public ResourceTable resources => table<ResourceTable>(eTable.Resource);
-public SoundTable sounds => table<SoundTable>(eTable.Sound);
-public ShopTable shop => table<ShopTable>(eTable.Shop);
-public ShopVehicleTable vehicleShop => table<ShopVehicleTable>(eTable.ShopVehicleTable);
-public ShopRiderTable riderShop => table<ShopRiderTable>(eTable.ShopRiderTable);
-public StringTable strings => table<StringTable>(eTable.StringTable);
-public ItemTable items => table<ItemTable>(eTable.Item);
-public RiderTable riders => table<RiderTable>(eTable.RiderTable);
-public VehicleTable vehicles => table<VehicleTable>(eTable.VehicleTable);
-public MultiBotProfileTable botProfiles => table<MultiBotProfileTable>(eTable.MultiBotProfileTable);
-public RiderNameTable riderNames => table<RiderNameTable>(eTable.RiderNameTable);
-public ColorTable colors => table<ColorTable>(eTable.Color);
-public RaceBotTable bots => table<RaceBotTable>(eTable.RaceBotTable);
-public GameSettingTable gameSettings => table<GameSettingTable>(eTable.GameSettingTable);
-public RaceTable races => table<RaceTable>(eTable.RaceTable);
-public WorldTable worlds => table<WorldTable>(eTable.WorldTable);
-public TournamentTable tournaments => table<TournamentTable>(eTable.TournamentTable);
-public RaceRewardTable raceRewards => table<RaceRewardTable>(eTable.RaceRewardTable);
-public PlayerTable levels => table<PlayerTable>(eTable.PlayerTable);
-public ItemBundleTable bundles => table<ItemBundleTable>(eTable.ItemBundleTable);
-public BuffTable buffs => table<BuffTable>(eTable.Buff);
-public ItemEquipTable effects => table<ItemEquipTable>(eTable.ItemEquip);
+    public PathTable paths => table<PathTable>(eTable.Path);
+    public CoolTable cools => table<CoolTable>(eTable.CoolTable);
+    public TexTable textures => table<TexTable>(eTable.TexTable);
+    public ResourceTable resources => table<ResourceTable>(eTable.Resource);
+    public SoundTable sounds => table<SoundTable>(eTable.Sound);
+    public ShopTable shop => table<ShopTable>(eTable.Shop);
+    public ShopVehicleTable vehicleShop => table<ShopVehicleTable>(eTable.ShopVehicleTable);
+    public ShopRiderTable riderShop => table<ShopRiderTable>(eTable.ShopRiderTable);
+    public StringTable strings => table<StringTable>(eTable.StringTable);
+    public ItemTable items => table<ItemTable>(eTable.Item);
+    public RiderTable riders => table<RiderTable>(eTable.RiderTable);
+    public VehicleTable vehicles => table<VehicleTable>(eTable.VehicleTable);
+    public MultiBotProfileTable botProfiles => table<MultiBotProfileTable>(eTable.MultiBotProfileTable);
+    public RiderNameTable riderNames => table<RiderNameTable>(eTable.RiderNameTable);
+    public ColorTable colors => table<ColorTable>(eTable.Color);
+    public RaceBotTable bots => table<RaceBotTable>(eTable.RaceBotTable);
+    public GameSettingTable gameSettings => table<GameSettingTable>(eTable.GameSettingTable);
+    public RaceTable races => table<RaceTable>(eTable.RaceTable);
+    public WorldTable worlds => table<WorldTable>(eTable.WorldTable);
+    public TournamentTable tournaments => table<TournamentTable>(eTable.TournamentTable);
+    public RaceRewardTable raceRewards => table<RaceRewardTable>(eTable.RaceRewardTable);
+    public PlayerTable levels => table<PlayerTable>(eTable.PlayerTable);
+    public ItemBundleTable bundles => table<ItemBundleTable>(eTable.ItemBundleTable);
+    public BuffTable buffs => table<BuffTable>(eTable.Buff);
+    public ItemEquipTable effects => table<ItemEquipTable>(eTable.ItemEquip);
 
     protected override void load()
     {
-register<PathTable>(eTable.Path, "Table/PathTable");
-register<CoolTable>(eTable.CoolTable, "Table/CoolTable");
-register<TexTable>(eTable.TexTable, "Table/TexTable");
-register<ResourceTable>(eTable.Resource, "Table/ResourceTable");
-register<SoundTable>(eTable.Sound, "Table/SoundTable");
-register<ShopTable>(eTable.Shop, "Table/ShopTable");
-register<ShopVehicleTable>(eTable.ShopVehicleTable, "Table/ShopVehicleTable");
-register<ShopRiderTable>(eTable.ShopRiderTable, "Table/ShopRiderTable");
-register<StringTable>(eTable.StringTable, "Table/StringTable");
-register<ItemTable>(eTable.Item, "Table/Item_TotalTable");
-register<RiderTable>(eTable.RiderTable, "Table/Item_RiderTable");
-register<VehicleTable>(eTable.VehicleTable, "Table/Item_VehicleTable");
-register<MultiBotProfileTable>(eTable.MultiBotProfileTable, "Table/MultiBotProfileTable");
-register<RiderNameTable>(eTable.RiderNameTable, "Table/RiderNameTable");
-register<ColorTable>(eTable.Color, "Table/ColorTable");
-register<RaceBotTable>(eTable.RaceBotTable, "Table/RaceBotTable");
-register<GameSettingTable>(eTable.GameSettingTable, "Table/GameSettingTable");
-register<RaceTable>(eTable.RaceTable, "Table/RaceTable");
-register<WorldTable>(eTable.WorldTable, "Table/WorldTable");
-register<TournamentTable>(eTable.TournamentTable, "Table/TournamentTable");
-register<RaceRewardTable>(eTable.RaceRewardTable, "Table/RaceRewardTable");
-register<PlayerTable>(eTable.PlayerTable, "Table/PlayerTable");
-register<ItemBundleTable>(eTable.ItemBundleTable, "Table/Item_BundleTable");
-register<BuffTable>(eTable.Buff, "Table/BuffTable");
-register<ItemEquipTable>(eTable.ItemEquip, "Table/Item_EquipTable");
+        register<PathTable>(eTable.Path, "Table/PathTable");
+        register<CoolTable>(eTable.CoolTable, "Table/CoolTable");
+        register<TexTable>(eTable.TexTable, "Table/TexTable");
+        register<ResourceTable>(eTable.Resource, "Table/ResourceTable");
+        register<SoundTable>(eTable.Sound, "Table/SoundTable");
+        register<ShopTable>(eTable.Shop, "Table/ShopTable");
+        register<ShopVehicleTable>(eTable.ShopVehicleTable, "Table/ShopVehicleTable");
+        register<ShopRiderTable>(eTable.ShopRiderTable, "Table/ShopRiderTable");
+        register<StringTable>(eTable.StringTable, "Table/StringTable");
+        register<ItemTable>(eTable.Item, "Table/Item_TotalTable");
+        register<RiderTable>(eTable.RiderTable, "Table/Item_RiderTable");
+        register<VehicleTable>(eTable.VehicleTable, "Table/Item_VehicleTable");
+        register<MultiBotProfileTable>(eTable.MultiBotProfileTable, "Table/MultiBotProfileTable");
+        register<RiderNameTable>(eTable.RiderNameTable, "Table/RiderNameTable");
+        register<ColorTable>(eTable.Color, "Table/ColorTable");
+        register<RaceBotTable>(eTable.RaceBotTable, "Table/RaceBotTable");
+        register<GameSettingTable>(eTable.GameSettingTable, "Table/GameSettingTable");
+        register<RaceTable>(eTable.RaceTable, "Table/RaceTable");
+        register<WorldTable>(eTable.WorldTable, "Table/WorldTable");
+        register<TournamentTable>(eTable.TournamentTable, "Table/TournamentTable");
+        register<RaceRewardTable>(eTable.RaceRewardTable, "Table/RaceRewardTable");
+        register<PlayerTable>(eTable.PlayerTable, "Table/PlayerTable");
+        register<ItemBundleTable>(eTable.ItemBundleTable, "Table/Item_BundleTable");
+        register<BuffTable>(eTable.Buff, "Table/BuffTable");
+        register<ItemEquipTable>(eTable.ItemEquip, "Table/Item_EquipTable");
     }
 
     public string? getResourcePath(eResource resourceId) => getResourcePath((int)resourceId);
@@ -78,7 +78,7 @@ register<ItemEquipTable>(eTable.ItemEquip, "Table/Item_EquipTable");
     /// <summary>The text with that id, or the id itself, so that a screen shows a number instead of failing.</summary>
     public string getString(int stringId)
     {
-            Logx.assert(stringId > 0, "Invalid string id {0}", stringId);
+        Logx.assert(stringId > 0, "Invalid string id {0}", stringId);
         return strings.getRow(stringId) is { } row ? row.text ?? "" : stringId.ToString();
     }
 
@@ -87,7 +87,8 @@ register<ItemEquipTable>(eTable.ItemEquip, "Table/Item_EquipTable");
     {
         if (string.IsNullOrEmpty(code))
             return "";
-        var row = strings.findString(code) ?? throw new KeyNotFoundException($"The string table has no code \"{code}\"");
+        var row =
+            strings.findString(code) ?? throw new KeyNotFoundException($"The string table has no code \"{code}\"");
         return row.text ?? "";
     }
 
@@ -97,7 +98,7 @@ register<ItemEquipTable>(eTable.ItemEquip, "Table/Item_EquipTable");
 
     public ItemRow? getItemRow(int itemType, int itemId)
     {
-            Logx.assert(itemId > 0, "Invalid itemId {0}", itemId);
+        Logx.assert(itemId > 0, "Invalid itemId {0}", itemId);
         return items.getRow(itemId);
     }
 
@@ -123,13 +124,16 @@ register<ItemEquipTable>(eTable.ItemEquip, "Table/Item_EquipTable");
         return aes;
     }
 
-    void register<T>(eTable key, string filename) where T : class, ITable, new() => load<T>((int)key, filename, AESSettings.instance.table);
+    void register<T>(eTable key, string filename)
+        where T : class, ITable, new() => load<T>((int)key, filename, AESSettings.instance.table);
 
-    T table<T>(eTable key) where T : class, ITable => getTable<T>((int)key) ?? throw new InvalidCastException($"Table {key} is not a {typeof(T).Name}");
+    T table<T>(eTable key)
+        where T : class, ITable =>
+        getTable<T>((int)key) ?? throw new InvalidCastException($"Table {key} is not a {typeof(T).Name}");
 
     ResourceRow? findResource(int resourceId)
     {
-            Logx.assert(resourceId > 0, "Invalid resource id {0}", resourceId);
+        Logx.assert(resourceId > 0, "Invalid resource id {0}", resourceId);
         return resources.getRow(resourceId);
     }
 
@@ -139,6 +143,8 @@ register<ItemEquipTable>(eTable.ItemEquip, "Table/Item_EquipTable");
             return null;
         if (resource.pathId <= 0)
             return resource.filename;
-        return paths.getRow(resource.pathId) is { } folder ? FileHelper.combine(folder.path, resource.filename + suffix) : null;
+        return paths.getRow(resource.pathId) is { } folder
+            ? FileHelper.combine(folder.path, resource.filename + suffix)
+            : null;
     }
 }

@@ -25,12 +25,19 @@ public static class StringHelper
     public static string getRaceTime(float raceTime)
     {
         int seconds = (int)raceTime;
-            Logx.assert(seconds >= 0, "Invalid second {0}", seconds);
+        Logx.assert(seconds >= 0, "Invalid second {0}", seconds);
         int hundredths = (int)((raceTime - seconds) * 100);
         return $"{Math.Max(0, seconds) / 60:D2}:{seconds % 60:D2}.{hundredths:D2}";
     }
 
-    public static string getRanks(int ranking) => ranking switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" };
+    public static string getRanks(int ranking) =>
+        ranking switch
+        {
+            1 => "st",
+            2 => "nd",
+            3 => "rd",
+            _ => "th",
+        };
 
     public static string getBigRanking(int ranking) => $"<size=126>{ranking}</size><size=70>{getRanks(ranking)}</size>";
 

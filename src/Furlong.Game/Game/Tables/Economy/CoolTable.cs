@@ -3,24 +3,23 @@ namespace Furlong.Game;
 /// <summary>The timer of a generator or an offer.</summary>
 public sealed class CoolRow : TableRow
 {
-/// <summary>Seconds.</summary>
-public int coolTime { get; private set; }
+    /// <summary>Seconds.</summary>
+    public int coolTime { get; private set; }
 
-/// <summary>The item whose timer this is.</summary>
-public int makerId { get; private set; }
+    /// <summary>The item whose timer this is.</summary>
+    public int makerId { get; private set; }
 
-/// <summary>The gold that a restock costs before the timer ends.</summary>
-public int refreshFee { get; private set; }
+    /// <summary>The gold that a restock costs before the timer ends.</summary>
+    public int refreshFee { get; private set; }
 
-
-public override void parse(List<string> cells, ref int i)
-{
-base.parse(cells, ref i);
-i++; // the designer's note
-coolTime = toInt(cells, ref i);
-makerId = toInt(cells, ref i);
-refreshFee = toInt(cells, ref i);
-}
+    public override void parse(List<string> cells, ref int i)
+    {
+        base.parse(cells, ref i);
+        i++; // the designer's note
+        coolTime = toInt(cells, ref i);
+        makerId = toInt(cells, ref i);
+        refreshFee = toInt(cells, ref i);
+    }
 }
 
 public sealed class CoolTable : GameTable<CoolRow>

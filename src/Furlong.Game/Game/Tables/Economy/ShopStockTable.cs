@@ -53,7 +53,8 @@ public interface IShopStockTable
     ShopStockRow? getShopHorseRowData(int userLevel);
 }
 
-public abstract class ShopStockTable<T> : GameTable<T>, IShopStockTable where T : ShopStockRow, new()
+public abstract class ShopStockTable<T> : GameTable<T>, IShopStockTable
+    where T : ShopStockRow, new()
 {
     /// <summary>What each slot is paid in.</summary>
     public List<eShopPrice> shopPriceTypes { get; } = [.. Enumerable.Repeat(eShopPrice.Gold, ShopStockRow.SlotCount)];
@@ -62,7 +63,7 @@ public abstract class ShopStockTable<T> : GameTable<T>, IShopStockTable where T 
     public T? getShopHorseRowData(int userLevel)
     {
         var band = findRow(row => row.userLevelMin <= userLevel && userLevel <= row.userLevelMax);
-            Logx.assert(band != null, "ShopHorseRowData is null, not found PlayerLevel {0}", userLevel);
+        Logx.assert(band != null, "ShopHorseRowData is null, not found PlayerLevel {0}", userLevel);
         return band;
     }
 

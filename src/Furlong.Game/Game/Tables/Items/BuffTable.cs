@@ -3,18 +3,17 @@ namespace Furlong.Game;
 /// <summary>The label of an effect. Its id equals its effect type.</summary>
 public sealed class BuffRow : TableRow
 {
-public int effectType { get; private set; }
+    public int effectType { get; private set; }
 
-/// <summary>A format whose {0} takes the value of the effect.</summary>
-public int nameId { get; private set; }
+    /// <summary>A format whose {0} takes the value of the effect.</summary>
+    public int nameId { get; private set; }
 
-
-public override void parse(List<string> cells, ref int i)
-{
-base.parse(cells, ref i);
-effectType = toInt(cells, ref i);
-nameId = toInt(cells, ref i);
-}
+    public override void parse(List<string> cells, ref int i)
+    {
+        base.parse(cells, ref i);
+        effectType = toInt(cells, ref i);
+        nameId = toInt(cells, ref i);
+    }
 }
 
 public sealed class BuffTable : GameTable<BuffRow>

@@ -3,15 +3,14 @@ namespace Furlong.Game;
 /// <summary>A colour that horses and jockeys are dressed in.</summary>
 public sealed class ColorRow : TableRow
 {
-/// <summary>An HTML colour such as #C8402F.</summary>
-public string color { get; private set; } = "";
+    /// <summary>An HTML colour such as #C8402F.</summary>
+    public string color { get; private set; } = "";
 
-
-public override void parse(List<string> cells, ref int i)
-{
-base.parse(cells, ref i);
-color = toString(cells, ref i);
-}
+    public override void parse(List<string> cells, ref int i)
+    {
+        base.parse(cells, ref i);
+        color = toString(cells, ref i);
+    }
 }
 
 public sealed class ColorTable : GameTable<ColorRow>;

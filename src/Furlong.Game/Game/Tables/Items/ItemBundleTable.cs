@@ -3,18 +3,17 @@ namespace Furlong.Game;
 /// <summary>One line of the contents of an offer or a reward.</summary>
 public sealed class ItemBundleRow : TableRow
 {
-public int bundleId { get; private set; }
-public int itemId { get; private set; }
-public int itemCount { get; private set; }
+    public int bundleId { get; private set; }
+    public int itemId { get; private set; }
+    public int itemCount { get; private set; }
 
-
-public override void parse(List<string> cells, ref int i)
-{
-base.parse(cells, ref i);
-bundleId = toInt(cells, ref i);
-itemId = toInt(cells, ref i);
-itemCount = toInt(cells, ref i);
-}
+    public override void parse(List<string> cells, ref int i)
+    {
+        base.parse(cells, ref i);
+        bundleId = toInt(cells, ref i);
+        itemId = toInt(cells, ref i);
+        itemCount = toInt(cells, ref i);
+    }
 }
 
 public sealed class ItemBundleTable : GameTable<ItemBundleRow>
@@ -22,7 +21,7 @@ public sealed class ItemBundleTable : GameTable<ItemBundleRow>
     public List<ItemBundleRow> findBundle(int id)
     {
         var contents = findAllRows(row => row.bundleId == id);
-            Logx.assert(contents.Count > 0, "Failed findBundle, id {0}", id);
+        Logx.assert(contents.Count > 0, "Failed findBundle, id {0}", id);
         return contents;
     }
 }

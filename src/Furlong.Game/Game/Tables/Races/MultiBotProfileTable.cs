@@ -3,18 +3,17 @@ namespace Furlong.Game;
 /// <summary>The name, avatar and flag that a computer runner appears under.</summary>
 public sealed class MultiBotProfileRow : TableRow
 {
-public string name { get; private set; } = "";
-public string avatarName { get; private set; } = "";
-public string country { get; private set; } = "";
+    public string name { get; private set; } = "";
+    public string avatarName { get; private set; } = "";
+    public string country { get; private set; } = "";
 
-
-public override void parse(List<string> cells, ref int i)
-{
-base.parse(cells, ref i);
-name = toString(cells, ref i);
-avatarName = toString(cells, ref i);
-country = toString(cells, ref i);
-}
+    public override void parse(List<string> cells, ref int i)
+    {
+        base.parse(cells, ref i);
+        name = toString(cells, ref i);
+        avatarName = toString(cells, ref i);
+        country = toString(cells, ref i);
+    }
 }
 
 public sealed class MultiBotProfileTable : GameTable<MultiBotProfileRow>

@@ -3,29 +3,29 @@ namespace Furlong.Game;
 /// <summary>The share of a race's rewards that one finishing place earns.</summary>
 public sealed class RaceRewardRow : TableRow
 {
-public int raceType { get; private set; }
-public int horseCount { get; private set; }
-public int ranking { get; private set; }
-public int goldPercent { get; private set; }
-public int expPercent { get; private set; }
-public int cashPercent { get; private set; }
+    public int raceType { get; private set; }
+    public int horseCount { get; private set; }
+    public int ranking { get; private set; }
+    public int goldPercent { get; private set; }
+    public int expPercent { get; private set; }
+    public int cashPercent { get; private set; }
 
-public int parseGold(int gold) => gold * goldPercent / 100;
+    public int parseGold(int gold) => gold * goldPercent / 100;
 
-public int parseExp(int exp) => exp * expPercent / 100;
+    public int parseExp(int exp) => exp * expPercent / 100;
 
-public int parseCash(int cash) => cash * cashPercent / 100;
+    public int parseCash(int cash) => cash * cashPercent / 100;
 
-public override void parse(List<string> cells, ref int i)
-{
-base.parse(cells, ref i);
-raceType = toInt(cells, ref i);
-horseCount = toInt(cells, ref i);
-ranking = toInt(cells, ref i);
-goldPercent = toInt(cells, ref i);
-expPercent = toInt(cells, ref i);
-cashPercent = toInt(cells, ref i);
-}
+    public override void parse(List<string> cells, ref int i)
+    {
+        base.parse(cells, ref i);
+        raceType = toInt(cells, ref i);
+        horseCount = toInt(cells, ref i);
+        ranking = toInt(cells, ref i);
+        goldPercent = toInt(cells, ref i);
+        expPercent = toInt(cells, ref i);
+        cashPercent = toInt(cells, ref i);
+    }
 }
 
 public sealed class RaceRewardTable : GameTable<RaceRewardRow>
@@ -34,5 +34,6 @@ public sealed class RaceRewardTable : GameTable<RaceRewardRow>
 
     public RaceRewardRow? find(int horseCount, int ranking) => findByRaceType(CircuitRace, horseCount, ranking);
 
-    public RaceRewardRow? findByRaceType(int raceType, int horseCount, int ranking) => findRow(row => (row.raceType, row.horseCount, row.ranking) == (raceType, horseCount, ranking));
+    public RaceRewardRow? findByRaceType(int raceType, int horseCount, int ranking) =>
+        findRow(row => (row.raceType, row.horseCount, row.ranking) == (raceType, horseCount, ranking));
 }

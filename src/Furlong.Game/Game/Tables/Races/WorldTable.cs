@@ -3,19 +3,19 @@ namespace Furlong.Game;
 /// <summary>A group of tournaments.</summary>
 public sealed class WorldRow : TableRow
 {
-public int nameId { get; private set; }
-public bool active { get; private set; }
+    public int nameId { get; private set; }
+    public bool active { get; private set; }
 
-/// <summary>The weights of normal, good and bad going.</summary>
-public List<float> trackStatus { get; private set; } = [];
+    /// <summary>The weights of normal, good and bad going.</summary>
+    public List<float> trackStatus { get; private set; } = [];
 
-public override void parse(List<string> cells, ref int i)
-{
-base.parse(cells, ref i);
-nameId = toInt(cells, ref i);
-active = toBool(cells, ref i);
-trackStatus = [toFloat(cells, ref i), toFloat(cells, ref i), toFloat(cells, ref i)];
-}
+    public override void parse(List<string> cells, ref int i)
+    {
+        base.parse(cells, ref i);
+        nameId = toInt(cells, ref i);
+        active = toBool(cells, ref i);
+        trackStatus = [toFloat(cells, ref i), toFloat(cells, ref i), toFloat(cells, ref i)];
+    }
 }
 
 public sealed class WorldTable : GameTable<WorldRow>

@@ -3,18 +3,17 @@ namespace Furlong.Game;
 /// <summary>Where the asset of a resource id is found.</summary>
 public sealed class ResourceRow : TableRow
 {
-public string filename { get; private set; } = "";
+    public string filename { get; private set; } = "";
 
-/// <summary>The Path row of the folder; 0 or less when the file name is the whole path.</summary>
-public int pathId { get; private set; }
+    /// <summary>The Path row of the folder; 0 or less when the file name is the whole path.</summary>
+    public int pathId { get; private set; }
 
-
-public override void parse(List<string> cells, ref int i)
-{
-base.parse(cells, ref i);
-filename = toString(cells, ref i);
-pathId = toInt(cells, ref i);
-}
+    public override void parse(List<string> cells, ref int i)
+    {
+        base.parse(cells, ref i);
+        filename = toString(cells, ref i);
+        pathId = toInt(cells, ref i);
+    }
 }
 
 public sealed class ResourceTable : GameTable<ResourceRow>;

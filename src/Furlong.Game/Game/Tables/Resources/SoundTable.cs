@@ -3,18 +3,17 @@ namespace Furlong.Game;
 /// <summary>An effect or a piece of music, under its eSfxId or eBgmId value.</summary>
 public sealed class SoundRow : TableRow
 {
-public int resourceId { get; private set; }
-public bool isLoop { get; private set; }
-public float volume { get; private set; }
+    public int resourceId { get; private set; }
+    public bool isLoop { get; private set; }
+    public float volume { get; private set; }
 
-
-public override void parse(List<string> cells, ref int i)
-{
-base.parse(cells, ref i);
-resourceId = toInt(cells, ref i);
-isLoop = toBool(cells, ref i);
-volume = toFloat(cells, ref i);
-}
+    public override void parse(List<string> cells, ref int i)
+    {
+        base.parse(cells, ref i);
+        resourceId = toInt(cells, ref i);
+        isLoop = toBool(cells, ref i);
+        volume = toFloat(cells, ref i);
+    }
 }
 
 public sealed class SoundTable : GameTable<SoundRow>;

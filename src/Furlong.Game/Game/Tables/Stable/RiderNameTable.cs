@@ -3,14 +3,13 @@ namespace Furlong.Game;
 /// <summary>A name that a new jockey can be given.</summary>
 public sealed class RiderNameRow : TableRow
 {
-public int nameId { get; private set; }
+    public int nameId { get; private set; }
 
-
-public override void parse(List<string> cells, ref int i)
-{
-base.parse(cells, ref i);
-nameId = toInt(cells, ref i);
-}
+    public override void parse(List<string> cells, ref int i)
+    {
+        base.parse(cells, ref i);
+        nameId = toInt(cells, ref i);
+    }
 }
 
 public sealed class RiderNameTable : GameTable<RiderNameRow>

@@ -3,31 +3,30 @@ namespace Furlong.Game;
 /// <summary>A kind of jockey: how many skills they have, and their look.</summary>
 public sealed class RiderRow : TableRow
 {
-/// <summary>The number of skills; a jockey never has fewer than the fixed ones.</summary>
-public int skillType { get; private set; }
+    /// <summary>The number of skills; a jockey never has fewer than the fixed ones.</summary>
+    public int skillType { get; private set; }
 
-/// <summary>The resource id of the model.</summary>
-public int model { get; private set; }
-public int texbody { get; private set; }
-public int colorBody1 { get; private set; }
-public int texHelmet { get; private set; }
-public int colorHelmet { get; private set; }
-public List<float> scale { get; private set; } = [];
-public int fix { get; private set; }
+    /// <summary>The resource id of the model.</summary>
+    public int model { get; private set; }
+    public int texbody { get; private set; }
+    public int colorBody1 { get; private set; }
+    public int texHelmet { get; private set; }
+    public int colorHelmet { get; private set; }
+    public List<float> scale { get; private set; } = [];
+    public int fix { get; private set; }
 
-
-public override void parse(List<string> cells, ref int i)
-{
-base.parse(cells, ref i);
-skillType = toInt(cells, ref i);
-model = toInt(cells, ref i);
-texbody = toInt(cells, ref i);
-colorBody1 = toInt(cells, ref i);
-texHelmet = toInt(cells, ref i);
-colorHelmet = toInt(cells, ref i);
-scale = toList<float>(cells, ref i) ?? [];
-fix = toInt(cells, ref i);
-}
+    public override void parse(List<string> cells, ref int i)
+    {
+        base.parse(cells, ref i);
+        skillType = toInt(cells, ref i);
+        model = toInt(cells, ref i);
+        texbody = toInt(cells, ref i);
+        colorBody1 = toInt(cells, ref i);
+        texHelmet = toInt(cells, ref i);
+        colorHelmet = toInt(cells, ref i);
+        scale = toList<float>(cells, ref i) ?? [];
+        fix = toInt(cells, ref i);
+    }
 }
 
 /// <summary>The kinds of jockey, and the only place where jockeys come into being.</summary>
@@ -74,7 +73,15 @@ public sealed class RiderTable : GameTable<RiderRow>
         jockey.helmId = drawTexture(TexTable.HelmetPart) ?? jockey.helmId;
         return jockey;
 
-        int? drawTexture(int part) => GameTableHelper.instance.textures.getRandomTextureWithoutFixGrade(riderRow.model, jockey.parentsType, part, jockey.grade)?.resId;
+        int? drawTexture(int part) =>
+            GameTableHelper
+                .instance.textures.getRandomTextureWithoutFixGrade(
+                    riderRow.model,
+                    jockey.parentsType,
+                    part,
+                    jockey.grade
+                )
+                ?.resId;
     }
 
     static List<ItemEquipRow> drawSkills(RiderRow row)
@@ -87,9 +94,10 @@ public sealed class RiderTable : GameTable<RiderRow>
         return skills;
     }
 
-    static RiderBuff createSkill(ItemEquipRow row) => new()
-    {
-        buffType = (eBuff)row.effectType,
-        buffValue = row.statRandom > 0 ? Rng.Rules.Range(row.statValue, row.statRandom) : row.statValue,
-    };
+    static RiderBuff createSkill(ItemEquipRow row) =>
+        new()
+        {
+            buffType = (eBuff)row.effectType,
+            buffValue = row.statRandom > 0 ? Rng.Rules.Range(row.statValue, row.statRandom) : row.statValue,
+        };
 }

@@ -3,48 +3,47 @@ namespace Furlong.Game;
 /// <summary>A kind of horse: its race physics and its look.</summary>
 public sealed class VehicleRow : TableRow
 {
-public List<int> skillType { get; private set; } = [];
-public int engineTorque { get; private set; }
-public int brakeTorque { get; private set; }
-public int brakeForce { get; private set; }
-public int maxSteerAngle { get; private set; }
-public int gears { get; private set; }
-public int topSpeed { get; private set; }
-public int boost { get; private set; }
-public float nitroStrength { get; private set; }
-public float nitroRegen { get; private set; }
-public float nitroDeplete { get; private set; }
+    public List<int> skillType { get; private set; } = [];
+    public int engineTorque { get; private set; }
+    public int brakeTorque { get; private set; }
+    public int brakeForce { get; private set; }
+    public int maxSteerAngle { get; private set; }
+    public int gears { get; private set; }
+    public int topSpeed { get; private set; }
+    public int boost { get; private set; }
+    public float nitroStrength { get; private set; }
+    public float nitroRegen { get; private set; }
+    public float nitroDeplete { get; private set; }
 
-/// <summary>The resource id of the model.</summary>
-public int model { get; private set; }
+    /// <summary>The resource id of the model.</summary>
+    public int model { get; private set; }
 
-/// <summary>Texture resource ids, one per slot of the model.</summary>
-public List<int> bodyTexture { get; private set; } = [];
+    /// <summary>Texture resource ids, one per slot of the model.</summary>
+    public List<int> bodyTexture { get; private set; } = [];
 
-/// <summary>Color row ids, one per slot of the model.</summary>
-public List<int> colorBody { get; private set; } = [];
-public int fix { get; private set; }
+    /// <summary>Color row ids, one per slot of the model.</summary>
+    public List<int> colorBody { get; private set; } = [];
+    public int fix { get; private set; }
 
-
-public override void parse(List<string> cells, ref int i)
-{
-base.parse(cells, ref i);
-skillType = toList<int>(cells, ref i) ?? [];
-engineTorque = toInt(cells, ref i);
-brakeTorque = toInt(cells, ref i);
-brakeForce = toInt(cells, ref i);
-maxSteerAngle = toInt(cells, ref i);
-gears = toInt(cells, ref i);
-topSpeed = toInt(cells, ref i);
-boost = toInt(cells, ref i);
-nitroStrength = toFloat(cells, ref i);
-nitroRegen = toFloat(cells, ref i);
-nitroDeplete = toFloat(cells, ref i);
-model = toInt(cells, ref i);
-bodyTexture = toList<int>(cells, ref i) ?? [];
-colorBody = toList<int>(cells, ref i) ?? [];
-fix = toInt(cells, ref i);
-}
+    public override void parse(List<string> cells, ref int i)
+    {
+        base.parse(cells, ref i);
+        skillType = toList<int>(cells, ref i) ?? [];
+        engineTorque = toInt(cells, ref i);
+        brakeTorque = toInt(cells, ref i);
+        brakeForce = toInt(cells, ref i);
+        maxSteerAngle = toInt(cells, ref i);
+        gears = toInt(cells, ref i);
+        topSpeed = toInt(cells, ref i);
+        boost = toInt(cells, ref i);
+        nitroStrength = toFloat(cells, ref i);
+        nitroRegen = toFloat(cells, ref i);
+        nitroDeplete = toFloat(cells, ref i);
+        model = toInt(cells, ref i);
+        bodyTexture = toList<int>(cells, ref i) ?? [];
+        colorBody = toList<int>(cells, ref i) ?? [];
+        fix = toInt(cells, ref i);
+    }
 }
 
 /// <summary>The kinds of horse, and the only place where horses come into being.</summary>
@@ -76,16 +75,30 @@ public sealed class VehicleTable : GameTable<VehicleRow>
             bodyColorList = [.. vehicleRow.colorBody],
         };
         // In the order of eVehicleStat.
-        horse.stat.stat.AddRange(vehicleRow.engineTorque, vehicleRow.brakeTorque, vehicleRow.brakeForce, vehicleRow.maxSteerAngle, vehicleRow.gears, vehicleRow.topSpeed, vehicleRow.boost, vehicleRow.nitroStrength, vehicleRow.nitroRegen, vehicleRow.nitroDeplete, FullDurability);
+        horse.stat.stat.AddRange(
+            vehicleRow.engineTorque,
+            vehicleRow.brakeTorque,
+            vehicleRow.brakeForce,
+            vehicleRow.maxSteerAngle,
+            vehicleRow.gears,
+            vehicleRow.topSpeed,
+            vehicleRow.boost,
+            vehicleRow.nitroStrength,
+            vehicleRow.nitroRegen,
+            vehicleRow.nitroDeplete,
+            FullDurability
+        );
         horse.initList();
         return horse;
     }
 
     /// <summary>A new horse in a drawn coat of any grade.</summary>
-    public LocalMyVehicle? createLocalVehicleRandom(VehicleRow vehicleRow) => createWithDrawnCoat(vehicleRow, ofOwnGrade: false);
+    public LocalMyVehicle? createLocalVehicleRandom(VehicleRow vehicleRow) =>
+        createWithDrawnCoat(vehicleRow, ofOwnGrade: false);
 
     /// <summary>A new horse in a drawn coat of its own grade.</summary>
-    public LocalMyVehicle? createLocalVehicleRandomGrade(VehicleRow vehicleRow) => createWithDrawnCoat(vehicleRow, ofOwnGrade: true);
+    public LocalMyVehicle? createLocalVehicleRandomGrade(VehicleRow vehicleRow) =>
+        createWithDrawnCoat(vehicleRow, ofOwnGrade: true);
 
     LocalMyVehicle? createWithDrawnCoat(VehicleRow row, bool ofOwnGrade)
     {

@@ -17,7 +17,7 @@ public sealed class StringRow : TableRow
         i += (int)LanguageHelper.language;
         if (i >= cells.Count)
         {
-                Logx.error("Failed parse string table, id {0}, code {1}", id, code);
+            Logx.error("Failed parse string table, id {0}, code {1}", id, code);
             return;
         }
 

@@ -1,6 +1,0 @@
-namespace Furlong.Game;
-
-public class AdSettings : BaseAdSettings
-{
-    public static AdSettings instance => SettingsAsset<AdSettings>.instance;
-}
