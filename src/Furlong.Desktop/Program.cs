@@ -1,6 +1,78 @@
+using Furlong.Content;
+
 namespace Furlong.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private const int CannotStart = 2;
+
+    private static int Main()
+    {
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (StartupException problem)
+        {
+            Console.Error.WriteLine($"{App.ProductName}: {problem.Message}");
+            return CannotStart;
+        }
+    }
+
+    private static void Play()
+    {
+        using var signals = new QuitSignals();
+        using var folder = DataFolder.Claim(DataFolder.DefaultPath);
+        var catalog = Task.Run(() => GameContent.Catalog);
+        using var window = new GameWindow(GameWindow.FirstSize);
+        using var renderer = new FrameRenderer(GameWindow.FindGlFunction);
+        using var pads = new Gamepads();
+        using var audio = AudioOutput.Open();
+        using var host = CreateHost(catalog.Result, folder, window, pads);
+        window.SetIcon(AppIcon.Texture);
+        RenderWorld.Current.CaptureScreen = renderer.Capture;
+        AudioMixer.Current.HasOutput = audio is not null;
+
+        Stage.Load(GameContent.FirstScene);
+        try
+        {
+            new GameLoop(host, window, renderer, pads, audio).Run(until: () => signals.WasRaised);
+        }
+        finally
+        {
+            host.Quit();
+        }
+    }
+
+    private static Host CreateHost(Catalog catalog, DataFolder folder, GameWindow window, Gamepads pads)
+    {
+        try
+        {
+            return new Host(
+                new HostOptions
+                {
+                    Catalog = catalog,
+                    Shell = new DesktopShell(window, pads),
+                    Clock = new SystemClock(),
+                    Files = new DiskFileSystem(),
+                    DataFolder = folder.Path,
+                    ScreenSize = window.PixelSize,
+                    LogSink = PrintLogLine,
+                }
+            );
+        }
+        catch (IOException problem)
+        {
+            throw new StartupException($"The saved game in {folder.Path} cannot be read: {problem.Message}");
+        }
+    }
+
+    private static void PrintLogLine(LogLine line)
+    {
+        if (line.Kind == LogKind.Info)
+            Console.WriteLine(line.Message);
+        else
+            Console.Error.WriteLine($"{line.Kind}: {(line.StackTrace.Length > 0 ? line.StackTrace : line.Message)}");
+    }
 }

@@ -2,5 +2,35 @@ namespace Furlong.Tools;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private const int Misused = 2;
+
+    private const string Usage = """
+        Usage: Furlong.Tools VERB
+          gallery DIR [FILTER] [--size WxH] [--quality low|medium|high]
+                                               pictures of the shots whose name contains FILTER
+          bench [FILTER]                       one "name value" line per figure
+          soak KIND [--seed N] [--count N]     long seeded runs
+        """;
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var line = new CommandLine(args);
+            return line.Words switch
+            {
+                ["gallery", var folder] => GalleryVerb.Run(folder, "", line),
+                ["gallery", var folder, var filter] => GalleryVerb.Run(folder, filter, line),
+                ["bench"] => BenchVerb.Run(""),
+                ["bench", var filter] => BenchVerb.Run(filter),
+                ["soak", var kind] => SoakVerb.Run(kind, line),
+                _ => throw new UsageException(Usage),
+            };
+        }
+        catch (Exception problem) when (problem is UsageException or StartupException)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return Misused;
+        }
+    }
 }

@@ -1,0 +1,65 @@
+using Silk.NET.OpenGL;
+
+namespace Furlong.Desktop;
+
+/// <summary>Draws what one camera sees: shadows, opaque things, sky, then transparent things and particles.</summary>
+internal sealed class CameraRenderer
+{
+    private readonly Gpu _gpu;
+    private readonly View _view = new();
+    private readonly DrawList _list;
+    private readonly SurfacePass _surfaces;
+    private readonly ShadowPass _shadows;
+    private readonly SpriteBatch _sprites;
+
+    public CameraRenderer(Gpu gpu)
+    {
+        _gpu = gpu;
+        _list = new DrawList(gpu);
+        _surfaces = new SurfacePass(gpu, _list, _view);
+        _shadows = new ShadowPass(gpu, _list, _surfaces);
+        _sprites = new SpriteBatch(gpu);
+    }
+
+    public void Draw(Camera camera, RenderWorld world, QualityPlan plan, Surface target, SceneObject? focus = null)
+    {
+        _view.Aim(camera, world, plan);
+        if (focus is not null)
+            _view.FocusOn(focus.Position);
+        bool wantsShadows = camera is { RendersShadows: true, Studio: null };
+        if (wantsShadows && plan.ShadowSize > 0)
+            _shadows.Draw(world, camera, _view, plan.ShadowSize);
+
+        _list.Collect(world, _view, _view.Block.ViewProjection, castersOnly: false);
+        _sprites.AddTo(_list, world, camera, _view);
+        _list.Sort();
+
+        Clear(camera, target);
+        _surfaces.Begin(_view.Block);
+        _surfaces.DrawOpaque();
+        if (camera.Background is null)
+            SkyPass.Draw(_gpu, camera, world.Atmosphere.Sky);
+        _surfaces.DrawTransparent(keepAlpha: focus is not null, flatShadows: wantsShadows && plan.ShadowSize == 0);
+    }
+
+    private void Clear(Camera camera, Surface target)
+    {
+        var gl = _gpu.Gl;
+        var area = camera.Viewport;
+        var (x, y) = ((int)(area.X * target.Width), (int)(area.Y * target.Height));
+        var (width, height) = ((uint)(area.Width * target.Width), (uint)(area.Height * target.Height));
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        gl.Viewport(x, y, width, height);
+        gl.Scissor(x, y, width, height);
+        _gpu.Switch(EnableCap.ScissorTest, area != Viewport.Full);
+
+        var buffers = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        if (camera.Background is { } color)
+        {
+            gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+            buffers |= ClearBufferMask.ColorBufferBit;
+        }
+        gl.Clear(buffers);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+}

@@ -1,0 +1,26 @@
+// Draws the small blurred copy of the scene that the post pass mixes in.
+uniform vec4 draw[8];
+#define RADIUS draw[0].xy
+#define SMEAR draw[0].z
+
+uniform sampler2D picture;
+in vec2 vScreen;
+out vec4 pixel;
+
+void main() {
+    vec4 sum = vec4(0.0);
+#ifdef MOTION_BLUR
+    for (int i = 0; i < 6; i++)
+        sum += vec4(textureLod(picture, vScreen - (vScreen - 0.5) * SMEAR * (float(i) / 5.0), 0.0).rgb, 1.0);
+#else
+    const vec2 disc[7] = vec2[](
+        vec2(0.0), vec2(0.97, 0.26), vec2(0.26, 0.97), vec2(-0.71, 0.71),
+        vec2(-0.97, -0.26), vec2(-0.26, -0.97), vec2(0.71, -0.71));
+    for (int i = 0; i < 7; i++) {
+        // Sharp pixels hardly count, so the subject does not bleed into its background.
+        vec4 tap = textureLod(picture, vScreen + disc[i] * RADIUS, 0.0);
+        sum += vec4(tap.rgb, 1.0) * (1.01 - tap.a);
+    }
+#endif
+    pixel = sum / sum.a;
+}

@@ -1,0 +1,51 @@
+using static System.IO.Path;
+
+namespace Furlong.Desktop;
+
+/// <summary>The folder that holds the save, locked against a second instance until this is disposed or the process ends.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private const string LockName = "instance.lock";
+
+    private readonly FileStream _lock;
+
+    private DataFolder(string path, FileStream held) => (Path, _lock) = (path, held);
+
+    public static string DefaultPath =>
+        Environment.GetEnvironmentVariable("FURLONG_HOME") is { Length: > 0 } chosen
+            ? chosen
+            : Combine(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
+                App.ProductName
+            );
+
+    public string Path { get; }
+
+    /// <exception cref="StartupException">The folder cannot be written or is in use.</exception>
+    public static DataFolder Claim(string path)
+    {
+        path = GetFullPath(path);
+        string lockPath = Combine(path, LockName);
+        bool isWritable = false;
+        try
+        {
+            Directory.CreateDirectory(path);
+            File.Create(Combine(path, GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            isWritable = true;
+            return new DataFolder(path, File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+        }
+        catch (IOException) when (isWritable)
+        {
+            throw new StartupException($"The game is already running with the data folder {path}.");
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data folder {path} cannot be written; FURLONG_HOME names another.");
+        }
+    }
+
+    public void Dispose() => _lock.Dispose();
+}
