@@ -15,6 +15,7 @@ public static class GameContent
         var catalog = new Catalog();
         EmbeddedFiles.Register(catalog);
         Art.Register(catalog);
+        Courses.Register(catalog);
         return catalog;
     }
 }

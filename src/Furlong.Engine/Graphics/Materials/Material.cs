@@ -46,6 +46,12 @@ public sealed class Material
     /// <summary>Drawn from behind too, lit as it is from the front.</summary>
     public bool TwoSided { get; set; }
 
+    /// <summary>
+    /// For leaf sprays and halos: each vertex is pushed by its texture coordinates, in metres, along the right and up of
+    /// the view, and the texture is stretched over the rectangle that this opens.
+    /// </summary>
+    public bool FacesCamera { get; set; }
+
     /// <summary>Of surfaces that lie on one another, the higher bias wins at any distance: ground 0, track 1, marks 2.</summary>
     public int DepthBias { get; set; }
 

@@ -1,0 +1,6 @@
+namespace Furlong.Content;
+
+internal sealed class Emirates : Setting
+{
+    public override SurfaceMaterial Footing => Surfaces.Sand;
+}

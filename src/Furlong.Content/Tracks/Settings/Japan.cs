@@ -1,0 +1,6 @@
+namespace Furlong.Content;
+
+internal sealed class Japan : Setting
+{
+    public override SurfaceMaterial Footing => Surfaces.Turf;
+}
