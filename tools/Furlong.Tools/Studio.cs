@@ -22,7 +22,8 @@ internal sealed class Studio : IDisposable
     public RenderQuality? Quality { get; init; }
 
     /// <summary>A fresh machine with a screen of the wanted size, for starting a player of any kind.</summary>
-    public Machine Machine => new() { ScreenSize = Size };
+    public Machine Machine =>
+        new() { ScreenSize = Size, Prepare = _ => RenderWorld.Current.CaptureScreen = () => Renderer.Capture() };
 
     private GameWindow Window => _window ??= new GameWindow(Size, offscreenFallback: true) { WaitsForDisplay = false };
 

@@ -40,6 +40,8 @@ internal sealed class View
             ViewProjection = camera.View * Projection(camera),
             Eye = new Vector4(camera.Owner.Position, Time.Now),
             Forward = new Vector4(camera.Owner.Forward, 0),
+            Right = new Vector4(camera.Owner.Right, 0),
+            Up = new Vector4(camera.Owner.Up, 0),
         };
 
         if (camera.Studio is { } studio)

@@ -11,6 +11,8 @@ internal struct ViewBlock
     public Matrix4x4 ShadowMatrix;
     public Vector4 Eye;
     public Vector4 Forward;
+    public Vector4 Right;
+    public Vector4 Up;
     public Vector4 ToSun;
     public Vector4 SunLight;
     public Vector4 AmbientSky;

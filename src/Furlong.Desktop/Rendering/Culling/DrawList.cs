@@ -18,6 +18,9 @@ internal sealed class DrawList(Gpu gpu)
     /// <summary>Metres by which a pose may reach outside the mesh as modelled.</summary>
     private const float PoseMargin = 0.8f;
 
+    /// <summary>Metres by which a card that faces the camera may reach outside it.</summary>
+    private const float CardMargin = 3;
+
     /// <summary>Larger than any distance, so that it sorts draws into bands.</summary>
     private const float Band = 10_000;
 
@@ -71,11 +74,21 @@ internal sealed class DrawList(Gpu gpu)
         return (RunCounts.Count - 1, 1);
     }
 
+    private static Bounds Reach(MeshRenderer renderer, Mesh mesh)
+    {
+        foreach (var material in renderer.Materials)
+        {
+            if (material.FacesCamera)
+                return mesh.Bounds.Grown(CardMargin);
+        }
+        return renderer is SkinnedMeshRenderer ? mesh.Bounds.Grown(PoseMargin) : mesh.Bounds;
+    }
+
     private void AddMesh(MeshRenderer renderer, Mesh fullMesh)
     {
         var world = renderer.Owner.WorldMatrix;
         var skinned = renderer as SkinnedMeshRenderer;
-        var bounds = fullMesh.Bounds.Grown(skinned is null ? 0 : PoseMargin).Transformed(world);
+        var bounds = Reach(renderer, fullMesh).Transformed(world);
         if (!_frustum.Touches(bounds))
             return;
         float distance = skinned is null ? bounds.DistanceTo(_eye) : Vector3.Distance(bounds.Center, _eye);
@@ -115,7 +128,7 @@ internal sealed class DrawList(Gpu gpu)
 
     private void AddInstances(InstancedRenderer renderer, Mesh fullMesh, float share)
     {
-        var placed = gpu.Crowds[renderer].Refresh(renderer, fullMesh);
+        var placed = gpu.Crowds[renderer].Refresh(renderer, Reach(renderer, fullMesh));
         if (placed.Instances.Length == 0 || !_frustum.Touches(placed.Bounds))
             return;
         while (_instancesByLevel.Count <= renderer.LowerDetail.Length)

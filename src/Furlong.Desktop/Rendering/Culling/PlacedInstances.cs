@@ -10,7 +10,7 @@ internal sealed class PlacedInstances : IDisposable
     public (Vector3 Center, float Radius)[] Spheres { get; private set; } = [];
     public Bounds Bounds { get; private set; }
 
-    public PlacedInstances Refresh(InstancedRenderer renderer, Mesh mesh)
+    public PlacedInstances Refresh(InstancedRenderer renderer, Bounds meshBounds)
     {
         var world = renderer.Owner.WorldMatrix;
         if (_source == renderer.Instances && _world == world)
@@ -23,7 +23,7 @@ internal sealed class PlacedInstances : IDisposable
         for (int i = 0; i < _source.Length; i++)
         {
             var transform = _source[i].Transform * world;
-            var bounds = mesh.Bounds.Transformed(transform);
+            var bounds = meshBounds.Transformed(transform);
             Instances[i] = new Instance(Affine.Of(transform), Rgba32.Pack(_source[i].Tint));
             Spheres[i] = (bounds.Center, bounds.Extents.Length());
             Bounds = Bounds.Including(bounds);

@@ -32,6 +32,7 @@ internal enum ShaderFeatures
     MotionBlur = 1 << 13,
     DepthOfField = 1 << 14,
     Software = 1 << 15,
+    FacesCamera = 1 << 16,
 }
 
 /// <summary>Compiles shader variants when they are first used. All share the view block and a <c>draw</c> array.</summary>

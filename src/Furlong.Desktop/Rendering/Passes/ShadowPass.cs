@@ -31,7 +31,8 @@ internal sealed class ShadowPass(Gpu gpu, DrawList list, SurfacePass surfaces)
         list.Collect(world, view, viewProjection, castersOnly: true);
         gpu.DrawInto(_framebuffer, size, size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        surfaces.Begin(view.Block with { ViewProjection = viewProjection });
+        var axes = Matrix4x4.Transpose(sunView);
+        surfaces.Begin(view.Block with { ViewProjection = viewProjection, Right = axes.X, Up = axes.Y });
         surfaces.DrawDepth();
 
         map.Bind(Shaders.ShadowUnit);

@@ -117,6 +117,7 @@ internal sealed unsafe class SurfacePass(Gpu gpu, DrawList list, View view)
         When(TextureOf(draw) is not null, ShaderFeatures.Textured)
         | When(draw.Material is { Blend: BlendMode.Cutout, Texture: not null }, ShaderFeatures.Cutout)
         | When(draw.Material.Sway != 0 || draw.Material.Bob != 0, ShaderFeatures.Animated)
+        | When(draw.Material.FacesCamera, ShaderFeatures.FacesCamera)
         | When(draw.Instances.Count > 0, ShaderFeatures.Instanced);
 
     private static ShaderFeatures When(bool condition, ShaderFeatures feature) => condition ? feature : 0;
@@ -152,7 +153,7 @@ internal sealed unsafe class SurfacePass(Gpu gpu, DrawList list, View view)
             )
         );
 
-        gpu.Switch(EnableCap.CullFace, !material.TwoSided && !draw.IsSprites);
+        gpu.Switch(EnableCap.CullFace, !(material.TwoSided || material.FacesCamera || draw.IsSprites));
         _gl.FrontFace(draw.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         draw.Geometry.Bind();
         fixed (uint* counts = CollectionsMarshal.AsSpan(list.RunCounts)[draw.Runs.First..])

@@ -44,6 +44,13 @@ void main() {
 #endif
     vec3 world = vec4(position, 1.0) * model;
 
+#ifdef FACES_CAMERA
+    world += (right.xyz * uv.x + up.xyz * uv.y) * length(vec3(model[0].x, model[1].x, model[2].x));
+    vec2 corner = vec2(step(0.0, uv.x), 1.0 - step(0.0, uv.y));
+#else
+    vec2 corner = uv;
+#endif
+
 #ifdef ANIMATED
     vec3 origin = vec3(model[0].w, model[1].w, model[2].w);
     float gust = eye.w * 1.3 + (world.x + world.z) * 0.13;
@@ -54,7 +61,7 @@ void main() {
 
     gl_Position = viewProjection * vec4(world, 1.0);
 #ifdef TEXTURED
-    vUv = uv * UV_TRANSFORM.xy + UV_TRANSFORM.zw;
+    vUv = corner * UV_TRANSFORM.xy + UV_TRANSFORM.zw;
 #endif
 
 #ifndef DEPTH_ONLY

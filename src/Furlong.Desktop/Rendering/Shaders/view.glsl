@@ -14,6 +14,8 @@ layout(std140) uniform View {
     mat4 shadowMatrix;
     vec4 eye;           // position, seconds
     vec4 forward;
+    vec4 right;
+    vec4 up;
     vec4 toSun;         // direction, metres by which shadow look-ups leave the surface
     vec4 sunLight;      // light, size of a shadow texel
     vec4 ambientSky;
