@@ -43,6 +43,7 @@ internal sealed unsafe class GameLoop(
             host.Step(now - _lastFrame, draw);
             audio?.Feed(AudioMixer.Current, frameSeconds: now - _lastFrame);
             _lastFrame = now;
+            window.AcceptText(host.Input.WantsText);
             window.Present();
             WaitForNextFrame();
         }

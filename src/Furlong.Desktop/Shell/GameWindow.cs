@@ -49,7 +49,6 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"The game needs OpenGL 3.3, which this display does not offer ({reason}).");
         }
         SDL_SetWindowMinimumSize(_window, Math.Min(640, width), Math.Min(360, height));
-        SDL_StartTextInput(_window);
         WaitsForDisplay = true;
     }
 
@@ -93,6 +92,12 @@ public sealed unsafe class GameWindow : IDisposable
     private SDL_DisplayMode* DisplayMode => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
 
     public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public void AcceptText(bool accepts)
+    {
+        if (accepts != SDL_TextInputActive(_window))
+            _ = accepts ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+    }
 
     public void Present() => SDL_GL_SwapWindow(_window);
 

@@ -24,6 +24,9 @@ public sealed class InputState
     public bool IsPointerHeld => _heldPointers.Count > 0;
     public bool WasPointerPressed { get; private set; }
 
+    /// <summary>Set in every frame in which a field takes typing. Otherwise no input method gets in the way of the keys.</summary>
+    public bool WantsText { get; set; }
+
     public void Post(InputEvent input) => _posted.Add(input);
 
     /// <summary>Lets go of every key, stick and pointer, as when the window loses focus.</summary>
@@ -46,7 +49,7 @@ public sealed class InputState
         _posted.Clear();
         Array.Clear(_pressed);
         Array.Clear(_released);
-        WasPointerPressed = false;
+        WasPointerPressed = WantsText = false;
         foreach (var input in Events)
             Apply(input);
         if (_isReleasePending)

@@ -52,8 +52,6 @@ public sealed class ParticleEmitter : ParticleRenderer
     /// <summary>Each particle takes one of these, and fades out over the last half of its life.</summary>
     public Color[] Colors { get; set; } = [Color.White];
 
-    public int LiveCount => _ring.Count(particle => _clock < particle.Birth + particle.Life);
-
     public void Emit(int count = 1)
     {
         for (int i = 0; i < count; i++)

@@ -48,6 +48,7 @@ public sealed class TextField : Button
     {
         if (IsEditing)
             Edit();
+        Host.Current.Input.WantsText |= IsEditing;
         Caret.Enabled = IsEditing && _editingTime * BlinksPerSecond % 1 < 0.6f;
         Placeholder?.Active = !IsEditing && Text.Length == 0;
     }
