@@ -1,0 +1,24 @@
+namespace Furlong.Game;
+
+public class DailyMissionDB : LocalDB
+{
+    [Stored]
+    LocalDailyMissions m_missions = new();
+
+    [Stored]
+    int m_lastDailyFreeRefreshCount;
+
+    public LocalDailyMissions missions => m_missions;
+    public int lastDailyFreeRefreshCount
+    {
+        get => m_lastDailyFreeRefreshCount;
+        set => m_lastDailyFreeRefreshCount = value;
+    }
+
+    public void checkLogin(bool isNextDayLogin, int userLevel)
+    {
+        if (m_missions.isEmpty())
+            m_missions.create(userLevel);
+        m_missions.checkCoolTime(userLevel);
+    }
+}
