@@ -71,9 +71,9 @@ public sealed class Host : IDisposable
         MakeCurrent();
         Timing.BeginFrame(seconds);
         Input.BeginFrame();
-        RunSystems(static system => system.OnInput());
         for (int count = _posted.Count; count > 0 && _posted.TryDequeue(out var action); count--)
             Log.Guard(action);
+        RunSystems(static system => system.OnInput());
 
         World.RunPendingStarts();
         while (Timing.NextFixedStep())

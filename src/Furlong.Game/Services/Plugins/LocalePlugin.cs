@@ -1,0 +1,49 @@
+namespace OrvexHelper;
+
+/// <summary>Sets the game's language from the device's locale at start-up.</summary>
+public class LocalePlugin : Component
+{
+    const int LocaleParts = 3;
+
+    /// <summary>The languages that the game offers.</summary>
+    public List<eLanguage> m_validLanguages = [];
+    Action? m_callback;
+
+    /// <param name="callback">Runs once the language is set.</param>
+    public void initialize(eLanguage debugLanguage, Action callback)
+    {
+        m_callback = callback;
+        Services.Current.Device.AskLocale(locale =>
+        {
+            setCountry(locale);
+            setLanguage(locale);
+        });
+    }
+
+    public void setCountry(string str) => Logx.assert(str.Split('/').Length == LocaleParts, "Invalid locale country {0}", str);
+
+    public void setLanguage(string str)
+    {
+        LanguageHelper.language = getValidLanguage(
+            str.Split('/') switch
+            {
+                ["hi", _, _] => eLanguage.Hi,
+                ["ms", _, _] => eLanguage.My,
+                _ => LanguageHelper.getDeviceLanguage(),
+            });
+        m_callback?.Invoke();
+    }
+
+    public eLanguage getValidLanguage(eLanguage code) => m_validLanguages.Contains(code) ? code : eLanguage.En;
+}
+
+public static class UtilLocale
+{
+    /// <summary>In lower case; "un" when it is not known.</summary>
+    public static string GetCountryCode()
+    {
+        string code = App.Shell.Country;
+        Log.Info(code.Length > 0 ? "Android lang: " + code : "locale null");
+        return code.Length > 0 ? code.ToLowerInvariant() : "un";
+    }
+}
