@@ -26,7 +26,9 @@ public sealed class LocalAnalytics : LocalService, IAnalytics
         if (!_isStarted)
             return;
         string path = InDataFolder(FileName);
-        byte[] line = Encoding.UTF8.GetBytes($"{App.Clock.UtcNow:s} {name}{string.Concat(parameters.Select(p => $" {p.Name}={p.Value}"))}\n");
+        byte[] line = Encoding.UTF8.GetBytes(
+            $"{App.Clock.UtcNow:s} {name}{string.Concat(parameters.Select(p => $" {p.Name}={p.Value}"))}\n"
+        );
         try
         {
             _size ??= App.Files.Exists(path) ? App.Files.Read(path).Length : 0;

@@ -36,16 +36,34 @@ public sealed record LeaderboardResult(List<LeaderboardEntry> Leaderboard, int V
 
 /// <param name="Start">The first position, or null for the entries around the player.</param>
 /// <param name="Version">Null for the running version.</param>
-public sealed record LeaderboardQuery(string Statistic, int? Start, int MaxResults, int? Version = null, bool FriendsOnly = false);
+public sealed record LeaderboardQuery(
+    string Statistic,
+    int? Start,
+    int MaxResults,
+    int? Version = null,
+    bool FriendsOnly = false
+);
 
 public sealed record StatisticUpdate(string Name, int Value);
 
-public sealed record ItemInstance(string ItemInstanceId, string ItemId, string ItemClass, string DisplayName, int RemainingUses);
+public sealed record ItemInstance(
+    string ItemInstanceId,
+    string ItemId,
+    string ItemClass,
+    string DisplayName,
+    int RemainingUses
+);
 
 public sealed record Inventory(List<ItemInstance> Items, Dictionary<string, int> VirtualCurrency);
 
 /// <param name="Contents">The item ids that a container gives when it is opened.</param>
-public sealed record CatalogItem(string ItemId, string ItemClass, string DisplayName, Dictionary<string, int> Prices, List<string> Contents);
+public sealed record CatalogItem(
+    string ItemId,
+    string ItemClass,
+    string DisplayName,
+    Dictionary<string, int> Prices,
+    List<string> Contents
+);
 
 /// <param name="MatchId">Null until a match is found.</param>
 public sealed record MatchTicket(string Status, string? MatchId);

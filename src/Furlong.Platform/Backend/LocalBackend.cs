@@ -25,38 +25,53 @@ public sealed partial class LocalBackend : LocalService, IBackend
     private Account Me => State.Accounts.Find(account => account.Id == _playerId) ?? throw new Refusal("Not logged in");
 
     public void LogIn(LoginProvider provider, string proof, Reply<LoginResult> reply) =>
-        Serve(reply, needsLogin: false, () =>
-        {
-            string login = Verify(provider, proof);
-            return Enter(AccountOf(login) ?? NewAccount(login));
-        });
+        Serve(
+            reply,
+            needsLogin: false,
+            () =>
+            {
+                string login = Verify(provider, proof);
+                return Enter(AccountOf(login) ?? NewAccount(login));
+            }
+        );
 
     public void LogIn(string email, string password, Reply<LoginResult> reply) =>
-        Serve(reply, needsLogin: false, () =>
-            AccountOf(EmailLogin(email)) is { } account
-            && CryptographicOperations.FixedTimeEquals(account.PasswordHash, Hash(password, account.PasswordSalt))
-                ? Enter(account)
-                : throw new Refusal("Invalid e-mail address or password"));
+        Serve(
+            reply,
+            needsLogin: false,
+            () =>
+                AccountOf(EmailLogin(email)) is { } account
+                && CryptographicOperations.FixedTimeEquals(account.PasswordHash, Hash(password, account.PasswordSalt))
+                    ? Enter(account)
+                    : throw new Refusal("Invalid e-mail address or password")
+        );
 
     public void Register(string email, string password, string userName, Reply<LoginResult> reply) =>
-        Serve(reply, needsLogin: false, () =>
-        {
-            Require(email.Contains('@') && password.Length > 0, "Invalid e-mail address or password");
-            Require(AccountOf(EmailLogin(email)) is null, "The e-mail address is taken");
-            var account = NewAccount(EmailLogin(email));
-            account.DisplayName = userName;
-            account.PasswordSalt = RandomNumberGenerator.GetBytes(16);
-            account.PasswordHash = Hash(password, account.PasswordSalt);
-            return Enter(account);
-        });
+        Serve(
+            reply,
+            needsLogin: false,
+            () =>
+            {
+                Require(email.Contains('@') && password.Length > 0, "Invalid e-mail address or password");
+                Require(AccountOf(EmailLogin(email)) is null, "The e-mail address is taken");
+                var account = NewAccount(EmailLogin(email));
+                account.DisplayName = userName;
+                account.PasswordSalt = RandomNumberGenerator.GetBytes(16);
+                account.PasswordHash = Hash(password, account.PasswordSalt);
+                return Enter(account);
+            }
+        );
 
     public void Link(LoginProvider provider, string proof, Reply<Done> reply) =>
-        Change(reply, () =>
-        {
-            string login = Verify(provider, proof);
-            Require(AccountOf(login) is null, "The login is linked already");
-            Me.Logins.Add(login);
-        });
+        Change(
+            reply,
+            () =>
+            {
+                string login = Verify(provider, proof);
+                Require(AccountOf(login) is null, "The login is linked already");
+                Me.Logins.Add(login);
+            }
+        );
 
     public void LogOut() => _playerId = null;
 
@@ -64,30 +79,38 @@ public sealed partial class LocalBackend : LocalService, IBackend
 
     public void GetTitleData(Reply<Dictionary<string, string>> reply) => Serve(reply, () => new(State.TitleData));
 
-    public void GetProfile(string playerId, Reply<PlayerProfile> reply) => Serve(reply, () => ProfileOf(Player(playerId)));
+    public void GetProfile(string playerId, Reply<PlayerProfile> reply) =>
+        Serve(reply, () => ProfileOf(Player(playerId)));
 
     public void SetDisplayName(string name, Reply<string> reply) =>
-        Serve(reply, () =>
-        {
-            Require(!State.Accounts.Exists(other => other != Me && other.DisplayName == name), "The name is taken");
-            return Me.DisplayName = name;
-        });
+        Serve(
+            reply,
+            () =>
+            {
+                Require(!State.Accounts.Exists(other => other != Me && other.DisplayName == name), "The name is taken");
+                return Me.DisplayName = name;
+            }
+        );
 
     public void SetAvatar(string url, Reply<Done> reply) => Change(reply, () => Me.AvatarUrl = url);
 
     public void SetLanguage(string code, Reply<Done> reply) => Change(reply, () => Me.Language = code);
 
-    public void RegisterForPush(string token, string confirmation, Reply<Done> reply) => Change(reply, () => Me.PushToken = token);
+    public void RegisterForPush(string token, string confirmation, Reply<Done> reply) =>
+        Change(reply, () => Me.PushToken = token);
 
     public void SetPlayerData(IReadOnlyDictionary<string, string> values, bool isPublic, Reply<Done> reply) =>
-        Change(reply, () =>
-        {
-            foreach (var (key, value) in values)
+        Change(
+            reply,
+            () =>
             {
-                (isPublic ? Me.PrivateData : Me.PublicData).Remove(key);
-                (isPublic ? Me.PublicData : Me.PrivateData)[key] = value;
+                foreach (var (key, value) in values)
+                {
+                    (isPublic ? Me.PrivateData : Me.PublicData).Remove(key);
+                    (isPublic ? Me.PublicData : Me.PrivateData)[key] = value;
+                }
             }
-        });
+        );
 
     public void GetPlayerData(string playerId, Reply<Dictionary<string, string>> reply) =>
         Serve(reply, () => Player(playerId).PublicData.Concat(playerId == Me.Id ? Me.PrivateData : []).ToDictionary());
@@ -104,9 +127,11 @@ public sealed partial class LocalBackend : LocalService, IBackend
             throw new Refusal(complaint);
     }
 
-    private static byte[] Hash(string password, byte[] salt) => Rfc2898DeriveBytes.Pbkdf2(password, salt, PasswordRounds, HashAlgorithmName.SHA512, 32);
+    private static byte[] Hash(string password, byte[] salt) =>
+        Rfc2898DeriveBytes.Pbkdf2(password, salt, PasswordRounds, HashAlgorithmName.SHA512, 32);
 
-    private static string Digest(string identity) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(identity)));
+    private static string Digest(string identity) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(identity)));
 
     private static string EmailLogin(string email) => Digest("Email:" + email.ToLowerInvariant());
 
@@ -127,21 +152,35 @@ public sealed partial class LocalBackend : LocalService, IBackend
     }
 
     private static PlayerProfile ProfileOf(Account account) =>
-        new(account.DisplayName, account.AvatarUrl, account.Country.Length > 0 ? [new(account.Country)] : [], account.Created, account.BannedUntil);
+        new(
+            account.DisplayName,
+            account.AvatarUrl,
+            account.Country.Length > 0 ? [new(account.Country)] : [],
+            account.Created,
+            account.BannedUntil
+        );
 
     private static BackendState Load()
     {
         string path = InDataFolder(FileName);
-        return App.Files.Exists(path) ? JsonSerializer.Deserialize<BackendState>(App.Files.Read(path), s_json) ?? new() : new();
+        return App.Files.Exists(path)
+            ? JsonSerializer.Deserialize<BackendState>(App.Files.Read(path), s_json) ?? new()
+            : new();
     }
 
     private Account? AccountOf(string login) => State.Accounts.Find(account => account.Logins.Contains(login));
 
-    private Account Player(string id) => State.Accounts.Find(account => account.Id == id) ?? throw new Refusal("No such player");
+    private Account Player(string id) =>
+        State.Accounts.Find(account => account.Id == id) ?? throw new Refusal("No such player");
 
     private Account NewAccount(string login)
     {
-        var account = new Account { Logins = [login], Country = App.Shell.Country, Created = App.Clock.UtcNow };
+        var account = new Account
+        {
+            Logins = [login],
+            Country = App.Shell.Country,
+            Created = App.Clock.UtcNow,
+        };
         State.Accounts.Add(account);
         return account;
     }
@@ -153,11 +192,14 @@ public sealed partial class LocalBackend : LocalService, IBackend
     }
 
     private void Change(Reply<Done> reply, Action work) =>
-        Serve(reply, () =>
-        {
-            work();
-            return default;
-        });
+        Serve(
+            reply,
+            () =>
+            {
+                work();
+                return default;
+            }
+        );
 
     private void Serve<T>(Reply<T> reply, Func<T> work) => Serve(reply, needsLogin: true, work);
 

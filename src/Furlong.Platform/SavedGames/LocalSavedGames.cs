@@ -4,21 +4,35 @@ namespace Furlong.Platform;
 public sealed class LocalSavedGames : LocalService, ISavedGames
 {
     public void Open(string name, Reply<SavedGame> reply) =>
-        Answer(name, reply, path =>
-        {
-            var file = ReadState<SavedGameFile>(path) ?? new SavedGameFile();
-            return new SavedGame(name, file.Description, TimeSpan.FromTicks(file.PlayedTicks));
-        });
+        Answer(
+            name,
+            reply,
+            path =>
+            {
+                var file = ReadState<SavedGameFile>(path) ?? new SavedGameFile();
+                return new SavedGame(name, file.Description, TimeSpan.FromTicks(file.PlayedTicks));
+            }
+        );
 
-    public void Read(SavedGame game, Reply<byte[]> reply) => Answer(game.Name, reply, path => ReadState<SavedGameFile>(path)?.Bytes ?? []);
+    public void Read(SavedGame game, Reply<byte[]> reply) =>
+        Answer(game.Name, reply, path => ReadState<SavedGameFile>(path)?.Bytes ?? []);
 
     public void Commit(SavedGame game, byte[] bytes, Reply<Done> reply) =>
-        Answer(game.Name, reply, path =>
-        {
-            var file = new SavedGameFile { Description = game.Description, PlayedTicks = game.PlayedTime.Ticks, Bytes = bytes };
-            App.Files.WriteText(path, RecordJson.Write(file));
-            return default;
-        });
+        Answer(
+            game.Name,
+            reply,
+            path =>
+            {
+                var file = new SavedGameFile
+                {
+                    Description = game.Description,
+                    PlayedTicks = game.PlayedTime.Ticks,
+                    Bytes = bytes,
+                };
+                App.Files.WriteText(path, RecordJson.Write(file));
+                return default;
+            }
+        );
 
     private void Answer<T>(string name, Reply<T> reply, Func<string, T> work) =>
         Later(() =>
@@ -29,7 +43,12 @@ public sealed class LocalSavedGames : LocalService, ISavedGames
             {
                 if (Fails)
                     throw new IOException("The saved games are unavailable.");
-                result = work(Path.Combine(folder.Length > 0 ? folder : InDataFolder("saved-games"), Path.GetFileName(name) + ".json"));
+                result = work(
+                    Path.Combine(
+                        folder.Length > 0 ? folder : InDataFolder("saved-games"),
+                        Path.GetFileName(name) + ".json"
+                    )
+                );
             }
             catch (IOException exception)
             {

@@ -25,9 +25,11 @@ public sealed class LocalSignIn : LocalService, ISignInService
             reply.Success?.Invoke(User);
         });
 
-    public void ReportAchievement(string id, double progress, Action<bool>? done) => KeepBest(_profile?.Achievements, id, progress, done);
+    public void ReportAchievement(string id, double progress, Action<bool>? done) =>
+        KeepBest(_profile?.Achievements, id, progress, done);
 
-    public void ReportScore(string board, long score, Action<bool>? done) => KeepBest(_profile?.Scores, board, score, done);
+    public void ReportScore(string board, long score, Action<bool>? done) =>
+        KeepBest(_profile?.Scores, board, score, done);
 
     public void ShowAchievements() => Log.Info($"Achievements: {string.Join(", ", _profile?.Achievements ?? [])}");
 

@@ -22,7 +22,11 @@ public sealed class LocalSocialNetwork : LocalService, ISocialNetwork
     public void ReportActivation() => Activations++;
 
     public void LogIn(IReadOnlyList<string> permissions, Reply<SocialSession?> reply) =>
-        Answer(IsInitialized, reply, () => Session = Cancels ? null : new SocialSession(UserId, Guid.NewGuid().ToString()));
+        Answer(
+            IsInitialized,
+            reply,
+            () => Session = Cancels ? null : new SocialSession(UserId, Guid.NewGuid().ToString())
+        );
 
     public void LogOut() => Session = null;
 
@@ -35,16 +39,23 @@ public sealed class LocalSocialNetwork : LocalService, ISocialNetwork
             () =>
                 steps.Length == 2
                     ? new GraphResult($"{{\"name\":\"{UserName}\"}}", UserName)
-                    : new GraphResult("{\"data\":{\"url\":\"\"}}", Picture: Texture.Generate(1, 1, (_, _) => Color.White))
+                    : new GraphResult(
+                        "{\"data\":{\"url\":\"\"}}",
+                        Picture: Texture.Generate(1, 1, (_, _) => Color.White)
+                    )
         );
     }
 
     public void Share(SocialPost post, Reply<Done> reply) =>
-        Answer(Session is not null, reply, () =>
-        {
-            Posts.Add(post);
-            return default;
-        });
+        Answer(
+            Session is not null,
+            reply,
+            () =>
+            {
+                Posts.Add(post);
+                return default;
+            }
+        );
 
     private void Answer<T>(bool isAllowed, Reply<T> reply, Func<T> work) =>
         Later(() =>

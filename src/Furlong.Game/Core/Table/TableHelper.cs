@@ -8,6 +8,8 @@ public class TableHelper<T> : NonMonoSingleton<T>
 
     public int tableCount => m_tables.Count;
 
+    public bool hasTable(int key) => m_tables.ContainsKey(key);
+
     public virtual void initialize() => load();
 
     /// <summary>The game's registry loads its tables here.</summary>

@@ -11,7 +11,8 @@ public class AdFormat : Component
     /// <summary>The last show's callback, which also hears of later load failures.</summary>
     protected Action<eAdResult>? m_callback { get; private set; }
 
-    public virtual void initialize(string appId, string formatId, bool isTestDevice) => (id, m_isTestDevice) = (formatId, isTestDevice);
+    public virtual void initialize(string appId, string formatId, bool isTestDevice) =>
+        (id, m_isTestDevice) = (formatId, isTestDevice);
 
     public virtual bool show(Action<eAdResult> callback)
     {

@@ -63,7 +63,12 @@ public class AdHelper : MonoSingleton<AdHelper>
         services.Ads.Initialize(() =>
         {
             Logx.trace("The ads service is initialized");
-            services.Ads.Configure(new AdConfiguration(IsChildDirected: true, ["SIMULATOR", .. isTestDevice ? services.Settings.AdTestDeviceIds : []]));
+            services.Ads.Configure(
+                new AdConfiguration(
+                    IsChildDirected: true,
+                    ["SIMULATOR", .. isTestDevice ? services.Settings.AdTestDeviceIds : []]
+                )
+            );
         });
     }
 

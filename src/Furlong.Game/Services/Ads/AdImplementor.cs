@@ -5,7 +5,8 @@ public class AdImplementor
 {
     Dictionary<eAdFormat, AdImplementorFormat> m_formats = [];
 
-    public void initialize() => m_formats = Enum.GetValues<eAdFormat>().ToDictionary(format => format, _ => new AdImplementorFormat());
+    public void initialize() =>
+        m_formats = Enum.GetValues<eAdFormat>().ToDictionary(format => format, _ => new AdImplementorFormat());
 
     public void show(AdHelper adHelper, eAdFormat adFormat, Action<eAdResult> sink)
     {

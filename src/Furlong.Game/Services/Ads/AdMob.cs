@@ -56,10 +56,13 @@ public class AdMobReward() : AdMobFullScreen(AdKind.Rewarded)
         adEvent switch
         {
             AdEvent.Loaded => "Adx HandleRewardedAdLoaded event received",
-            AdEvent.FailedToLoad failure => $"Adx HandleRewardedAdFailedToLoad event received with message: {failure.Message}",
+            AdEvent.FailedToLoad failure =>
+                $"Adx HandleRewardedAdFailedToLoad event received with message: {failure.Message}",
             AdEvent.Opened => "Adx HandleRewardedAdOpening event received",
-            AdEvent.FailedToShow failure => $"Adx HandleRewardedAdFailedToShow event received with message: {failure.Message}",
-            AdEvent.Earned reward => $"Adx HandleUserEarnedReward event received for {reward.Amount} {reward.RewardType}",
+            AdEvent.FailedToShow failure =>
+                $"Adx HandleRewardedAdFailedToShow event received with message: {failure.Message}",
+            AdEvent.Earned reward =>
+                $"Adx HandleUserEarnedReward event received for {reward.Amount} {reward.RewardType}",
             AdEvent.Paid paid =>
                 $"HandleAdPaidEvent received with ad value (in micros): {paid.Micros}, pecision {paid.Precision}, "
                     + $"currency {paid.Currency}, from ad network adapter {paid.Network}",

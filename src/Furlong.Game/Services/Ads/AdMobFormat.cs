@@ -31,7 +31,7 @@ public abstract class AdMobFormat(AdKind kind) : AdFormat
 
     public override bool isLoaded() => m_ad is { IsLoaded: true };
 
-    protected virtual void onEvent(AdEvent adEvent) => Logx.trace(describe(adEvent));
+    protected virtual void onEvent(AdEvent adEvent) => Logx.trace((object?)describe(adEvent));
 
     /// <summary>The event's line in the log, if it has one.</summary>
     protected abstract string? describe(AdEvent adEvent);

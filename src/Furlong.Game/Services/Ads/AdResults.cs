@@ -1,6 +1,14 @@
 namespace OrvexHelper;
 
-public enum eAdResult { Exhausted, InternetNotRechable, Closed, Rewarded, Fail, Stop }
+public enum eAdResult
+{
+    Exhausted,
+    InternetNotRechable,
+    Closed,
+    Rewarded,
+    Fail,
+    Stop,
+}
 
 /// <summary>Everything that one show reported.</summary>
 public class AdResults(eAdFormat adFormat)
@@ -12,7 +20,9 @@ public class AdResults(eAdFormat adFormat)
 
     /// <summary>An ad that failed to show is closed too, but was not seen.</summary>
     public bool isSuccess() =>
-        m_adFormat == eAdFormat.Reward ? isContain(eAdResult.Rewarded) : isContain(eAdResult.Closed) && !isContain(eAdResult.Fail);
+        m_adFormat == eAdFormat.Reward
+            ? isContain(eAdResult.Rewarded)
+            : isContain(eAdResult.Closed) && !isContain(eAdResult.Fail);
 
     public bool isContain(eAdResult result) => m_results.Contains(result);
 

@@ -1,10 +1,28 @@
 namespace OrvexHelper;
 
-public enum eAdFormat { Banner, Interstitial, Reward, Native }
+public enum eAdFormat
+{
+    Banner,
+    Interstitial,
+    Reward,
+    Native,
+}
 
-public enum eAdNetwork { AdMob, OrvexAds, AdColony, AppLovin, Facebook, Adx }
+public enum eAdNetwork
+{
+    AdMob,
+    OrvexAds,
+    AdColony,
+    AppLovin,
+    Facebook,
+    Adx,
+}
 
-public enum eDevice { Android, Ios }
+public enum eDevice
+{
+    Android,
+    Ios,
+}
 
 public class BaseAdSettings
 {

@@ -24,4 +24,3 @@ public class AdFacebook : AdFullScreenNetwork<AdFacebookInterstitial, AdFacebook
 public class AdFacebookInterstitial : AdInterstitial;
 
 public class AdFacebookReward : AdReward;
-

@@ -11,13 +11,16 @@ public static class FirebaseAnalytics
     public static void initialize()
     {
         Logx.trace("Starting the analytics service");
-        Services.Current.Analytics.Start(new(
-            _ => m_isInitialized.Value = true,
-            error =>
-            {
-                Logx.error("The analytics service did not start: {0}", error.Message);
-                m_isInitialized.Value = true;
-            }));
+        Services.Current.Analytics.Start(
+            new(
+                _ => m_isInitialized.Value = true,
+                error =>
+                {
+                    Logx.error("The analytics service did not start: {0}", error.Message);
+                    m_isInitialized.Value = true;
+                }
+            )
+        );
     }
 
     public static void logEvent(string name)
@@ -44,8 +47,11 @@ public static class FirebaseAnalytics
             logEvent(nameof(eAnalystics.Ads_Name), nameof(eAnalystics.Ads_Format), analysticsType.ToString());
     }
 
-    public static void logIdEvent(eAnalystics analysticsType, int id) => logEvent(analysticsType.ToString().Replace("Id", $"{id}"));
+    public static void logIdEvent(eAnalystics analysticsType, int id) =>
+        logEvent(analysticsType.ToString().Replace("Id", $"{id}"));
 
     public static void logExpansionBuildingSlot(int kind, int slot) =>
-        logEvent(nameof(eAnalystics.Expansion_Building_Kind_slot_Id).Replace("Kind", $"{kind}").Replace("Id", $"{slot}"));
+        logEvent(
+            nameof(eAnalystics.Expansion_Building_Kind_slot_Id).Replace("Kind", $"{kind}").Replace("Id", $"{slot}")
+        );
 }

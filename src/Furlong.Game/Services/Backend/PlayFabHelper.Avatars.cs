@@ -11,7 +11,11 @@ public partial class PlayFabHelper
     static string platformImageUrl => Services.Current.SignIn.User?.ImageAddress ?? "";
 
     public static bool isAvatarUrl(string? avatarUrl) =>
-        avatarUrl != null && (avatarUrl.StartsWith("http://", StringComparison.Ordinal) || avatarUrl.StartsWith("https://", StringComparison.Ordinal));
+        avatarUrl != null
+        && (
+            avatarUrl.StartsWith("http://", StringComparison.Ordinal)
+            || avatarUrl.StartsWith("https://", StringComparison.Ordinal)
+        );
 
     /// <summary>The default avatar stands for the platform's picture of the player, when there is one.</summary>
     public void UpdatePlayFabAvatarUrl(string url)
@@ -51,11 +55,16 @@ public partial class PlayFabHelper
             callback(null);
             yield break;
         }
-        yield return Wait.For(GraphicHelper.coLoadTexture(AvatarURL, texture =>
-        {
-            if (texture == null)
-                Log.Info("Error downloading image: " + AvatarURL);
-            callback(texture ?? Texture.Generate(1, 1, (_, _) => Color.Black));
-        }));
+        yield return Wait.For(
+            GraphicHelper.coDownloadTexture(
+                AvatarURL,
+                (texture, error) =>
+                {
+                    if (texture == null)
+                        Log.Info("Error downloading image: " + error);
+                    callback(texture ?? Texture.Generate(1, 1, (_, _) => Color.Black));
+                }
+            )
+        );
     }
 }

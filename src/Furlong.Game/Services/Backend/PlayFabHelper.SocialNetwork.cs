@@ -84,7 +84,11 @@ public partial class PlayFabHelper
     }
 
     public void LogOnPlayFabWithFacebook() =>
-        backend.LogIn(LoginProvider.SocialNetwork, network.Session?.AccessToken ?? "", new(PlayFabLoginSuccessCallback, PlayFabErrorCallback));
+        backend.LogIn(
+            LoginProvider.SocialNetwork,
+            network.Session?.AccessToken ?? "",
+            new(PlayFabLoginSuccessCallback, PlayFabErrorCallback)
+        );
 
     public void LogOutFacebook()
     {
@@ -93,20 +97,38 @@ public partial class PlayFabHelper
         LogOutPlayFab();
     }
 
-    public void GetFacebookUserName(string id, Action<GraphResult>? success = null, Action<ServiceError>? failure = null) => query("/" + id, success, failure);
+    public void GetFacebookUserName(
+        string id,
+        Action<GraphResult>? success = null,
+        Action<ServiceError>? failure = null
+    ) => query("/" + id, success, failure);
 
-    public void GetFacebookUserPicture(string id, int width, int height, Action<GraphResult>? success = null, Action<ServiceError>? failure = null) =>
-        query(pictureQuery(id, width, height), success, failure);
+    public void GetFacebookUserPicture(
+        string id,
+        int width,
+        int height,
+        Action<GraphResult>? success = null,
+        Action<ServiceError>? failure = null
+    ) => query(pictureQuery(id, width, height), success, failure);
 
-    public void GetFacebookUserPictureFromUrl(string id, int width, int height, Action<GraphResult>? success = null, Action<ServiceError>? failure = null) =>
-        query(pictureQuery(id, width, height) + "&redirect=false", success, failure);
+    public void GetFacebookUserPictureFromUrl(
+        string id,
+        int width,
+        int height,
+        Action<GraphResult>? success = null,
+        Action<ServiceError>? failure = null
+    ) => query(pictureQuery(id, width, height) + "&redirect=false", success, failure);
 
-    public static IEnumerator<Wait> GetTextureFromGraphResult(GraphResult result, Action<Texture?> callback) => GetTextureFromUrl(result.PictureAddress, callback);
+    public static IEnumerator<Wait> GetTextureFromGraphResult(GraphResult result, Action<Texture?> callback) =>
+        GetTextureFromUrl(result.PictureAddress, callback);
 
     public void ShareOnFacebook(Action? successCallback, Action<ServiceError>? errorCallback)
     {
         if (IsLoggedOnFacebook)
-            network.Share(new(_contentUrl, _contentTitle, _contentDescription, _pictureUrl), new(_ => successCallback?.Invoke(), errorCallback));
+            network.Share(
+                new(_contentUrl, _contentTitle, _contentDescription, _pictureUrl),
+                new(_ => successCallback?.Invoke(), errorCallback)
+            );
         else
             Log.Error("The player is not logged on to the social network.");
     }
@@ -122,23 +144,38 @@ public partial class PlayFabHelper
     }
 
     public void GetLeaderboardCallback(LeaderboardResult result) =>
-        result.Leaderboard.ForEach(entry => GetFacebookUserPicture(entry.DisplayName, BoardPictureSize, BoardPictureSize));
+        result.Leaderboard.ForEach(entry =>
+            GetFacebookUserPicture(entry.DisplayName, BoardPictureSize, BoardPictureSize)
+        );
 
-    public void GetLeaderboardCallbackNew(LeaderboardResult result) => result.Leaderboard.ForEach(entry => getOtherAvatar(entry.Profile.AvatarUrl, _ => { }));
+    public void GetLeaderboardCallbackNew(LeaderboardResult result) =>
+        result.Leaderboard.ForEach(entry => getOtherAvatar(entry.Profile.AvatarUrl, _ => { }));
 
-    static string pictureQuery(string id, int width, int height) => $"/{Uri.EscapeDataString(id)}/picture?type=square&height={height}&width={width}";
+    static string pictureQuery(string id, int width, int height) =>
+        $"/{Uri.EscapeDataString(id)}/picture?type=square&height={height}&width={width}";
 
     static void query(string query, Action<GraphResult>? success, Action<ServiceError>? failure) =>
-        network.Query(query, new(success, error =>
-        {
-            Log.Error($"{query} is invalid (Cancelled={false}, Error={error.Message}, JSON=)");
-            failure?.Invoke(error);
-        }));
+        network.Query(
+            query,
+            new(
+                success,
+                error =>
+                {
+                    Log.Error($"{query} is invalid (Cancelled={false}, Error={error.Message}, JSON=)");
+                    failure?.Invoke(error);
+                }
+            )
+        );
 
     void PlayFabLoginSuccessCallback(LoginResult result)
     {
         setLoggedOn(result);
-        GetFacebookUserPicture("me", OwnPictureSize, OwnPictureSize, answer => FacebookUserPictureSprite = answer.Picture is { } picture ? Sprite.FromTexture(picture) : null);
+        GetFacebookUserPicture(
+            "me",
+            OwnPictureSize,
+            OwnPictureSize,
+            answer => FacebookUserPictureSprite = answer.Picture is { } picture ? Sprite.FromTexture(picture) : null
+        );
         UpdatePlayFabDisplayUserName(FacebookUserName);
         CreatePlayerAndUpdateDisplayName(PlayFabUserId, null);
     }

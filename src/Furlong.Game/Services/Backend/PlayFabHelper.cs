@@ -10,7 +10,9 @@ public partial class PlayFabHelper : Component
 
     /// <summary>The languages that a profile can have; any other is stored as English.</summary>
     static readonly string[] s_profileLanguages =
-        "af ar eu be bg ca zh cs da nl en et fo fi fr de el he hu is id it ja ko lv lt no pl pt ro ru sr sk sl es sv th tr uk vi".Split(' ');
+        "af ar eu be bg ca zh cs da nl en et fo fi fr de el he hu is id it ja ko lv lt no pl pt ro ru sr sk sl es sv th tr uk vi".Split(
+            ' '
+        );
     static readonly HostLocal<PlayFabHelper?> instance = new();
 
     public string PlayFabUserId = "";
@@ -30,17 +32,25 @@ public partial class PlayFabHelper : Component
     public string pushToken = "";
     string _playFabTitleId = "";
 
-    public static PlayFabHelper Instance => instance.Value.OrNull() ?? (instance.Value = Stage.Add(new SceneObject(nameof(PlayFabHelper))).Add(new PlayFabHelper()));
+    public static PlayFabHelper Instance =>
+        instance.Value.OrNull()
+        ?? (instance.Value = Stage.Add(new SceneObject(nameof(PlayFabHelper))).Add(new PlayFabHelper()));
 
     static IBackend backend => Services.Current.Backend;
 
     public void initialize()
     {
         backend.TitleId = _playFabTitleId = Services.Current.Settings.BackendTitleId;
-        m_worldList = [.. Enum.GetValues<eContinental>().Where(continent => continent != eContinental.None).Select(continent => new WorldRank(continent))];
+        m_worldList =
+        [
+            .. Enum.GetValues<eContinental>()
+                .Where(continent => continent != eContinental.None)
+                .Select(continent => new WorldRank(continent)),
+        ];
     }
 
-    public bool isPlayFab() => IsLoggedOnPlayFab && App.IsInternetReachable && SocialHelper.instance.isLoggedInGpgsGameCenter();
+    public bool isPlayFab =>
+        IsLoggedOnPlayFab && App.IsInternetReachable && SocialHelper.instance.isLoggedInGpgsGameCenter();
 
     public void LoginWithGoogle(string AuthCode, Action<bool>? cb) => login(LoginProvider.GamesService, AuthCode, cb);
 
@@ -48,13 +58,17 @@ public partial class PlayFabHelper : Component
     public void LoginWithPlayFab(Action<bool>? cb) => cb?.Invoke(false);
 
     public void CreatePlayerAndUpdateDisplayName(string playFabId, Action<bool>? cb) =>
-        backend.GetProfile(playFabId, new(
-            profile => onProfile(profile, cb),
-            error =>
-            {
-                PlayFabErrorCallback(error);
-                cb?.Invoke(false);
-            }));
+        backend.GetProfile(
+            playFabId,
+            new(
+                profile => onProfile(profile, cb),
+                error =>
+                {
+                    PlayFabErrorCallback(error);
+                    cb?.Invoke(false);
+                }
+            )
+        );
 
     /// <summary>A name that is refused is tried a few more times with four random digits after it.</summary>
     public void UpdatePlayFabDisplayUserName(string nickName)
@@ -63,26 +77,37 @@ public partial class PlayFabHelper : Component
             attempt(nickName, MostNameAttempts);
 
         void attempt(string name, int attemptsLeft) =>
-            backend.SetDisplayName(name, new(
-                confirmed => FacebookUserName = confirmed,
-                error =>
-                {
-                    if (attemptsLeft > 1)
-                        attempt($"{nickName}{Rng.Cosmetic.Range(1, 10000):D4}", attemptsLeft - 1);
-                    else
-                        PlayFabErrorCallback(error);
-                }));
+            backend.SetDisplayName(
+                name,
+                new(
+                    confirmed => FacebookUserName = confirmed,
+                    error =>
+                    {
+                        if (attemptsLeft > 1)
+                            attempt($"{nickName}{Rng.Cosmetic.Range(1, 10000):D4}", attemptsLeft - 1);
+                        else
+                            PlayFabErrorCallback(error);
+                    }
+                )
+            );
     }
 
     public void SetProfileLanguage() =>
-        backend.SetLanguage(GetLocalCode(), new(_ => Log.Info("The language on the entity's profile has been updated."), PlayFabErrorCallback));
+        backend.SetLanguage(
+            GetLocalCode(),
+            new(_ => Log.Info("The language on the entity's profile has been updated."), PlayFabErrorCallback)
+        );
 
     public static string GetLocalCode() => s_profileLanguages.Contains(App.Shell.Language) ? App.Shell.Language : "en";
 
     public void RegisterForPush()
     {
         if (pushToken.Length > 0 && PlayFabUserId.Length > 0)
-            backend.RegisterForPush(pushToken, "Push notifications registered successfully", printed<Done>("push registration"));
+            backend.RegisterForPush(
+                pushToken,
+                "Push notifications registered successfully",
+                printed<Done>("push registration")
+            );
     }
 
     public static DateTime FromUnixTime(long unixTimeMillis) => DateTime.UnixEpoch.AddMilliseconds(unixTimeMillis);
@@ -118,7 +143,8 @@ public partial class PlayFabHelper : Component
             {
                 Log.Info(what + " fail");
                 failure?.Invoke(error);
-            });
+            }
+        );
 
     static Reply<T> yesOrNo<T>(Action<bool>? cb) => new(_ => cb?.Invoke(true), _ => cb?.Invoke(false));
 
@@ -130,17 +156,28 @@ public partial class PlayFabHelper : Component
     }
 
     void login(LoginProvider provider, string proof, Action<bool>? cb) =>
-        backend.LogIn(provider, proof, printed<LoginResult>("login",
-            result =>
-            {
-                FacebookUserName = Services.Current.SignIn.User?.Name ?? "";
-                setLoggedOn(result);
-                CreatePlayerAndUpdateDisplayName(PlayFabUserId, cb);
-            },
-            _ => cb?.Invoke(false)));
+        backend.LogIn(
+            provider,
+            proof,
+            printed<LoginResult>(
+                "login",
+                result =>
+                {
+                    FacebookUserName = Services.Current.SignIn.User?.Name ?? "";
+                    setLoggedOn(result);
+                    CreatePlayerAndUpdateDisplayName(PlayFabUserId, cb);
+                },
+                _ => cb?.Invoke(false)
+            )
+        );
 
     void setLoggedOn(LoginResult result) =>
-        (IsLoggedOnPlayFab, PlayFabUserId, myEntityID, myEntityType) = (true, result.PlayerId, result.Entity.Id, result.Entity.Type);
+        (IsLoggedOnPlayFab, PlayFabUserId, myEntityID, myEntityType) = (
+            true,
+            result.PlayerId,
+            result.Entity.Id,
+            result.Entity.Type
+        );
 
     void onProfile(PlayerProfile profile, Action<bool>? cb)
     {

@@ -3,15 +3,27 @@ namespace OrvexHelper;
 /// <summary>A developer's cloud: a file beside the data folder, with the time of the save in a second file.</summary>
 public class EditorCloud : SocialCloud
 {
-    string path => Path.Combine(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(App.DataFolder)) ?? "", Path.GetFileName(m_filename));
+    string path =>
+        Path.Combine(
+            Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(App.DataFolder)) ?? "",
+            Path.GetFileName(m_filename)
+        );
     string timePath => path + ".time";
 
     public override bool isLoggedIn() => true;
 
     public override void save(Action<eResult> callback) =>
-        callback(toResult(CloudDataParser.getData() is { } text && FileHelper.writeStream(path, text) && FileHelper.writeStream(timePath, getNowSavedTimeString())));
+        callback(
+            toResult(
+                CloudDataParser.getData() is { } text
+                    && FileHelper.writeStream(path, text)
+                    && FileHelper.writeStream(timePath, getNowSavedTimeString())
+            )
+        );
 
-    public override void load(Action<eResult> callback) => callback(toResult(CloudDataParser.setData(FileHelper.readStream(path))));
+    public override void load(Action<eResult> callback) =>
+        callback(toResult(CloudDataParser.setData(FileHelper.readStream(path))));
 
-    public override void getSavedDataTime(Action<string?> callback) => callback(App.Files.Exists(path) ? FileHelper.readStream(timePath) : null);
+    public override void getSavedDataTime(Action<string?> callback) =>
+        callback(App.Files.Exists(path) ? FileHelper.readStream(timePath) : null);
 }

@@ -7,7 +7,8 @@ public class GamePlayerPrefsHelper : PlayerPrefsHelper
 
     public static GamePlayerPrefsHelper getInstance() => getInstance<GamePlayerPrefsHelper>();
 
-    public static bool isValidCloudData(string data, Crypto crypto) => JsonHelper.fromJson<CloudData>(data, crypto) != null;
+    public static bool isValidCloudData(string data, Crypto crypto) =>
+        JsonHelper.fromJson<CloudData>(data, crypto) != null;
 
     public override string? getCloudData(Crypto crypto)
     {
@@ -17,7 +18,9 @@ public class GamePlayerPrefsHelper : PlayerPrefsHelper
     }
 
     public override void setCloudData(string data, Crypto crypto) =>
-        JsonHelper.fromJson<CloudData>(data, crypto)?.visit((key, ref value) => setBool(key, value), (key, ref value) => setInt(key, value));
+        JsonHelper
+            .fromJson<CloudData>(data, crypto)
+            ?.visit((key, ref value) => setBool(key, value), (key, ref value) => setInt(key, value));
 
     /// <summary>Raises a counter by one; false when it has reached its limit already.</summary>
     public bool incValue(string key, int maxValue)

@@ -7,33 +7,60 @@ public class GoogleCloud : SocialCloud
 
     public override bool isLoggedIn() => SocialHelper.instance.isLoggedIn(eSocialMedia.Google);
 
-    public override void login(Action<bool, string?> callback) => SocialHelper.instance.login(eSocialMedia.Google, isDownloadProfile: true, callback);
+    public override void login(Action<bool, string?> callback) =>
+        SocialHelper.instance.login(eSocialMedia.Google, isDownloadProfile: true, callback);
 
     public override void save(Action<eResult> callback) =>
-        open(callback, game =>
-        {
-            Logx.trace("saveWithAutomaticConflictResolutionCallback status {0}", eResult.SUCCESS);
-            if (CloudDataParser.getCloudByteData() is not { } payload)
+        open(
+            callback,
+            game =>
             {
-                callback(eResult.FAIL);
-                return;
+                Logx.trace("saveWithAutomaticConflictResolutionCallback status {0}", eResult.SUCCESS);
+                if (CloudDataParser.getCloudByteData() is not { } payload)
+                {
+                    callback(eResult.FAIL);
+                    return;
+                }
+                var updated = game with
+                {
+                    PlayedTime = TimeSpan.FromTicks(getPlayedTime()),
+                    Description = getNowSavedTimeString(),
+                };
+                Logx.trace("saveGame totalPlayTime {0}, new {1}", game.PlayedTime, updated.PlayedTime);
+                service.Commit(
+                    updated,
+                    payload,
+                    new(
+                        _ => answer("saveGameCallback {0}", true, callback),
+                        _ => answer("saveGameCallback {0}", false, callback)
+                    )
+                );
             }
-            var updated = game with { PlayedTime = TimeSpan.FromTicks(getPlayedTime()), Description = getNowSavedTimeString() };
-            Logx.trace("saveGame totalPlayTime {0}, new {1}", game.PlayedTime, updated.PlayedTime);
-            service.Commit(updated, payload, new(_ => answer("saveGameCallback {0}", true, callback), _ => answer("saveGameCallback {0}", false, callback)));
-        });
+        );
 
     public override void load(Action<eResult> callback) =>
-        open(callback, game => service.Read(game, new(
-            payload => answer("loadGameCallback status {0}", CloudDataParser.setCloudByteData(payload), callback),
-            _ => answer("loadGameCallback status {0}", false, callback))));
+        open(
+            callback,
+            game =>
+                service.Read(
+                    game,
+                    new(
+                        payload =>
+                            answer("loadGameCallback status {0}", CloudDataParser.setCloudByteData(payload), callback),
+                        _ => answer("loadGameCallback status {0}", false, callback)
+                    )
+                )
+        );
 
     public override void getSavedDataTime(Action<string?> callback) =>
-        open(_ => callback(null), game =>
-        {
-            Logx.trace("getSavedDateTime Description {0}", game.Description);
-            callback(game.Description);
-        });
+        open(
+            _ => callback(null),
+            game =>
+            {
+                Logx.trace("getSavedDateTime Description {0}", game.Description);
+                callback(game.Description);
+            }
+        );
 
     static void answer(string trace, bool success, Action<eResult> callback)
     {

@@ -22,7 +22,8 @@ public class SocialCloud
     /// <summary>The wall clock in ticks, so that the copy with the longest played time is the one saved last.</summary>
     public static long getPlayedTime() => App.Clock.LocalNow.Ticks;
 
-    public static string getNowSavedTimeString() => App.Clock.LocalNow.ToString("MMM dd, yyyy(H:mm:ss)", CultureInfo.InvariantCulture);
+    public static string getNowSavedTimeString() =>
+        App.Clock.LocalNow.ToString("MMM dd, yyyy(H:mm:ss)", CultureInfo.InvariantCulture);
 
     public virtual void initialize(string filename) => m_filename = filename;
 

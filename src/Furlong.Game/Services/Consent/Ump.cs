@@ -3,7 +3,13 @@ namespace OrvexHelper;
 /// <summary>Asks the platform for the player's consent. The callback always gets a status, whatever fails.</summary>
 public static class Ump
 {
-    public enum ConsentStatus { Unknown, NotRequired, Required, Obtained }
+    public enum ConsentStatus
+    {
+        Unknown,
+        NotRequired,
+        Required,
+        Obtained,
+    }
 
     public static void Init(Action<ConsentStatus>? callback, bool isShowUI, string testDeviceId)
     {
@@ -26,21 +32,29 @@ static class UmpAndroid
     static IConsentService service => Services.Current.Consent;
 
     public static void Init(Action<Ump.ConsentStatus>? callback, bool isShowUI, string testDeviceId) =>
-        service.Update(testDeviceId, new(
-            _ =>
-            {
-                if (isShowUI)
-                    ShowUI(callback);
-                else
-                    deliver(callback);
-            },
-            _ => deliver(callback)));
+        service.Update(
+            testDeviceId,
+            new(
+                _ =>
+                {
+                    if (isShowUI)
+                        ShowUI(callback);
+                    else
+                        deliver(callback);
+                },
+                _ => deliver(callback)
+            )
+        );
 
     /// <summary>Loads and shows the form for as long as consent stays required.</summary>
     public static void ShowUI(Action<Ump.ConsentStatus>? callback)
     {
         if (service.IsFormAvailable)
-            attempt("loadConsentForm", callback, () => service.LoadForm(new(form => onFormLoaded(form, callback), _ => deliver(callback))));
+            attempt(
+                "loadConsentForm",
+                callback,
+                () => service.LoadForm(new(form => onFormLoaded(form, callback), _ => deliver(callback)))
+            );
         else
             deliver(callback);
     }
@@ -67,7 +81,10 @@ static class UmpAndroid
     }
 
     static void deliver(Action<Ump.ConsentStatus>? callback) =>
-        Stage.Add(new SceneObject("callback_go")).Add(new UmpAndroidConsentCallback()).Send(callback, Ump.GetConsentStatus());
+        Stage
+            .Add(new SceneObject("callback_go"))
+            .Add(new UmpAndroidConsentCallback())
+            .Send(callback, Ump.GetConsentStatus());
 }
 
 /// <summary>Delivers one status in its next frame, clear of the service's own call, and then removes itself.</summary>
@@ -77,7 +94,8 @@ class UmpAndroidConsentCallback : Component
     Ump.ConsentStatus m_status;
     bool m_isStart;
 
-    public void Send(Action<Ump.ConsentStatus>? target, Ump.ConsentStatus status) => (m_target, m_status, m_isStart) = (target, status, true);
+    public void Send(Action<Ump.ConsentStatus>? target, Ump.ConsentStatus status) =>
+        (m_target, m_status, m_isStart) = (target, status, true);
 
     protected override void OnCreate() => Owner.KeepAcrossScenes();
 

@@ -11,9 +11,13 @@ public class GameNotificationHelper : NotificationHelper
 
     protected override void setNotifications()
     {
-        if (GameTableHelper.isNullInstance || !GameTableHelper.instance.isLoaded)
+        if (GameTableHelper.isNullInstance || !GameTableHelper.instance.hasTable((int)eTable.StringTable))
             return;
         m_notificationId = 0;
-        setNotification(getNotificationId(), TimeHelper.hourToSecond(OfflineHours), StringHelper.get("message_offline"));
+        setNotification(
+            getNotificationId(),
+            TimeHelper.hourToSecond(OfflineHours),
+            StringHelper.get("message_offline")
+        );
     }
 }

@@ -11,7 +11,10 @@ public static class AndroidHelper
     {
         string system = Services.Current.Device.OperatingSystem;
         int start = system.IndexOf('-') + 1;
-        return start > 0 && int.TryParse(system.AsSpan(start, Math.Min(LevelLength, system.Length - start)), out int level) ? level : 0;
+        return
+            start > 0 && int.TryParse(system.AsSpan(start, Math.Min(LevelLength, system.Length - start)), out int level)
+            ? level
+            : 0;
     }
 
     /// <summary>OpenGL 3.3, which the game needs to start at all, passes every gate on the shader level.</summary>
@@ -27,7 +30,9 @@ public static class AndroidHelper
         List<string> paths = [];
         try
         {
-            var pictures = Services.Current.Device.PictureFiles().Where(file => Path.GetExtension(file).ToLowerInvariant() is ".png" or ".jpg" or ".jpeg");
+            var pictures = Services
+                .Current.Device.PictureFiles()
+                .Where(file => Path.GetExtension(file).ToLowerInvariant() is ".png" or ".jpg" or ".jpeg");
             foreach (string file in limit > 0 ? pictures.Take(limit) : pictures)
                 paths.Add("file:///" + file);
         }
@@ -38,7 +43,14 @@ public static class AndroidHelper
         return paths;
     }
 
-    public static void shareScreenShot(Component runner, string title, string description, string filename, bool needCapture, Action? callback)
+    public static void shareScreenShot(
+        Component runner,
+        string title,
+        string description,
+        string filename,
+        bool needCapture,
+        Action? callback
+    )
     {
         Logx.assert(description.Length > 0, "description is null or empty");
         runner.StartRoutine(ScreenShotShare.coShare(title, description, filename, needCapture, callback));

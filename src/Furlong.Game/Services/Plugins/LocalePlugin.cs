@@ -20,7 +20,8 @@ public class LocalePlugin : Component
         });
     }
 
-    public void setCountry(string str) => Logx.assert(str.Split('/').Length == LocaleParts, "Invalid locale country {0}", str);
+    public void setCountry(string str) =>
+        Logx.assert(str.Split('/').Length == LocaleParts, "Invalid locale country {0}", str);
 
     public void setLanguage(string str)
     {
@@ -30,7 +31,8 @@ public class LocalePlugin : Component
                 ["hi", _, _] => eLanguage.Hi,
                 ["ms", _, _] => eLanguage.My,
                 _ => LanguageHelper.getDeviceLanguage(),
-            });
+            }
+        );
         m_callback?.Invoke();
     }
 

@@ -3,13 +3,19 @@ namespace OrvexHelper;
 /// <summary>Hands a picture in the data folder to the device's share sheet. A failure only logs.</summary>
 static class ScreenShotShare
 {
-    public static IEnumerator<Wait> coShare(string title, string? text, string filename, bool needCapture, Action? callback)
+    public static IEnumerator<Wait> coShare(
+        string title,
+        string? text,
+        string filename,
+        bool needCapture,
+        Action? callback
+    )
     {
         Logx.assert(title.Length > 0, "title is null or empty");
         yield return Wait.EndOfFrame;
         string path = FileHelper.makePersistentDataPath(Path.GetFileName(filename));
         if (needCapture)
-            yield return Wait.For(GraphicHelper.coCaptureScreen(path));
+            yield return Wait.For(GraphicHelper.coCaptureScreenShot(path, null));
         share(path, title, text);
         callback?.Invoke();
     }

@@ -1,6 +1,11 @@
 namespace OrvexHelper;
 
-public enum eSocialMedia { Guest, Google, Apple }
+public enum eSocialMedia
+{
+    Guest,
+    Google,
+    Apple,
+}
 
 /// <summary>Keeps one sign-in media per kind and forwards every question to it.</summary>
 public class SocialHelper : MonoSingleton<SocialHelper>
@@ -11,7 +16,12 @@ public class SocialHelper : MonoSingleton<SocialHelper>
 
     /// <param name="callback">Gets whether it succeeded, and the error text.</param>
     /// <param name="isAutomatic">The player did not ask for it, so nothing may be asked of them.</param>
-    public virtual void login(eSocialMedia mediaType, bool isDownloadProfile, Action<bool, string?>? callback, bool isAutomatic = false)
+    public virtual void login(
+        eSocialMedia mediaType,
+        bool isDownloadProfile,
+        Action<bool, string?>? callback,
+        bool isAutomatic = false
+    )
     {
         if (getMedia(mediaType) is { } media)
         {

@@ -17,7 +17,12 @@ public class SocialOrvex : SocialMedia
         {
             Logx.trace("Social Authenticate success {0}, error {1}", user != null, error);
             if (user != null && isDownloadProfile && getProfileUrl() is { Length: > 0 } url)
-                StartRoutine(GraphicHelper.coLoadTexture(url, texture => setUser(user.Id, user.Name, texture ?? user.Image)));
+                StartRoutine(
+                    GraphicHelper.coDownloadTexture(
+                        url,
+                        (texture, _) => setUser(user.Id, user.Name, texture ?? user.Image)
+                    )
+                );
             else if (user != null)
                 setUser(user.Id, user.Name, user.Image);
             callback?.Invoke(user != null, error);
@@ -31,22 +36,28 @@ public class SocialOrvex : SocialMedia
     public override void setAchievement(string achievementId, double progress, Action<bool>? callback) =>
         service.ReportAchievement(achievementId, progress, callback);
 
-    public override void setLeaderboard(long score, string board, Action<bool>? callback) => service.ReportScore(board, score, callback);
+    public override void setLeaderboard(long score, string board, Action<bool>? callback) =>
+        service.ReportScore(board, score, callback);
 }
 
 public class SocialGoogle : SocialOrvex
 {
     public override void initialize() => Logx.trace("GameSocialGoogle config");
 
-    public override bool isAutoLogin() => PlayerPrefsHelper.instance.getBool(PlayerPrefsKey.AutoGpgGameCenterLogin, true);
+    public override bool isAutoLogin() =>
+        PlayerPrefsHelper.instance.getBool(PlayerPrefsKey.AutoGpgGameCenterLogin, true);
 
     public override void login(bool isDownloadProfile, Action<bool, string?>? callback, bool isAutomatic) =>
-        base.login(isDownloadProfile, (success, error) =>
-        {
-            if (success || error == ISignInService.CanceledError)
-                setAutoLogin(success);
-            callback?.Invoke(success, error);
-        }, isAutomatic);
+        base.login(
+            isDownloadProfile,
+            (success, error) =>
+            {
+                if (success || error == ISignInService.CanceledError)
+                    setAutoLogin(success);
+                callback?.Invoke(success, error);
+            },
+            isAutomatic
+        );
 
     /// <summary>Only stops the next automatic sign-in; the platform's session goes on.</summary>
     public override void logout() => setAutoLogin(false);
@@ -58,7 +69,8 @@ public class SocialGoogle : SocialOrvex
         return url;
     }
 
-    static void setAutoLogin(bool isOn) => PlayerPrefsHelper.instance.setBool(PlayerPrefsKey.AutoGpgGameCenterLogin, isOn);
+    static void setAutoLogin(bool isOn) =>
+        PlayerPrefsHelper.instance.setBool(PlayerPrefsKey.AutoGpgGameCenterLogin, isOn);
 }
 
 public class SocialApple : SocialOrvex;

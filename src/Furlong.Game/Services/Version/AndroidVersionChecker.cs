@@ -38,13 +38,18 @@ public static partial class AndroidVersionChecker
     {
         Logx.trace(storePage);
         string? page = null;
-        Services.Current.Web.Get(storePage, TimeSpan.FromSeconds(Math.Max(1, (int)timeOut)), new(
-            body => page = Encoding.UTF8.GetString(body),
-            error =>
-            {
-                Logx.trace("client version check error : {0}", error.Message);
-                page = "";
-            }));
+        Services.Current.Web.Get(
+            storePage,
+            TimeSpan.FromSeconds(Math.Max(1, (int)timeOut)),
+            new(
+                body => page = Encoding.UTF8.GetString(body),
+                error =>
+                {
+                    Logx.trace("client version check error : {0}", error.Message);
+                    page = "";
+                }
+            )
+        );
         yield return Wait.Until(() => page != null);
 
         string? version = cutVersion(page ?? "");
