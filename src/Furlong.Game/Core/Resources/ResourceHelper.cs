@@ -67,7 +67,7 @@ public class ResourceHelper : MonoSingleton<ResourceHelper>
     public T? instantate<T>(string path)
         where T : Component => spawn(LobbyPool, path, isAtOrigin: false)?.Get<T>();
 
-    // TODO(core): instantateWithId
+
 
     public T? instantateWithId<T>(int resourceId)
         where T : Component => instantate<T>(GameTableHelper.instance.getResourcePath(resourceId) ?? "");

@@ -10,6 +10,9 @@ public interface ITable
     int[] getSortIds();
     List<TableRow> getRowList(int type);
 
+    /// <summary>The content path that the table was loaded from.</summary>
+    string filename { get; }
+
     /// <summary>All rows, in file order.</summary>
     IReadOnlyList<TableRow> rows { get; }
 }

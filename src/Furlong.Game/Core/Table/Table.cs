@@ -12,6 +12,8 @@ public class Table<T> : ITable
     protected readonly List<T> m_rowsNew = [];
     readonly Dictionary<int, T> m_rowsById = [];
 
+    public string filename { get; private set; } = "";
+
     /// <summary>All rows, in file order.</summary>
     public IReadOnlyList<T> rows => m_rowsNew;
 
@@ -21,6 +23,7 @@ public class Table<T> : ITable
     public virtual void load(string filename, Crypto crypto)
     {
         Logx.assert(filename.Length > 0, "filename is null or empty");
+        this.filename = filename;
         string? stored = Assets.ReadText(filename + ".tsv");
         Logx.assert(stored != null, "text is null, not found {0}", filename);
         string text = crypto.decode(stored ?? throw new InvalidDataException($"The table {filename} is missing."));

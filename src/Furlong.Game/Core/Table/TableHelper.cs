@@ -6,6 +6,7 @@ public class TableHelper<T> : NonMonoSingleton<T>
 {
     readonly Dictionary<int, ITable> m_tables = [];
 
+    public IEnumerable<ITable> tables => m_tables.Values;
     public int tableCount => m_tables.Count;
 
     public bool hasTable(int key) => m_tables.ContainsKey(key);

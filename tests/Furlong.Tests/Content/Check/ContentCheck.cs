@@ -1,0 +1,113 @@
+using System.Runtime.CompilerServices;
+
+namespace Furlong.Tests;
+
+/// <summary>Loads all the data of a catalog and lists what the game could trip over, by file, row and value.</summary>
+internal sealed partial class ContentCheck
+{
+    private readonly List<string> _faults = [];
+    private readonly GameTableHelper _tables = GameTableHelper.instance;
+
+    public static List<string> Run(Catalog catalog)
+    {
+        using var player = new Player(new Machine { Catalog = catalog });
+        LanguageHelper.language = eLanguage.En;
+        GameTableHelper.instance.initialize();
+
+        var check = new ContentCheck();
+        check.CheckFiles();
+        check.CheckSettings();
+        check.CheckAssets();
+        check.CheckStrings();
+        check.CheckItems();
+        check.CheckStable();
+        check.CheckShops();
+        check.CheckCareer();
+        return check._faults;
+    }
+
+    private static List<string[]> Lines(ITable table) =>
+        [.. (Assets.ReadText($"{table.filename}.tsv") ?? "").TrimEnd('\n').Split('\n').Select(line => line.Split('\t'))];
+
+    private void CheckFiles()
+    {
+        foreach (var table in _tables.tables)
+        {
+            var lines = Lines(table);
+            Expect(lines[0][0] == "id", table, "the header does not begin with id");
+            Expect(!lines.Any(cells => cells[^1].EndsWith('\r')), table, "lines do not end in a bare line feed");
+            foreach (string[] cells in lines.Skip(1))
+            {
+                Expect(cells.Length == lines[0].Length, table, $"row {cells[0]} has {cells.Length} cells under {lines[0].Length} headings");
+                foreach (var (heading, cell) in lines[0].Zip(cells).Where(pair => pair.First is "active" or "isLoop"))
+                    Expect(cell is "0" or "1", table, $"row {cells[0]}: {heading} is {cell}, not 0 or 1");
+            }
+            foreach (var row in table.rows)
+            {
+                var at = new Row(this, table, row.id);
+                at.Expect(row.id > 0 && table.getRow(row.id) == row, row.id, "is not a unique id above 0");
+                foreach (string failure in row.parseFailures ?? [])
+                    at.Fault(failure);
+            }
+        }
+    }
+
+    private void CheckSettings()
+    {
+        var keys = AESSettings.instance;
+        if (!keys.table.isEmpty || keys.db.isEmpty || keys.db.decode(keys.db.encode("probe")) != "probe")
+            _faults.Add("Settings/AESSettings.json: tables ship plain, and the database needs a working key pair");
+        if (DebugSettings.instance.isDebug)
+            _faults.Add("Settings/DebugSettings.json: the debug switch is on");
+        if (GameSettings.instance.app.cloudFileName.Length == 0)
+            _faults.Add("Settings/GameSettings.json: the saved game has no name");
+        foreach (string scene in BuildSettings.instance.getScenes().Where(scene => !Ships<SceneTemplate>(scene)))
+            _faults.Add($"Settings/BuildSettings.json: there is no scene {scene}");
+    }
+
+    private static bool Ships<T>(string path) where T : class => Assets.Load<T>(path) != null || PendingContent.Covers(path);
+
+    private void Expect(bool isSound, ITable table, string fault)
+    {
+        if (!isSound)
+            _faults.Add($"{table.filename}.tsv: {fault}");
+    }
+
+    private IEnumerable<(T Row, Row At)> Each<T>(Table<T> table) where T : TableRow, new() => table.rows.Select(row => (row, new Row(this, table, row.id)));
+
+    private void Has(ITable table, params IEnumerable<int> ids)
+    {
+        foreach (int id in ids)
+            Expect(table.existRow(id), table, $"row {id} is missing");
+    }
+
+    private void RunsFromOne(ITable table) =>
+        Expect(table.rows.Select(row => row.id).SequenceEqual(Enumerable.Range(1, table.rowCount())), table, "the ids do not run from 1 in file order");
+
+    /// <summary>The rules for one row. A fault names the column by the expression that was passed as the value.</summary>
+    private sealed class Row(ContentCheck check, ITable table, int id)
+    {
+        public void Fault(string fault) => check.Expect(false, table, $"row {id}: {fault}");
+
+        public void Expect(bool isSound, object? value, string fault, [CallerArgumentExpression(nameof(value))] string column = "")
+        {
+            string text = value is System.Collections.IList list ? string.Join(',', list.Cast<object>()) : $"{value}";
+            if (!isSound)
+                Fault($"{column.Split('.')[^1]} {text} {fault}");
+        }
+
+        public void In(ITable other, int value, [CallerArgumentExpression(nameof(value))] string column = "") =>
+            Expect(other.existRow(value), value, $"is not in {other.filename}", column);
+
+        public void Text(int value, [CallerArgumentExpression(nameof(value))] string column = "") => In(check._tables.strings, value, column);
+
+        public void Asset<T>(int value, [CallerArgumentExpression(nameof(value))] string column = "") where T : class
+        {
+            string? path = check._tables.getResourcePath(value);
+            Expect(path != null && Ships<T>(path), value, $"leads to no {typeof(T).Name} ({path ?? "no path"})", column);
+        }
+
+        public void Item(eItem kind, int value, [CallerArgumentExpression(nameof(value))] string column = "") =>
+            Expect(check._tables.items.getRow(value)?.parentsType == (int)kind, value, $"is not an item of kind {kind}", column);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Furlong.Tests;
+
+// TODO(lead): content that has not been delivered yet. Remove each line as it lands, and this class with the last.
+internal static class PendingContent
+{
+    public static bool Translations => true;
+
+    private static readonly string[] s_prefixes =
+    [
+        "Art/", "Sound/", "Texture/", "Object/", "UI/",
+        "Intro", "AppTrackingTransparency", "Start", "ReStart", "Lobby", "Race",
+    ];
+
+    public static bool Covers(string path) => s_prefixes.Any(path.StartsWith);
+}

@@ -1,0 +1,28 @@
+namespace Furlong.Tests;
+
+public class ContentCheckTests
+{
+    [Fact]
+    public void Everything_that_ships_is_sound()
+    {
+        var faults = ContentCheck.Run(GameContent.Catalog);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData("RaceTable", 3, "nextRaceId", "99", "row 3: nextRaceId 99")]
+    [InlineData("RaceTable", 4, "horseCount", "12", "row 4: horseCount 12")]
+    [InlineData("RaceTable", 5, "fee", "1.5", "row 5: id 5, value : 1.5")]
+    [InlineData("Item_TotalTable", 102, "iconSpriteId", "777", "row 102: iconSpriteId 777")]
+    [InlineData("Item_TotalTable", 503, "childType", "1", "row 503: childType 1")]
+    [InlineData("RaceBotTable", 2, "wanderRate", "0.1", "row 2: range 0.1")]
+    [InlineData("ShopVehicleTable", 1, "userLevelMin", "2", "no band holds level 1")]
+    [InlineData("StringTable", 38, "De", "Gut {0}", "row 38: text Gut {0}")]
+    [InlineData("StringTable", 4610, "code", "common_renamed", "the game asks for common_information")]
+    public void A_broken_cell_is_named_by_file_row_and_value(string table, int row, string column, string value, string fault)
+    {
+        var catalog = new Catalog(GameContent.Catalog).WithCell(table, row, column, value);
+
+        Assert.Contains(ContentCheck.Run(catalog), line => line.StartsWith($"Table/{table}.tsv: {fault}"));
+    }
+}
