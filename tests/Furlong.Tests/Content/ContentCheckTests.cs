@@ -10,19 +10,26 @@ public class ContentCheckTests
     }
 
     [Theory]
-    [InlineData("RaceTable", 3, "nextRaceId", "99", "row 3: nextRaceId 99")]
-    [InlineData("RaceTable", 4, "horseCount", "12", "row 4: horseCount 12")]
-    [InlineData("RaceTable", 5, "fee", "1.5", "row 5: id 5, value : 1.5")]
-    [InlineData("Item_TotalTable", 102, "iconSpriteId", "777", "row 102: iconSpriteId 777")]
-    [InlineData("Item_TotalTable", 503, "childType", "1", "row 503: childType 1")]
-    [InlineData("RaceBotTable", 2, "wanderRate", "0.1", "row 2: range 0.1")]
-    [InlineData("ShopVehicleTable", 1, "userLevelMin", "2", "no band holds level 1")]
-    [InlineData("StringTable", 38, "De", "Gut {0}", "row 38: text Gut {0}")]
-    [InlineData("StringTable", 4610, "code", "common_renamed", "the game asks for common_information")]
-    public void A_broken_cell_is_named_by_file_row_and_value(string table, int row, string column, string value, string fault)
+    [InlineData("Race", 3, "nextRaceId", "99", "row 3: nextRaceId 99")]
+    [InlineData("Race", 4, "horseCount", "12", "row 4: horseCount 12")]
+    [InlineData("Race", 5, "fee", "1.5", "row 5: id 5, value : 1.5")]
+    [InlineData("Item_Total", 102, "iconSpriteId", "777", "row 102: iconSpriteId 777")]
+    [InlineData("Item_Total", 503, "childType", "1", "row 503: childType 1")]
+    [InlineData("RaceBot", 2, "wanderRate", "0.1", "row 2: range 0.1")]
+    [InlineData("ShopVehicle", 1, "userLevelMin", "2", "no band holds level 1")]
+    [InlineData("String", 38, "De", "Gut {0}", "row 38: text Gut {0}")]
+    [InlineData("String", 215, "code", "common_renamed", "the game asks for common_has_error")]
+    public void A_broken_cell_is_named_by_file_row_and_value(
+        string table,
+        int row,
+        string column,
+        string value,
+        string fault
+    )
     {
-        var catalog = new Catalog(GameContent.Catalog).WithCell(table, row, column, value);
+        var catalog = new Catalog(GameContent.Catalog);
+        new TableEdit(table, row, column, value).ApplyTo(catalog);
 
-        Assert.Contains(ContentCheck.Run(catalog), line => line.StartsWith($"Table/{table}.tsv: {fault}"));
+        Assert.Contains(ContentCheck.Run(catalog), line => line.StartsWith($"Table/{table}Table.tsv: {fault}"));
     }
 }

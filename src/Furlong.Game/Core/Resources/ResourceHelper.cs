@@ -67,8 +67,6 @@ public class ResourceHelper : MonoSingleton<ResourceHelper>
     public T? instantate<T>(string path)
         where T : Component => spawn(LobbyPool, path, isAtOrigin: false)?.Get<T>();
 
-
-
     public T? instantateWithId<T>(int resourceId)
         where T : Component => instantate<T>(GameTableHelper.instance.getResourcePath(resourceId) ?? "");
 

@@ -12,18 +12,35 @@ internal sealed partial class ContentCheck
 
     private static readonly eLanguage[] s_translations =
     [
-        eLanguage.Es, eLanguage.Pt, eLanguage.De, eLanguage.Fr, eLanguage.It, eLanguage.Ru, eLanguage.Tr, eLanguage.Id, eLanguage.My, eLanguage.Vn,
+        eLanguage.Es,
+        eLanguage.Pt,
+        eLanguage.De,
+        eLanguage.Fr,
+        eLanguage.It,
+        eLanguage.Ru,
+        eLanguage.Tr,
+        eLanguage.Id,
+        eLanguage.My,
+        eLanguage.Vn,
     ];
 
     /// <summary>Ids that keep their place in the numbering, but that no opener and no screen asks for.</summary>
     private static readonly eResource[] s_unopened =
     [
-        eResource.None, eResource.UICarSelectionWindow, eResource.UIOptionWindowNpc, eResource.UIRaceResultWindow, eResource.UIAttNotiWindow,
+        eResource.None,
+        eResource.UICarSelectionWindow,
+        eResource.UIOptionWindowNpc,
+        eResource.UIRaceResultWindow,
+        eResource.UIAttNotiWindow,
         // These are built into their scenes and lists.
-        eResource.UILobbyMenuPanel, eResource.UILobbyTopPanel, eResource.UIRaceResultHorse,
+        eResource.UILobbyMenuPanel,
+        eResource.UILobbyTopPanel,
+        eResource.UIRaceResultHorse,
     ];
 
-    private static readonly Lazy<string[]> s_literals = new(() => [.. new[] { typeof(GameTableHelper), typeof(GameContent) }.SelectMany(Literals).Distinct()]);
+    private static readonly Lazy<string[]> s_literals = new(() =>
+        [.. new[] { typeof(GameTableHelper), typeof(GameContent) }.SelectMany(Literals).Distinct()]
+    );
 
     private void CheckAssets()
     {
@@ -40,7 +57,10 @@ internal sealed partial class ContentCheck
                 at.Asset<Template>(id);
         }
 
-        Has(_tables.sounds, Enum.GetValues<eSfxId>().Cast<int>().Concat(Enum.GetValues<eBgmId>().Cast<int>()).Where(id => id > 0));
+        Has(
+            _tables.sounds,
+            Enum.GetValues<eSfxId>().Cast<int>().Concat(Enum.GetValues<eBgmId>().Cast<int>()).Where(id => id > 0)
+        );
         foreach (var (sound, at) in Each(_tables.sounds))
         {
             at.Asset<AudioClip>(sound.resourceId);
@@ -56,14 +76,22 @@ internal sealed partial class ContentCheck
             at.Expect(Ships<Sprite>($"Art/Avatars/{profile.avatarName}"), profile.avatarName, "has no sprite");
             at.Expect(Ships<Sprite>($"Art/Flags/{profile.country}"), profile.country, "has no flag");
         }
-        Expect(Ships<Sprite>("Art/Avatars/bot_leader_0") && Ships<Sprite>("Art/Flags/un"), _tables.botProfiles, "the stand-in avatar or flag has no sprite");
+        Expect(
+            Ships<Sprite>("Art/Avatars/bot_leader_0") && Ships<Sprite>("Art/Flags/un"),
+            _tables.botProfiles,
+            "the stand-in avatar or flag has no sprite"
+        );
     }
 
     private void CheckStrings()
     {
         var strings = _tables.strings;
         var lines = Lines(strings);
-        Expect(lines[0].Skip(FirstTextColumn).SequenceEqual(Enum.GetNames<eLanguage>()), strings, $"the header does not list the {LanguageCount} languages in order");
+        Expect(
+            lines[0].Skip(FirstTextColumn).SequenceEqual(Enum.GetNames<eLanguage>()),
+            strings,
+            $"the header does not list the {LanguageCount} languages in order"
+        );
         Has(strings, Enum.GetValues<eString>().Cast<int>().Where(id => id > 0));
 
         foreach (var ((row, at), cells) in Each(strings).Zip(lines.Skip(1)))
@@ -77,18 +105,31 @@ internal sealed partial class ContentCheck
                 if (text.Length == 0)
                     at.Expect(PendingContent.Translations, row.code, $"has no {language} text");
                 else
-                    at.Expect(Placeholders(text).SetEquals(Placeholders(row.text ?? "")), text, $"({language}) differs from English in its placeholders");
+                    at.Expect(
+                        Placeholders(text).SetEquals(Placeholders(row.text ?? "")),
+                        text,
+                        $"({language}) differs from English in its placeholders"
+                    );
             }
         }
 
         // A literal of the program counts as a code when it has the shape of one and begins like some code of the table.
         var families = strings.rows.Select(row => row.code.Split('_')[0]).ToHashSet();
         var spriteNames = Assets.Catalog.FilePaths.Select(Path.GetFileNameWithoutExtension).ToHashSet();
-        foreach (string code in s_literals.Value.Where(text => CodeShape().IsMatch(text) && families.Contains(text.Split('_')[0])))
-            Expect(strings.findString(code) != null || spriteNames.Contains(code), strings, $"the game asks for {code}, which has no row");
+        foreach (
+            string code in s_literals.Value.Where(text =>
+                CodeShape().IsMatch(text) && families.Contains(text.Split('_')[0])
+            )
+        )
+            Expect(
+                strings.findString(code) != null || spriteNames.Contains(code),
+                strings,
+                $"the game asks for {code}, which has no row"
+            );
     }
 
-    private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
+    private static HashSet<string> Placeholders(string text) =>
+        [.. Placeholder().Matches(text).Select(match => match.Value)];
 
     private static IEnumerable<string> Literals(Type inAssembly)
     {

@@ -8,7 +8,11 @@ internal sealed partial class ContentCheck
     {
         var (shop, cools) = (_tables.shop, _tables.cools);
         foreach (var category in new[] { eShopCategory.Currency, eShopCategory.Tyre, eShopCategory.Nitro })
-            Expect(shop.getShopList((int)category).Exists(offer => offer.active), shop, $"nothing is on sale under {category}");
+            Expect(
+                shop.getShopList((int)category).Exists(offer => offer.active),
+                shop,
+                $"nothing is on sale under {category}"
+            );
 
         foreach (var (offer, at) in Each(shop))
         {
@@ -19,8 +23,16 @@ internal sealed partial class ContentCheck
             at.Expect(offer.priceType != (int)eShopPrice.Cash, offer.priceType, "asks for gems, which have no counter");
             if (offer.category == (int)eShopCategory.Currency)
             {
-                at.Expect(offer.priceType == (int)eShopPrice.Free, offer.priceType, "is not the free kind, so the row does nothing or gives gold without end");
-                at.Expect(cools.getRow(offer.id)?.makerId == (int)eFreeItem.GoldGenerator, offer.id, "has no timer row for the gold generator");
+                at.Expect(
+                    offer.priceType == (int)eShopPrice.Free,
+                    offer.priceType,
+                    "is not the free kind, so the row does nothing or gives gold without end"
+                );
+                at.Expect(
+                    cools.getRow(offer.id)?.makerId == (int)eFreeItem.GoldGenerator,
+                    offer.id,
+                    "has no timer row for the gold generator"
+                );
             }
             else
                 at.Expect(offer.itemId == offer.id, offer.itemId, "is not the row's id");
@@ -32,22 +44,35 @@ internal sealed partial class ContentCheck
             at.Expect(timer.coolTime > 0, timer.coolTime, "is not above 0");
         }
         foreach (var generator in new[] { eFreeItem.VehicleGenerator, eFreeItem.RiderGenerator })
-            Expect(cools.getCoolTimeByMaker((int)generator)?.refreshFee > 0, cools, $"maker {(int)generator} has no row with a fee");
+            Expect(
+                cools.getCoolTimeByMaker((int)generator)?.refreshFee > 0,
+                cools,
+                $"maker {(int)generator} has no row with a fee"
+            );
 
         CheckStock(_tables.vehicleShop, eItem.Vehicle);
         CheckStock(_tables.riderShop, eItem.Rider);
     }
 
-    private void CheckStock<T>(ShopStockTable<T> table, eItem kind) where T : ShopStockRow, new()
+    private void CheckStock<T>(ShopStockTable<T> table, eItem kind)
+        where T : ShopStockRow, new()
     {
         foreach (int level in _tables.levels.getIds())
             Expect(table.getShopHorseRowData(level) != null, table, $"no band holds level {level}");
         foreach (var (band, at) in Each(table))
         {
             at.Expect(band.grades.SequenceEqual(band.grades.Distinct().Order()), band.grades, "do not ascend");
-            at.Expect(band.prices.Min() > _tables.gameSettings.getRow(1)?.sellPoint, band.prices, "hold one that a sale pays back");
+            at.Expect(
+                band.prices.Min() > _tables.gameSettings.getRow(1)?.sellPoint,
+                band.prices,
+                "hold one that a sale pays back"
+            );
             foreach (int grade in band.grades)
-                at.Expect(_tables.items.getItemTypeByGrade((int)kind, grade, band.kinds).Count > 0, grade, "has no candidate");
+                at.Expect(
+                    _tables.items.getItemTypeByGrade((int)kind, grade, band.kinds).Count > 0,
+                    grade,
+                    "has no candidate"
+                );
         }
     }
 
@@ -81,7 +106,17 @@ internal sealed partial class ContentCheck
             at.In(_tables.riders, bot.rider);
             at.In(_tables.vehicles, bot.vehicle);
             bot.vehicleBodyColor.ForEach(vehicleBodyColor => at.In(_tables.colors, vehicleBodyColor));
-            List<float>[] ranges = [bot.accelerationWander, bot.nitroProbability, bot.maxSpeed, bot.wanderRate, bot.accelerationFluctationRate, bot.wanderDistance, bot.overtakeStrength, bot.steerSensitivity];
+            List<float>[] ranges =
+            [
+                bot.accelerationWander,
+                bot.nitroProbability,
+                bot.maxSpeed,
+                bot.wanderRate,
+                bot.accelerationFluctationRate,
+                bot.wanderDistance,
+                bot.overtakeStrength,
+                bot.steerSensitivity,
+            ];
             foreach (var range in ranges)
                 at.Expect(range is [var min, var max] && min <= max, range, "is not two values in order");
         }
@@ -93,12 +128,24 @@ internal sealed partial class ContentCheck
         at.In(_tables.tournaments, race.tournamentId);
         at.Expect(race.raceType == 1, race.raceType, "is not a circuit race");
         at.Expect(Ships<Template>($"Object/Track/Track{race.trackNumber}"), race.trackNumber, "has no track");
-        at.Expect(race.trackType == 0 || Enum.IsDefined((eWeatherStatus)(race.trackType - 1)), race.trackType, "is no weather");
+        at.Expect(
+            race.trackType == 0 || Enum.IsDefined((eWeatherStatus)(race.trackType - 1)),
+            race.trackType,
+            "is no weather"
+        );
         at.Expect(race.trackLength > 0, race.trackLength, "is not above 0");
         at.Expect(race.ai is >= 1 and <= BotGrades, race.ai, "is no opponent grade");
-        at.Expect(Enumerable.Range(1, race.horseCount).All(place => _tables.raceRewards.find(race.horseCount, place) != null), race.horseCount, "lacks a reward row for some place");
+        at.Expect(
+            Enumerable.Range(1, race.horseCount).All(place => _tables.raceRewards.find(race.horseCount, place) != null),
+            race.horseCount,
+            "lacks a reward row for some place"
+        );
         if (race.nextRaceId > 0)
-            at.Expect(_tables.races.getRow(race.nextRaceId)?.needRankingRaceId == race.id, race.nextRaceId, "is not a race that this one opens");
+            at.Expect(
+                _tables.races.getRow(race.nextRaceId)?.needRankingRaceId == race.id,
+                race.nextRaceId,
+                "is not a race that this one opens"
+            );
         if (race.needRankingRaceId > 0)
             at.In(_tables.races, race.needRankingRaceId);
     }

@@ -21,7 +21,11 @@ internal sealed partial class ContentCheck
         start.Item(eItem.Slot, settings.slotNitro);
 
         foreach (int currency in new[] { (int)eCurrency.Gold, (int)eCurrency.Gem })
-            Expect(KindOf(currency) == eItem.Currency && items.getRow(currency)?.childType == currency, items, $"row {currency} is not the currency {(eCurrency)currency}");
+            Expect(
+                KindOf(currency) == eItem.Currency && items.getRow(currency)?.childType == currency,
+                items,
+                $"row {currency} is not the currency {(eCurrency)currency}"
+            );
         foreach (int id in Enum.GetValues<eFreeItem>().Cast<int>())
             new Row(this, items, id).Item(eItem.Generator, id);
 
@@ -42,9 +46,20 @@ internal sealed partial class ContentCheck
                     break;
                 case eItem.Tyre or eItem.Nitro:
                     bool isDefault = item.id == settings.defaultTyre || item.id == settings.defaultNitro;
-                    at.Expect(item.stack == (isDefault ? 0 : 1), item.stack, "should be 0 for a default and 1 for bought equipment");
+                    at.Expect(
+                        item.stack == (isDefault ? 0 : 1),
+                        item.stack,
+                        "should be 0 for a default and 1 for bought equipment"
+                    );
                     // A race applies one kind of effect only, and speed comes first.
-                    at.Expect(isDefault || _tables.effects.findRowsListByItemId(item.id).Exists(effect => effect.effectType == (int)eBuff.StatusSpeed), item.id, "adds no speed, so the other slot can make it useless");
+                    at.Expect(
+                        isDefault
+                            || _tables
+                                .effects.findRowsListByItemId(item.id)
+                                .Exists(effect => effect.effectType == (int)eBuff.StatusSpeed),
+                        item.id,
+                        "adds no speed, so the other slot can make it useless"
+                    );
                     break;
                 case eItem.Bundle:
                     at.In(_tables.shop, item.id);
@@ -63,7 +78,12 @@ internal sealed partial class ContentCheck
         {
             at.In(items, effect.itemId);
             at.In(_tables.buffs, effect.effectType);
-            at.Expect(effect.effectType != (int)eBuff.StatusGold || Most(effect) < 1, Most(effect), "is not a fraction", "statValue");
+            at.Expect(
+                effect.effectType != (int)eBuff.StatusGold || Most(effect) < 1,
+                Most(effect),
+                "is not a fraction",
+                "statValue"
+            );
         }
         foreach (var (buff, at) in Each(_tables.buffs))
         {
@@ -81,11 +101,19 @@ internal sealed partial class ContentCheck
         int jockey = contents.FindIndex(line => KindOf(line.itemId) == eItem.Rider);
         at.Expect(contents.Count > 0, offer.id, "holds nothing");
         at.Expect(jockey < 0 || (horse >= 0 && horse < jockey), offer.id, "lists a jockey without a horse before it");
-        at.Expect(horse >= 0 == (offer.childType == RacerOffer), offer.childType, $"should be {RacerOffer} exactly when the offer holds a horse");
+        at.Expect(
+            horse >= 0 == (offer.childType == RacerOffer),
+            offer.childType,
+            $"should be {RacerOffer} exactly when the offer holds a horse"
+        );
 
         var tile = contents.Skip(2).Where(line => KindOf(line.itemId) != eItem.Currency).ToList();
         if (offer.childType is not (RacerOffer or CurrencyOffer) && tile.Count > 0)
-            at.Expect(tile.Count == 3 && tile.DistinctBy(line => line.itemCount).Count() == 1, offer.id, "needs three items of one count from its third row on");
+            at.Expect(
+                tile.Count == 3 && tile.DistinctBy(line => line.itemCount).Count() == 1,
+                offer.id,
+                "needs three items of one count from its third row on"
+            );
     }
 
     private void CheckStable()
@@ -133,7 +161,9 @@ internal sealed partial class ContentCheck
     {
         if (_tables.items.getRow(itemId) is not { } item)
             return;
-        bool isDrawable = _tables.textures.rows.Any(row => (row.model, row.type, row.part, row.grade, row.fix) == (model, item.parentsType, part, item.grade, 0));
+        bool isDrawable = _tables.textures.rows.Any(row =>
+            (row.model, row.type, row.part, row.grade, row.fix) == (model, item.parentsType, part, item.grade, 0)
+        );
         at.Expect(isDrawable, model, $"has no texture to draw for part {part} at grade {item.grade}");
     }
 }

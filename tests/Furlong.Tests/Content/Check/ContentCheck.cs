@@ -27,7 +27,12 @@ internal sealed partial class ContentCheck
     }
 
     private static List<string[]> Lines(ITable table) =>
-        [.. (Assets.ReadText($"{table.filename}.tsv") ?? "").TrimEnd('\n').Split('\n').Select(line => line.Split('\t'))];
+        [
+            .. (Assets.ReadText($"{table.filename}.tsv") ?? "")
+                .TrimEnd('\n')
+                .Split('\n')
+                .Select(line => line.Split('\t')),
+        ];
 
     private void CheckFiles()
     {
@@ -38,7 +43,11 @@ internal sealed partial class ContentCheck
             Expect(!lines.Any(cells => cells[^1].EndsWith('\r')), table, "lines do not end in a bare line feed");
             foreach (string[] cells in lines.Skip(1))
             {
-                Expect(cells.Length == lines[0].Length, table, $"row {cells[0]} has {cells.Length} cells under {lines[0].Length} headings");
+                Expect(
+                    cells.Length == lines[0].Length,
+                    table,
+                    $"row {cells[0]} has {cells.Length} cells under {lines[0].Length} headings"
+                );
                 foreach (var (heading, cell) in lines[0].Zip(cells).Where(pair => pair.First is "active" or "isLoop"))
                     Expect(cell is "0" or "1", table, $"row {cells[0]}: {heading} is {cell}, not 0 or 1");
             }
@@ -65,7 +74,8 @@ internal sealed partial class ContentCheck
             _faults.Add($"Settings/BuildSettings.json: there is no scene {scene}");
     }
 
-    private static bool Ships<T>(string path) where T : class => Assets.Load<T>(path) != null || PendingContent.Covers(path);
+    private static bool Ships<T>(string path)
+        where T : class => Assets.Load<T>(path) != null || PendingContent.Covers(path);
 
     private void Expect(bool isSound, ITable table, string fault)
     {
@@ -73,7 +83,8 @@ internal sealed partial class ContentCheck
             _faults.Add($"{table.filename}.tsv: {fault}");
     }
 
-    private IEnumerable<(T Row, Row At)> Each<T>(Table<T> table) where T : TableRow, new() => table.rows.Select(row => (row, new Row(this, table, row.id)));
+    private IEnumerable<(T Row, Row At)> Each<T>(Table<T> table)
+        where T : TableRow, new() => table.rows.Select(row => (row, new Row(this, table, row.id)));
 
     private void Has(ITable table, params IEnumerable<int> ids)
     {
@@ -82,14 +93,23 @@ internal sealed partial class ContentCheck
     }
 
     private void RunsFromOne(ITable table) =>
-        Expect(table.rows.Select(row => row.id).SequenceEqual(Enumerable.Range(1, table.rowCount())), table, "the ids do not run from 1 in file order");
+        Expect(
+            table.rows.Select(row => row.id).SequenceEqual(Enumerable.Range(1, table.rowCount())),
+            table,
+            "the ids do not run from 1 in file order"
+        );
 
     /// <summary>The rules for one row. A fault names the column by the expression that was passed as the value.</summary>
     private sealed class Row(ContentCheck check, ITable table, int id)
     {
         public void Fault(string fault) => check.Expect(false, table, $"row {id}: {fault}");
 
-        public void Expect(bool isSound, object? value, string fault, [CallerArgumentExpression(nameof(value))] string column = "")
+        public void Expect(
+            bool isSound,
+            object? value,
+            string fault,
+            [CallerArgumentExpression(nameof(value))] string column = ""
+        )
         {
             string text = value is System.Collections.IList list ? string.Join(',', list.Cast<object>()) : $"{value}";
             if (!isSound)
@@ -99,15 +119,27 @@ internal sealed partial class ContentCheck
         public void In(ITable other, int value, [CallerArgumentExpression(nameof(value))] string column = "") =>
             Expect(other.existRow(value), value, $"is not in {other.filename}", column);
 
-        public void Text(int value, [CallerArgumentExpression(nameof(value))] string column = "") => In(check._tables.strings, value, column);
+        public void Text(int value, [CallerArgumentExpression(nameof(value))] string column = "") =>
+            In(check._tables.strings, value, column);
 
-        public void Asset<T>(int value, [CallerArgumentExpression(nameof(value))] string column = "") where T : class
+        public void Asset<T>(int value, [CallerArgumentExpression(nameof(value))] string column = "")
+            where T : class
         {
             string? path = check._tables.getResourcePath(value);
-            Expect(path != null && Ships<T>(path), value, $"leads to no {typeof(T).Name} ({path ?? "no path"})", column);
+            Expect(
+                path != null && Ships<T>(path),
+                value,
+                $"leads to no {typeof(T).Name} ({path ?? "no path"})",
+                column
+            );
         }
 
         public void Item(eItem kind, int value, [CallerArgumentExpression(nameof(value))] string column = "") =>
-            Expect(check._tables.items.getRow(value)?.parentsType == (int)kind, value, $"is not an item of kind {kind}", column);
+            Expect(
+                check._tables.items.getRow(value)?.parentsType == (int)kind,
+                value,
+                $"is not an item of kind {kind}",
+                column
+            );
     }
 }

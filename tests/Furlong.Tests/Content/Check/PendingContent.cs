@@ -7,8 +7,17 @@ internal static class PendingContent
 
     private static readonly string[] s_prefixes =
     [
-        "Art/", "Sound/", "Texture/", "Object/", "UI/",
-        "Intro", "AppTrackingTransparency", "Start", "ReStart", "Lobby", "Race",
+        "Art/",
+        "Sound/",
+        "Texture/",
+        "Object/",
+        "UI/",
+        "Intro",
+        "AppTrackingTransparency",
+        "Start",
+        "ReStart",
+        "Lobby",
+        "Race",
     ];
 
     public static bool Covers(string path) => s_prefixes.Any(path.StartsWith);
