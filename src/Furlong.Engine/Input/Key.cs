@@ -60,6 +60,7 @@ public enum Key
     PadRight,
     PadUp,
     PadDown,
+    PadRightStick,
 }
 
 /// <summary>Sticks run from -1 to 1, with right and up positive; triggers from 0 to 1.</summary>

@@ -1,0 +1,7 @@
+namespace Zandrel;
+
+// TODO(race): only what the on-screen controls need is here.
+public class RaceUI : SceneSingleton<RaceUI>
+{
+    public void GotoPause() => RaceManager.instance?.PauseRace();
+}

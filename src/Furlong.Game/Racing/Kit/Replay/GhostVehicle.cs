@@ -1,0 +1,7 @@
+namespace Zandrel;
+
+// TODO(replay): only what movement needs is here.
+public class GhostVehicle : Component
+{
+    public bool play;
+}
