@@ -10,8 +10,6 @@ public class ExceptionHelper<T> : NonMonoSingleton<T>
     /// <summary>The box ends in quitting, so a failure that repeats every frame must not open another.</summary>
     bool m_isReporting;
 
-    public bool hasMailAddress => m_mailAddress.Length > 0;
-
     /// <summary>Called once: the subscription lasts for the rest of the run.</summary>
     public void initialize(string mailAddress, Crypto crypto)
     {
@@ -21,7 +19,7 @@ public class ExceptionHelper<T> : NonMonoSingleton<T>
 
     public void logCallback(string condition, string stackTrace, LogKind kind)
     {
-        if (kind != LogKind.Exception || isReporting)
+        if (kind != LogKind.Exception || m_isReporting)
             return;
         m_isReporting = true;
         openSendMailMsgBox(condition, stackTrace);
@@ -40,9 +38,6 @@ public class ExceptionHelper<T> : NonMonoSingleton<T>
         string.IsNullOrEmpty(stackTrace) ? Environment.StackTrace : stackTrace;
 
     public void quitApplication() => App.Quit();
-
-    /// <summary>While true, further failures are only logged.</summary>
-    protected virtual bool isReporting => m_isReporting;
 
     protected virtual void openSendMailMsgBox(string condition, string stackTrace) { }
 

@@ -17,6 +17,7 @@ public class SceneHelper : MonoSingleton<SceneHelper>
 
     /// <summary>False before the first load and while one runs.</summary>
     public bool isLoaded { get; private set; }
+    public bool isLoading { get; private set; }
 
     public void initialize() { }
 
@@ -63,12 +64,12 @@ public class SceneHelper : MonoSingleton<SceneHelper>
 
     IEnumerator<Wait> coRun(SceneLoadData data, IEnumerator<Wait> loading, Action<float>? progress, Action? completed)
     {
-        isLoaded = false;
+        (isLoaded, isLoading) = (false, true);
         yield return Wait.For(coUnload(data.config));
         yield return Wait.For(loading);
         progress?.Invoke(1);
         completed?.Invoke();
-        isLoaded = true;
+        (isLoaded, isLoading) = (true, false);
     }
 
     IEnumerator<Wait> coUnload(SceneLoadConfig config)

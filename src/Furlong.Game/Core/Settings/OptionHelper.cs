@@ -79,7 +79,7 @@ public class OptionHelper : NonMonoSingleton<OptionHelper>
 
     void applyGraphicQuality()
     {
-        // TODO(core): GameHelper.setQualitySettings(graphicQuality);
-        // TODO(core): ProfileHelper.instanceOrNull?.setVolumeGraphicQuality();
+        GameHelper.setQualitySettings(graphicQuality);
+        ProfileHelper.instanceOrNull?.setVolumeGraphicQuality();
     }
 }

@@ -1,0 +1,77 @@
+namespace Furlong.Game;
+
+/// <summary>Turns an unhandled failure into a box that offers to mail a report. However it closes, the game saves and quits.</summary>
+public class GameExceptionHelper : ExceptionHelper<GameExceptionHelper>
+{
+    public const string LogFileName = "crash.log";
+
+    // For a failure that comes before the tables have loaded.
+    const string BoxPath = "UI/" + nameof(eResource.UIMsgBoxCommon);
+    const string PlainTitle = "Information";
+    const string PlainBody = "Something went wrong and the game has to close. Would you like to send a report?";
+
+    /// <summary>The report with the player's saved game attached.</summary>
+    public void sendDataMail(string condition, string stackTrace) => sendMail(condition, stackTrace, CloudDataParser.getData());
+
+    protected override void openSendMailMsgBox(string condition, string stackTrace) =>
+        report(condition, stackTrace, UIMsgBox.eType.OkCancel, () =>
+        {
+            if (DebugSettings.instance.isDebug)
+                sendDataMail(condition, stackTrace);
+            else
+                sendMail(condition, stackTrace);
+        });
+
+    protected override void openEditorMsgBox(string condition, string stackTrace) => report(condition, stackTrace, UIMsgBox.eType.Center, null);
+
+    void report(string condition, string stackTrace, UIMsgBox.eType type, Action? okCallback)
+    {
+        writeLogFile(condition, stackTrace);
+        SceneHelper.instance.StartRoutine(coAsk(type, okCallback));
+    }
+
+    void writeLogFile(string condition, string stackTrace)
+    {
+        try
+        {
+            string entry = $"{TimeHelper.now:u}\n{getStackTraceEncode(condition, stackTrace)}\n\n";
+            App.Files.AppendText(FileHelper.makePersistentDataPath(LogFileName), entry);
+        }
+        catch (IOException e)
+        {
+            Log.Error($"{LogFileName} could not be written: {e.Message}");
+        }
+    }
+
+    IEnumerator<Wait> coAsk(UIMsgBox.eType type, Action? okCallback)
+    {
+        // A scene load that is under way takes the box with it unanswered; it then opens again in the new scene.
+        while (openBox(type, okCallback) is { } box)
+        {
+            yield return Wait.Until(() => !box.Exists() || box.isClosing);
+            if (box.isClosing || !SceneHelper.instance.isLoading)
+                break;
+            yield return Wait.Until(() => !SceneHelper.instance.isLoading);
+        }
+        quitApplication();
+    }
+
+    static UIMsgBox? openBox(UIMsgBox.eType type, Action? okCallback)
+    {
+        UIMsgBox? box = null;
+        Log.Guard(() => box = UIHelper.instance.openMsgBox(text("common_information", PlainTitle), text("system_exception_msg", PlainBody), type, BoxPath, okCallback));
+        return box;
+    }
+
+    static string text(string code, string plain)
+    {
+        try
+        {
+            return StringHelper.get(code);
+        }
+        catch (KeyNotFoundException)
+        {
+            return plain;
+        }
+    }
+}

@@ -1,0 +1,118 @@
+namespace Furlong.Game;
+
+/// <summary>The start-up: screen, language, helpers, version check and, when online, the services.</summary>
+public class InitializeApp : Component
+{
+    const int ResolutionWidth = 1280;
+
+    /// <summary>In order. The exception helper comes first, to report a failure of any other.</summary>
+    static readonly Action[] HelperSteps =
+    [
+        () => GameExceptionHelper.instance.initialize(GameSettings.instance.app.helpMailAddress, Crypto.empty),
+        () => GameTableHelper.instance.initialize(),
+        () => LocalServer.instance.initialize(AESSettings.instance.db),
+        () => OptionHelper.instance.initialize(),
+        () => SocialHelper.instance.initialize(),
+        () => CutSceneHelper.instance.initialize(),
+        () => SceneHelper.instance.initialize(),
+        () => NotificationHelper.instance.initialize(),
+    ];
+
+    public void initialize(InitScene scene) => StartRoutine(coInitialize(scene));
+
+    /// <summary>The window's first size, by the shape of the display.</summary>
+    public static void setResolution()
+    {
+        var (width, height) = App.Shell.DisplaySize;
+        App.Shell.RequestWindowSize(ResolutionWidth, ((float)width / height) switch { <= 1.5f => 960, <= 1.8f => 720, _ => 640, });
+    }
+
+    /// <summary>The helpers and the backend client, all in one frame.</summary>
+    public static void initHelpers()
+    {
+        foreach (var step in HelperSteps)
+            step();
+        if (SystemHelper.isInternetReachable())
+            PlayFabHelper.Instance.initialize();
+    }
+
+    /// <summary>Logs a signed-in player in to the backend. Start-up leaves this out.</summary>
+    public static IEnumerator<Wait> coInitializePlayFab()
+    {
+        var social = SocialHelper.instance;
+        if (!social.isLoggedInGpgsGameCenter())
+            yield break;
+
+        var media = social.getGoogleOrAppleMediaType();
+        S2C_LeagueLogin? answer = null;
+        bool isAnswered = false;
+        LocalServer.instance.requestCallback<S2C_LeagueLogin>(new C2S_LeagueLogin { mediaType = media, auth = social.getAuth(media) ?? "" }, s2c => (answer, isAnswered) = (s2c, true));
+        yield return Wait.Until(() => isAnswered);
+        if (answer is not { isSuccess: true })
+            GameMsgHelper.instance.add(new ToastMsg(StringHelper.get("system_login_fail"), isPositive: false));
+        else if (!answer.sucess)
+            App.Quit();
+    }
+
+    IEnumerator<Wait> coInitialize(InitScene scene)
+    {
+        App.Shell.KeepAwake();
+        DebugSettings.instance.apply();
+        setResolution();
+        yield return untilCalledBack(scene.initializeLocalePlugin);
+        yield return Wait.For(coInitHelpers());
+        if (scene.isCheckAndroidVersion)
+            yield return untilCalledBack(done => GameAndroidVersionChecker.check(this, done));
+
+        if (SystemHelper.isInternetReachable())
+        {
+            loginGpgGameCenter();
+            yield return Wait.Frame;
+            FirebaseAnalytics.initialize();
+            yield return Wait.Until(() => FirebaseAnalytics.m_isInitialized);
+            PlayFabHelper.Instance.initialize();
+            yield return Wait.Frame;
+        }
+        Log.Info("load scene");
+        scene.selectLoadScene();
+    }
+
+    /// <summary>One a frame, so that the window stays responsive.</summary>
+    static IEnumerator<Wait> coInitHelpers()
+    {
+        foreach (var step in HelperSteps)
+        {
+            yield return Wait.Frame;
+            step();
+        }
+        yield return Wait.Frame;
+    }
+
+    /// <summary>Start-up does not wait for the answer.</summary>
+    static void loginGpgGameCenter()
+    {
+        var social = SocialHelper.instance;
+        var media = social.getGoogleOrAppleMediaType();
+        if (social.isLoggedIn(media))
+            Logx.trace("Gpg isLoggedIn");
+        else if (!social.isAutoLogin(media))
+            Logx.trace("Gpg AutoGpgGameCenterLogin false");
+        else
+        {
+            // A sign-in screen may send the app to the background, which is no reason for the pause box.
+            UIHelper.instance.isNotShowPauseMsg = true;
+            social.login(media, isDownloadProfile: true, (success, error) =>
+            {
+                UIHelper.instance.isNotShowPauseMsg = false;
+                Logx.trace("Gpg login success {0}, error {1}", success, error);
+            });
+        }
+    }
+
+    static Wait untilCalledBack(Action<Action> start)
+    {
+        bool isDone = false;
+        start(() => isDone = true);
+        return Wait.Until(() => isDone);
+    }
+}

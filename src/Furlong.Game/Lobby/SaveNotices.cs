@@ -1,0 +1,28 @@
+namespace Furlong.Game;
+
+/// <summary>Tells the player, once each, what went wrong with the saved game.</summary>
+public static class SaveNotices
+{
+    public static void showNext()
+    {
+        var server = LocalServer.instance;
+        if (Prefs.Store.Notices.TryDequeue(out var notice))
+            show(notice);
+        else if (server.isSaveSetAside)
+        {
+            server.isSaveSetAside = false;
+            show(StoreNotice.StartedEmpty);
+        }
+    }
+
+    static void show(StoreNotice notice)
+    {
+        string code = notice switch
+        {
+            StoreNotice.RestoredPrevious => "system_save_restored",
+            StoreNotice.StartedEmpty => "system_save_unreadable",
+            _ => "system_save_failed",
+        };
+        GameUIHelper.getInstance().openCenterMsgBoxFromCode("common_information", code, eResource.UIMsgBoxCommon);
+    }
+}
