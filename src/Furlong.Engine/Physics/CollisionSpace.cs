@@ -17,12 +17,15 @@ internal sealed class CollisionSpace : IBroadPhaseFilter, IDisposable
     private Jitter2.World? _solver;
     private Rigidbody? _rayIgnores;
     private bool _rayIgnoresBodies;
+    private Collider? _rayOnlyHits;
 
     public CollisionSpace(INarrowPhaseFilter contactWitness)
     {
         _contactWitness = contactWitness;
         _isRayTarget = proxy =>
-            ((RoundedBox)proxy).Collider.Body is not { } body || (!_rayIgnoresBodies && body != _rayIgnores);
+            _rayOnlyHits is not null
+                ? ((RoundedBox)proxy).Collider == _rayOnlyHits
+                : ((RoundedBox)proxy).Collider.Body is not { } body || (!_rayIgnoresBodies && body != _rayIgnores);
     }
 
     public List<Rigidbody> Bodies { get; } = [];
@@ -101,6 +104,14 @@ internal sealed class CollisionSpace : IBroadPhaseFilter, IDisposable
             Refresh();
         (_rayIgnores, _rayIgnoresBodies) = (ignoring, false);
         return Cast(origin, direction, length, out hit);
+    }
+
+    public bool CastAt(Collider target, Vector3 origin, Vector3 direction, out RayHit hit)
+    {
+        _rayOnlyHits = target;
+        bool found = Cast(origin, direction, float.MaxValue, out hit, ignoring: null);
+        _rayOnlyHits = null;
+        return found;
     }
 
     public bool CastAtGround(Vector3 origin, Vector3 direction, float length, out RayHit hit)

@@ -14,4 +14,8 @@ public static class Physics
         out RayHit hit,
         Rigidbody? ignoring = null
     ) => Host.Current.System<PhysicsSystem>().Space.Cast(origin, direction.Normalized(), length, out hit, ignoring);
+
+    /// <summary>Casts against one collider, at any distance and through everything else.</summary>
+    public static bool RaycastOnly(Collider target, Vector3 origin, Vector3 direction, out RayHit hit) =>
+        Host.Current.System<PhysicsSystem>().Space.CastAt(target, origin, direction.Normalized(), out hit);
 }

@@ -26,7 +26,10 @@ public class UILobbyScene : UIGameScene
         m_MenuFSM.AddTransition(MenuManager.State.Settings, _ => m_menuUI.Settings());
         m_MenuFSM.AddTransition(MenuManager.State.VehicleSelect, _ => m_menuUI.VehicleSelect());
         m_MenuFSM.AddTransition(MenuManager.State.RiderSelect, _ => GotoRider());
-        m_MenuFSM.AddTransition(MenuManager.State.Shop, _ => ui.OpenShopWindow(eShopCategory.Bundle, eItemShopTab.None));
+        m_MenuFSM.AddTransition(
+            MenuManager.State.Shop,
+            _ => ui.OpenShopWindow(eShopCategory.Bundle, eItemShopTab.None)
+        );
         m_MenuFSM.AddTransition(MenuManager.State.TrackSelect, _ => m_menuUI.TrackSelect());
     }
 

@@ -6,9 +6,8 @@ public static partial class GraphicHelper
 
     public static Sprite? texture2DToSprite(Texture? texture) => texture == null ? null : Sprite.FromTexture(texture);
 
-    /// <param name="image">The picture to grey.</param>
-    /// <param name="amount">0 is full colour and 1 none.</param>
-    public static void setGrayScale(Picture image, float amount) => image.Grey = amount;
+    /// <summary>From 0, full colour, to 1. A picture is either grey or not, so the amount is rounded.</summary>
+    public static void setGrayScale(Picture image, float amount) => image.Grey = amount >= 0.5f;
 
     /// <summary>Calls back with the picture, or with the reason why there is none.</summary>
     public static IEnumerator<Wait> coDownloadTexture(string? imageUrl, Action<Texture?, string?> callback)
@@ -20,7 +19,11 @@ public static partial class GraphicHelper
         }
         byte[]? body = null;
         string? error = null;
-        Services.Current.Web.Get(imageUrl, DownloadTimeLimit, new(bytes => body = bytes, failure => error = failure.Message));
+        Services.Current.Web.Get(
+            imageUrl,
+            DownloadTimeLimit,
+            new(bytes => body = bytes, failure => error = failure.Message)
+        );
         yield return Wait.Until(() => body != null || error != null);
 
         var texture = body == null ? null : Texture.Decode(body);
@@ -42,10 +45,17 @@ public static partial class GraphicHelper
         callback?.Invoke(texture);
     }
 
-    public static void shareScreenShot(Component mono, string title, string description, string filename, bool isCapture, Action? callback) =>
-        AndroidHelper.shareScreenShot(mono, title, description, filename, isCapture, callback);
+    public static void shareScreenShot(
+        Component mono,
+        string title,
+        string description,
+        string filename,
+        bool isCapture,
+        Action? callback
+    ) => AndroidHelper.shareScreenShot(mono, title, description, filename, isCapture, callback);
 
-    public static bool saveTextureInProject(Texture texture, string filename) => savePng(texture, FileHelper.makeProjectPath(filename));
+    public static bool saveTextureInProject(Texture texture, string filename) =>
+        savePng(texture, FileHelper.makeProjectPath(filename));
 
     static bool savePng(Texture texture, string path)
     {

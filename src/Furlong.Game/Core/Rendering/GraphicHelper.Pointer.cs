@@ -6,7 +6,7 @@ public static partial class GraphicHelper
     public static bool getPickingPoint(Camera camera, Collider collider, out Vector3 point)
     {
         var (origin, direction) = camera.ScreenRay(Input.PointerPosition);
-        bool isHit = collider.Raycast(origin, direction, out var hit);
+        bool isHit = Physics.RaycastOnly(collider, origin, direction, out var hit);
         point = hit.Point;
         return isHit;
     }

@@ -39,7 +39,9 @@ public class ProfileHelper : MonoSingleton<ProfileHelper>
     {
         if (!volume.Exists())
             return;
-        bool isCapable = AndroidHelper.getShaderLevel() >= MinShaderLevelForEffects && AndroidHelper.getApiLevel() >= OptionHelper.MinApiLevelForEffects;
+        bool isCapable =
+            AndroidHelper.getShaderLevel() >= MinShaderLevelForEffects
+            && AndroidHelper.getApiLevel() >= OptionHelper.MinApiLevelForEffects;
         volume.Owner.Active = isCapable && !isLowQuality;
         if (!isCapable && Camera.Main is { } camera)
             camera.RendersShadows = camera.RendersPost = false;
@@ -170,7 +172,10 @@ public class ProfileHelper : MonoSingleton<ProfileHelper>
     {
         if (!m_parent.Exists())
             return;
-        var heading = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(m_parent.Forward.X, m_parent.Forward.Z));
+        var heading = Quaternion.CreateFromAxisAngle(
+            Vector3.UnitY,
+            MathF.Atan2(m_parent.Forward.X, m_parent.Forward.Z)
+        );
         foreach (var effect in (ReadOnlySpan<SceneObject?>)[m_snow, m_rain])
         {
             if (effect.Exists() && effect.Active)

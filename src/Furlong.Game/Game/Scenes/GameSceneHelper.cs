@@ -38,11 +38,19 @@ public class GameSceneHelper : SceneHelper
     public void runLoader(eScene scene) => runLoader(new SceneLoadData { sceneName = scene.ToString() });
 
     public void runLoader(SceneLoadData data) =>
-        run(new GameSceneLoader(), new SceneLoaderAsyncLoadSceneItem(StepName, data), createUILoader(isStartApp: false));
+        run(
+            new GameSceneLoader(),
+            new SceneLoaderAsyncLoadSceneItem(StepName, data),
+            createUILoader(isStartApp: false)
+        );
 
     /// <summary>Loads a scene together with the one that goes on top of it.</summary>
     public void runLobbyLoader(SceneLoadData data, bool isStartApp) =>
-        run(new GameSceneLoader(), new SceneLoaderAsyncLoadSceneItemAdditive(StepName, data), createUILoader(isStartApp));
+        run(
+            new GameSceneLoader(),
+            new SceneLoaderAsyncLoadSceneItemAdditive(StepName, data),
+            createUILoader(isStartApp)
+        );
 
     public void runFarmLoader(SceneLoadData data, bool isStartApp) => runLobbyLoader(data, isStartApp);
 

@@ -11,18 +11,25 @@ public class GameExceptionHelper : ExceptionHelper<GameExceptionHelper>
     const string PlainBody = "Something went wrong and the game has to close. Would you like to send a report?";
 
     /// <summary>The report with the player's saved game attached.</summary>
-    public void sendDataMail(string condition, string stackTrace) => sendMail(condition, stackTrace, CloudDataParser.getData());
+    public void sendDataMail(string condition, string stackTrace) =>
+        sendMail(condition, stackTrace, CloudDataParser.getData());
 
     protected override void openSendMailMsgBox(string condition, string stackTrace) =>
-        report(condition, stackTrace, UIMsgBox.eType.OkCancel, () =>
-        {
-            if (DebugSettings.instance.isDebug)
-                sendDataMail(condition, stackTrace);
-            else
-                sendMail(condition, stackTrace);
-        });
+        report(
+            condition,
+            stackTrace,
+            UIMsgBox.eType.OkCancel,
+            () =>
+            {
+                if (DebugSettings.instance.isDebug)
+                    sendDataMail(condition, stackTrace);
+                else
+                    sendMail(condition, stackTrace);
+            }
+        );
 
-    protected override void openEditorMsgBox(string condition, string stackTrace) => report(condition, stackTrace, UIMsgBox.eType.Center, null);
+    protected override void openEditorMsgBox(string condition, string stackTrace) =>
+        report(condition, stackTrace, UIMsgBox.eType.Center, null);
 
     void report(string condition, string stackTrace, UIMsgBox.eType type, Action? okCallback)
     {
@@ -59,7 +66,15 @@ public class GameExceptionHelper : ExceptionHelper<GameExceptionHelper>
     static UIMsgBox? openBox(UIMsgBox.eType type, Action? okCallback)
     {
         UIMsgBox? box = null;
-        Log.Guard(() => box = UIHelper.instance.openMsgBox(text("common_information", PlainTitle), text("system_exception_msg", PlainBody), type, BoxPath, okCallback));
+        Log.Guard(() =>
+            box = UIHelper.instance.openMsgBox(
+                text("common_information", PlainTitle),
+                text("system_exception_msg", PlainBody),
+                type,
+                BoxPath,
+                okCallback
+            )
+        );
         return box;
     }
 

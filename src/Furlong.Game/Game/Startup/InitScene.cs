@@ -10,9 +10,11 @@ public class InitScene : GameScene
     public bool isCheckPermission => m_isCheckPermission;
     public bool isCheckAndroidVersion => m_isCheckAndroidVersion;
 
-    public override void initialize() => Ump.Init(OnUmpInit, isShowUI: true, testDeviceId: "");
+    public override void initialize() =>
+        Ump.Init(OnUmpInit, isShowUI: true, Services.Current.Settings.ConsentTestDeviceId);
 
-    public void initializeLocalePlugin(Action callback) => m_localePlugin.initialize(DebugSettings.instance.language, callback);
+    public void initializeLocalePlugin(Action callback) =>
+        m_localePlugin.initialize(DebugSettings.instance.language, callback);
 
     /// <summary>A player without a jockey is new. If one cannot be created, the server's error box is all that shows.</summary>
     public void selectLoadScene()
@@ -28,10 +30,14 @@ public class InitScene : GameScene
         createInitializeApp();
     }
 
-    void createInitializeApp() => Owner.AddChild(new SceneObject(nameof(InitializeApp))).Add(new InitializeApp()).initialize(this);
+    void createInitializeApp() =>
+        Owner.AddChild(new SceneObject(nameof(InitializeApp))).Add(new InitializeApp()).initialize(this);
 
     static int requestGetRiderCount() =>
-        LocalServer.instance.request<S2C_GetRiderCount>(new C2S_GetRiderCount()) is { isSuccess: true } answer ? answer.riderCount : 0;
+        LocalServer.instance.request<S2C_GetRiderCount>(new C2S_GetRiderCount()) is { isSuccess: true } answer
+            ? answer.riderCount
+            : 0;
 
-    static bool requestFirstBorn() => LocalServer.instance.request<S2C_FirstBorn>(new C2S_FirstBorn()) is { isSuccess: true };
+    static bool requestFirstBorn() =>
+        LocalServer.instance.request<S2C_FirstBorn>(new C2S_FirstBorn()) is { isSuccess: true };
 }

@@ -13,7 +13,7 @@ public class InitializeApp : Component
         () => LocalServer.instance.initialize(AESSettings.instance.db),
         () => OptionHelper.instance.initialize(),
         () => SocialHelper.instance.initialize(),
-        () => CutSceneHelper.instance.initialize(),
+        // TODO(cut-scenes): () => CutSceneHelper.instance.initialize(),
         () => SceneHelper.instance.initialize(),
         () => NotificationHelper.instance.initialize(),
     ];
@@ -24,7 +24,15 @@ public class InitializeApp : Component
     public static void setResolution()
     {
         var (width, height) = App.Shell.DisplaySize;
-        App.Shell.RequestWindowSize(ResolutionWidth, ((float)width / height) switch { <= 1.5f => 960, <= 1.8f => 720, _ => 640, });
+        App.Shell.RequestWindowSize(
+            ResolutionWidth,
+            ((float)width / height) switch
+            {
+                <= 1.5f => 960,
+                <= 1.8f => 720,
+                _ => 640,
+            }
+        );
     }
 
     /// <summary>The helpers and the backend client, all in one frame.</summary>
@@ -34,24 +42,6 @@ public class InitializeApp : Component
             step();
         if (SystemHelper.isInternetReachable())
             PlayFabHelper.Instance.initialize();
-    }
-
-    /// <summary>Logs a signed-in player in to the backend. Start-up leaves this out.</summary>
-    public static IEnumerator<Wait> coInitializePlayFab()
-    {
-        var social = SocialHelper.instance;
-        if (!social.isLoggedInGpgsGameCenter())
-            yield break;
-
-        var media = social.getGoogleOrAppleMediaType();
-        S2C_LeagueLogin? answer = null;
-        bool isAnswered = false;
-        LocalServer.instance.requestCallback<S2C_LeagueLogin>(new C2S_LeagueLogin { mediaType = media, auth = social.getAuth(media) ?? "" }, s2c => (answer, isAnswered) = (s2c, true));
-        yield return Wait.Until(() => isAnswered);
-        if (answer is not { isSuccess: true })
-            GameMsgHelper.instance.add(new ToastMsg(StringHelper.get("system_login_fail"), isPositive: false));
-        else if (!answer.sucess)
-            App.Quit();
     }
 
     IEnumerator<Wait> coInitialize(InitScene scene)
@@ -69,7 +59,7 @@ public class InitializeApp : Component
             loginGpgGameCenter();
             yield return Wait.Frame;
             FirebaseAnalytics.initialize();
-            yield return Wait.Until(() => FirebaseAnalytics.m_isInitialized);
+            yield return Wait.Until(() => FirebaseAnalytics.isInitialized);
             PlayFabHelper.Instance.initialize();
             yield return Wait.Frame;
         }
@@ -101,11 +91,16 @@ public class InitializeApp : Component
         {
             // A sign-in screen may send the app to the background, which is no reason for the pause box.
             UIHelper.instance.isNotShowPauseMsg = true;
-            social.login(media, isDownloadProfile: true, (success, error) =>
-            {
-                UIHelper.instance.isNotShowPauseMsg = false;
-                Logx.trace("Gpg login success {0}, error {1}", success, error);
-            });
+            social.login(
+                media,
+                true,
+                (success, error) =>
+                {
+                    UIHelper.instance.isNotShowPauseMsg = false;
+                    Logx.trace("Gpg login success {0}, error {1}", success, error);
+                },
+                isAutomatic: true
+            );
         }
     }
 

@@ -34,7 +34,11 @@ public static class GameHelper
         isDefault ? GameTableHelper.instance.races.getIds().FirstOrDefault(-1) : -1;
 
     public static int findHighestOpenCountry(IEnumerable<TournamentRow> tournamentRows) =>
-        tournamentRows.Select(row => row.id).Where(id => findHighestOpenRace(id, 0, isDefault: false) > 0).Append(-1).Max();
+        tournamentRows
+            .Select(row => row.id)
+            .Where(id => findHighestOpenRace(id, 0, isDefault: false) > 0)
+            .Append(-1)
+            .Max();
 
     public static int findHighestOpenWorld() => -1;
 

@@ -23,5 +23,7 @@ public class TouchRotateObject : Component
         _mouseReference = pointer;
     }
 
-    bool isUnderPointer() => Owner.Get<Collider>() is not { } collider || (Camera.Main is { } camera && GraphicHelper.isPicking(camera, collider));
+    bool isUnderPointer() =>
+        Owner.Get<Collider>() is not { } collider
+        || (Camera.Main is { } camera && GraphicHelper.isPicking(camera, collider));
 }

@@ -34,3 +34,10 @@ public sealed class WorldTable : GameTable<WorldRow>
         return selector.selectId();
     }
 }
+
+public enum eTrackStatus
+{
+    Normal,
+    Good,
+    Bad,
+}

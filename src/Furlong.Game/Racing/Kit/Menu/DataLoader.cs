@@ -3,7 +3,15 @@ namespace Zandrel;
 /// <summary>Loads what a scene needs: in the lobby everything the player owns, in a race the race's settings.</summary>
 public partial class DataLoader : Component
 {
-    static readonly eItem[] ItemKinds = [eItem.Currency, eItem.Generator, eItem.Bundle, eItem.Tyre, eItem.Nitro, eItem.Slot];
+    static readonly eItem[] ItemKinds =
+    [
+        eItem.Currency,
+        eItem.Generator,
+        eItem.Bundle,
+        eItem.Tyre,
+        eItem.Nitro,
+        eItem.Slot,
+    ];
 
     public LevelExp m_userLevel = new();
 
@@ -32,7 +40,9 @@ public partial class DataLoader : Component
 
     static bool requestGetMultiItemList()
     {
-        var answer = request<S2C_GetMultiItemList>(new C2S_GetMultiItemList { parentsIds = [.. ItemKinds.Select(kind => (int)kind)] });
+        var answer = request<S2C_GetMultiItemList>(
+            new C2S_GetMultiItemList { parentsIds = [.. ItemKinds.Select(kind => (int)kind)] }
+        );
         items.addRange(answer?.items ?? []);
         return answer != null;
     }

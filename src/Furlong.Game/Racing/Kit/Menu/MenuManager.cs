@@ -6,7 +6,17 @@ namespace Zandrel;
 /// </summary>
 public partial class MenuManager : Component
 {
-    public enum State { Main, VehicleSelect, RiderSelect, Shop, TrackSelect, Customize, Settings, Loading, }
+    public enum State
+    {
+        Main,
+        VehicleSelect,
+        RiderSelect,
+        Shop,
+        TrackSelect,
+        Customize,
+        Settings,
+        Loading,
+    }
 
     const string GraphicLevelKey = "GraphicLevel";
 
@@ -34,7 +44,7 @@ public partial class MenuManager : Component
             state = previousState;
         else
             (previousState, state) = (state, State.Settings);
-        UpdateUI();
+        // TODO(core): UpdateUI();
         GameUIHelper.getInstance().OpenOptionWindow();
     }
 
@@ -57,11 +67,11 @@ public partial class MenuManager : Component
             Log.Warning("Add a DataLoader component to your scene to load race preferences!");
 
         PlayerData.LoadCurrency();
-        vehicleIndex = StoredVehicleIndex();
+        // TODO(core): vehicleIndex = StoredVehicleIndex();
         if (Prefs.Has(GraphicLevelKey))
             SetGraphicsQuality(Prefs.GetInt(GraphicLevelKey));
-        CheckForUnlockedVehiclesAndTracks();
-        LoadCustomizations();
+        // TODO(core): CheckForUnlockedVehiclesAndTracks();
+        // TODO(core): LoadCustomizations();
     }
 
     void OnDataLoaded()
@@ -78,7 +88,7 @@ public partial class MenuManager : Component
             return false;
         ButtonSFX();
         state = next;
-        UpdateUI();
+        // TODO(core): UpdateUI();
         return true;
     }
 }

@@ -1,0 +1,8 @@
+namespace Furlong.Game;
+
+public enum eItemShopTab
+{
+    None,
+    Tyre,
+    Nitro,
+}

@@ -1,0 +1,125 @@
+namespace Furlong.Game;
+
+public partial class GameUIHelper
+{
+    const int GoldPerPresent = 100;
+
+    public UIMsgBox? openCenterMsgBox(string title, string body, eResource resourceId, Action? okCallback = null) =>
+        openCenterMsgBox(title, body, GameTableHelper.instance.getResourcePath(resourceId), okCallback);
+
+    public void openCenterMsgBox(string title, string body, Action? okCallback = null) =>
+        openCenterMsgBox(title, body, eResource.UIMsgBox, okCallback);
+
+    public void openCenterMsgBox(int titleId, int bodyId, Action? okCallback = null) =>
+        openCenterMsgBox(titleId, StringHelper.get(bodyId), okCallback);
+
+    public void openCenterMsgBox(int titleId, string body, Action? okCallback = null) =>
+        openCenterMsgBox(StringHelper.get(titleId), body, okCallback);
+
+    public void openCenterMsgBoxFromCode(string titleCode, string bodyCode, Action? okCallback = null) =>
+        openCenterMsgBoxFromCode(titleCode, bodyCode, eResource.UIMsgBox, okCallback);
+
+    public void openCenterMsgBoxFromCode(
+        string titleCode,
+        string bodyCode,
+        eResource resourceId,
+        Action? okCallback = null
+    ) => openCenterMsgBox(StringHelper.get(titleCode), StringHelper.get(bodyCode), resourceId, okCallback);
+
+    public UIMsgBox? openCenterMsgBoxTop(string title, string body, eResource resourceId, Action? okCallback = null) =>
+        openCenterMsgBox(title, body, resourceId, okCallback);
+
+    public UIMsgBox? openOkCancelMsgBox(
+        string title,
+        string body,
+        eResource resourceId,
+        Action? okCallback,
+        Action? cancelCallback = null
+    ) =>
+        openOkCancelMsgBox(
+            title,
+            body,
+            GameTableHelper.instance.getResourcePath(resourceId),
+            okCallback,
+            cancelCallback
+        );
+
+    public void openOkCancelMsgBox(string title, string body, Action? okCallback, Action? cancelCallback = null) =>
+        openOkCancelMsgBox(title, body, eResource.UIMsgBox, okCallback, cancelCallback);
+
+    public void openOkCancelMsgBox(int titleId, int bodyId, Action? okCallback, Action? cancelCallback = null) =>
+        openOkCancelMsgBox(StringHelper.get(titleId), StringHelper.get(bodyId), okCallback, cancelCallback);
+
+    /// <summary>Offers something for an ad or for a price. The callback gets (the ad was watched, the price was chosen).</summary>
+    public void openAdsMsgBox(string bodyCode, eCurrency currencyType, int currencyValue, Action<bool, bool> callback)
+    {
+        var data = new UIGameMsgBoxAdsData
+        {
+            name = nameof(UIGameMsgBoxAds),
+            resPath = GameTableHelper.instance.getResourcePath(eResource.UIMsgBoxAds),
+            type = UIMsgBox.eType.OkCancel,
+            title = StringHelper.get("common_information"),
+            body = StringHelper.get(bodyCode),
+            currencyType = currencyType,
+            currencyValue = currencyValue,
+            callback = callback,
+        };
+        openMsgBoxWithData<UIGameMsgBoxAds>(data);
+    }
+
+    /// <summary>Says what the player is short of, and offers the way to the shop.</summary>
+    public void openCurrencyMsgBox(eProtocolError error)
+    {
+        string? code = error switch
+        {
+            eProtocolError.NotEnoughGold => "system_gold_error",
+            eProtocolError.NotEnoughGem => "system_cash_error",
+            _ => null,
+        };
+        ask(
+            code == null ? "" : $"{StringHelper.get(code)}\n{StringHelper.get("system_buy_go")}",
+            () => cbGotoShop(eShopCategory.Currency)
+        );
+    }
+
+    public void cbGotoShop(eShopCategory shopCategory)
+    {
+        if (isExistWindow(eResource.UIShopWindow))
+            sendMessageUI(eResource.UIShopWindow, eMessageUI.ChangeTab, (int)shopCategory);
+        else
+            GameMsgHelper.instance.add(new GotoShop(shopCategory, eItemShopTab.None));
+    }
+
+    public void openQuitMsgBox() =>
+        ask(StringHelper.get("system_exit_game"), () => GameMsgHelper.instance.add(new QuitMsg()));
+
+    public override UIWindow? openPauseMsgBox()
+    {
+        var box = openCenterMsgBox(
+            StringHelper.get("common_pause"),
+            StringHelper.get("system_pause02"),
+            eResource.UIMsgBoxCommon
+        );
+        box?.setPause(true);
+        return box;
+    }
+
+    /// <summary>Offers the present that the backend holds for the player; does nothing without a login or a present.</summary>
+    public void openGetMsgBox(Action? cb)
+    {
+        if (
+            PlayFabHelper.Instance is not { isPlayFab: true } backend
+            || backend.FindRewardItemByName(nameof(ePresent.PresentGem)) is not { } present
+        )
+            return;
+        openCenterMsgBoxTop(
+            StringHelper.get("common_get_reward"),
+            $"{present.RemainingUses * GoldPerPresent:N0}",
+            eResource.UIMsgBoxGet,
+            cb
+        );
+    }
+
+    void ask(string question, Action onYes) =>
+        openOkCancelMsgBox(StringHelper.get("common_info"), question, eResource.UIMsgBoxCommon, onYes);
+}

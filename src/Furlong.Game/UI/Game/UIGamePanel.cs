@@ -1,0 +1,8 @@
+namespace Furlong.Game;
+
+public class UIGamePanelData : UIPanelData
+{
+    public eResource resourceId;
+}
+
+public class UIGamePanel : UIPanel;
