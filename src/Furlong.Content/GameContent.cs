@@ -16,6 +16,7 @@ public static class GameContent
         EmbeddedFiles.Register(catalog);
         Art.Register(catalog);
         Courses.Register(catalog);
+        MenuSounds.Register(catalog);
         return catalog;
     }
 }

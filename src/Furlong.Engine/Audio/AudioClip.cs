@@ -7,7 +7,7 @@ namespace Furlong.Engine;
 /// <param name="render">Fills the interleaved samples, which start silent.</param>
 public sealed class AudioClip(string name, float seconds, int channels, Action<float[]> render)
 {
-    private Task<float[]>? _rendering;
+    private Task<short[]>? _rendering;
     private object? _lock;
 
     public string Name { get; } = name;
@@ -17,17 +17,17 @@ public sealed class AudioClip(string name, float seconds, int channels, Action<f
     public int Channels { get; } = channels;
     public int Frames { get; } = (int)MathF.Round(seconds * AudioMixer.SampleRate);
 
-    /// <summary>The interleaved samples; waits for them if need be.</summary>
-    public float[] Samples => Prepare().Result;
+    /// <summary>The interleaved 16-bit samples; waits for them if need be.</summary>
+    public short[] Samples => Prepare().Result;
 
     /// <summary>Starts making the samples, if that has not begun.</summary>
-    public Task<float[]> Prepare() =>
+    public Task<short[]> Prepare() =>
         _rendering ?? LazyInitializer.EnsureInitialized(ref _rendering, ref _lock, () => Task.Run(Render));
 
-    private float[] Render()
+    private short[] Render()
     {
         float[] samples = new float[Frames * Channels];
         render(samples);
-        return samples;
+        return Array.ConvertAll(samples, sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
     }
 }

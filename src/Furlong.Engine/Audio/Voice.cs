@@ -34,7 +34,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     public void MixInto(Span<float> output, Vector2 gain, bool waitsForClips)
     {
         int frames = output.Length / 2;
-        gain *= IsOver || source.IsPaused || source.Mute ? 0 : volume;
+        gain *= IsOver || source.IsPaused || source.Mute ? 0 : volume / short.MaxValue;
         var level = _lastGain ?? gain;
         if (gain == Vector2.Zero && level == Vector2.Zero)
         {
@@ -44,7 +44,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         if (!waitsForClips && !clip.Prepare().IsCompleted)
             return;
 
-        float[] samples = clip.Samples;
+        short[] samples = clip.Samples;
         var glide = (gain - level) / frames;
         int right = clip.Channels - 1;
         float rate = Rate;
