@@ -17,6 +17,7 @@ public static class GameContent
         Art.Register(catalog);
         Courses.Register(catalog);
         MenuSounds.Register(catalog);
+        HorseContent.Register(catalog);
         return catalog;
     }
 }

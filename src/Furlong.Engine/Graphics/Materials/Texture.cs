@@ -70,6 +70,10 @@ public sealed class Texture
         return new Texture(width, height, repeat, () => pixels);
     }
 
+    /// <summary>Made on first use, as bytes laid out like <see cref="Pixels"/>.</summary>
+    public static Texture FromPixels(int width, int height, Func<byte[]> makePixels, bool repeat = true) =>
+        new(width, height, repeat, makePixels);
+
     /// <summary>Reads a PNG, JPEG or WebP file's bytes; null when they are not a picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
     {

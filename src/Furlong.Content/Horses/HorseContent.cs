@@ -1,0 +1,89 @@
+namespace Furlong.Content;
+
+/// <summary>The horse, the jockey, what they wear, and their portrait rigs.</summary>
+public static class HorseContent
+{
+    public const string HorsePath = "Object/Model/Horse";
+    public const string JockeyPath = "Object/Model/Jockey";
+
+    static readonly Vector3 s_raceSeat = new(0, 1.62f, 0.10f);
+    static readonly Vector3 s_lobbySeat = new(0, 1.62f, 0.09f);
+
+    static readonly Figure s_horse = new(near => [HorseShape.Body(near)]);
+    static readonly Figure s_colours = new(near => [HorseShape.Colours(near)]);
+    static readonly Figure s_jockey = new(near => [new JockeyShape(near).Body(), new JockeyShape(near).Cap()]);
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate(HorsePath, Horse);
+        catalog.AddTemplate(JockeyPath, Jockey);
+        catalog.AddTemplate("Object/Model/HorsePortrait", Portraits.Horse);
+        catalog.AddTemplate("Object/Model/JockeyPortrait", Portraits.Jockey);
+
+        void AddTexture(string path, int size, Func<Pixels> paint) =>
+            catalog.Add($"Texture/{path}", () => Texture.FromPixels(size, size, () => paint().Rgba, repeat: false));
+
+        foreach (var coat in Coat.All)
+            AddTexture($"Coat/{coat.Name}", CoatLayout.Size, () => new CoatPainter(coat).Paint());
+        foreach (var silks in Silks.All)
+            AddTexture($"Silks/{silks.Name}", SilksLayout.Size, () => SilksPainter.Paint(silks));
+        foreach (var cap in Silks.Caps)
+            AddTexture($"Cap/{cap.Name}", SilksLayout.CapSize, () => SilksPainter.Paint(cap.Cover));
+    }
+
+    static SceneObject Horse()
+    {
+        var rig = new HorseRig();
+        var colours = s_colours.Renderer(rig, new Material { Gloss = 0.05f });
+        var body = s_horse.Renderer(rig, new Material { Gloss = 0.35f });
+        colours.CastShadows = false;
+        var slot = new SceneObject("RiderSlot") { LocalPosition = s_raceSeat };
+        var light = NightLight();
+        var chassis = new SceneObject("Chassis").With(rig, colours, body).WithChildren(slot, light);
+        var horse = new SceneObject("Horse") { Tag = Tags.Player }.WithChildren(chassis);
+        // TODO(horse): RaceRig.Fit and the camera points.
+        var rigidbody = horse.Add(new Rigidbody { IsKinematic = true });
+        return horse.With(
+            new Animator([.. RidingClips()]),
+            new VehicleController
+            {
+                // The first renderer takes the record's colour, and both take its coat.
+                m_skinVehicle = [colours, body],
+                m_headLight = light,
+                m_riderSlot = slot,
+                m_rigidbody = rigidbody,
+                m_root = chassis,
+                m_raceHeight = s_raceSeat,
+                m_lobbyHeight = s_lobbySeat,
+            }
+        );
+    }
+
+    /// <summary>A pool of light that travels with the horse and picks it out from behind.</summary>
+    static SceneObject NightLight() =>
+        new SceneObject("NightLight") { Active = false, LocalPosition = new(0, 4.2f, -2.2f) }.With(
+            new Light
+            {
+                Kind = LightKind.Point,
+                Color = Color.Hex(0xFFF0D8),
+                Intensity = 0.6f,
+                Range = 9,
+            }
+        );
+
+    static SceneObject Jockey()
+    {
+        var animator = new Animator([
+            .. RidingClips(),
+            new(RiderController.StandState) { Loops = true },
+            new(RiderController.SelectState, seconds: 2) { Next = RiderController.StandState },
+        ]);
+        var rig = new JockeyRig(animator);
+        var body = s_jockey.Renderer(rig, new Material { Gloss = 0.25f }, new Material { Gloss = 0.45f });
+        return new SceneObject("Jockey").With(animator, rig, body, new RiderController { m_rider = [body] });
+    }
+
+    /// <summary>The clips carry no poses: the rigs work those out, so that the stride never breaks when the state changes.</summary>
+    static IEnumerable<AnimationState> RidingClips() =>
+        RidingStates.all.Select(name => new AnimationState(name) { Loops = true });
+}

@@ -1,0 +1,33 @@
+namespace Furlong.Content;
+
+/// <summary>A skeleton that moves on every frame but is posed only when somebody looks.</summary>
+internal abstract class Rig(Joint[] joints) : Component
+{
+    readonly Pose pose = new(joints);
+    bool isSettled;
+
+    public Matrix4x4[] Skin { get; } = new Matrix4x4[joints.Length];
+
+    /// <summary>This frame's pose.</summary>
+    public Pose Settle()
+    {
+        if (!isSettled)
+        {
+            Apply(pose);
+            pose.CopyTo(Skin);
+            isSettled = true;
+        }
+        return pose;
+    }
+
+    protected abstract void Advance(float seconds);
+
+    protected abstract void Apply(Pose pose);
+
+    protected sealed override void OnLateUpdate()
+    {
+        if (Time.Delta > 0)
+            Advance(Time.Delta);
+        isSettled = false;
+    }
+}

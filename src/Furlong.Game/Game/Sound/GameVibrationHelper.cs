@@ -1,0 +1,3 @@
+namespace Furlong.Game;
+
+public class GameVibrationHelper : VibrationHelper;
