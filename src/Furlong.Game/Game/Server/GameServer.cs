@@ -61,6 +61,10 @@ public partial class GameServer : LocalServer
         addProtocol<ProtocolGetEquipItem>((int)eProtocol.GetCurEquipItem);
         addProtocol<ProtocolSellItem>((int)eProtocol.SellItem);
         addProtocol<ProtocolGetRaceRankingRecord>((int)eProtocol.GetRaceRankingRecord);
+        addProtocol<ProtocolGetLeaderBoard>((int)eProtocol.GetLeaderBoard);
+        addProtocol<ProtocolLeagueLogin>((int)eProtocol.LeagueLogin);
+        addProtocol<ProtocolChangeProfile>((int)eProtocol.ChangeProfile);
+        addProtocol<ProtocolGetPresent>((int)eProtocol.GetPresent);
     }
 
     protected override string pidToStr(int pid) => ((eProtocol)pid).ToString();

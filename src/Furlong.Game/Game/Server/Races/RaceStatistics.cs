@@ -5,7 +5,9 @@ public static class RaceStatistics
 {
     public static void post(int raceId, float seconds, int reward)
     {
-        // TODO(rules): post through the backend helper.
+        var backend = PlayFabHelper.Instance;
+        if (backend.isPlayFab)
+            backend.UpdateStat($"Track{raceId}", trackScore(seconds), () => backend.UpdateStat("TopRank", reward));
     }
 
     /// <summary>
