@@ -1,0 +1,118 @@
+namespace Furlong.Tests;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    private MemoryFileSystem Files => _player.Machine.Files;
+    private string SavePath => Path.Combine(_player.Machine.DataFolder, PreferenceStore.FileName);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_crash_at_any_file_operation_of_a_commit_leaves_the_whole_old_state(int operation)
+    {
+        Save(1);
+        Save(2);
+        int before = Files.Changes;
+        Files.Fails = _ => Files.Changes == before + operation;
+        Save(3);
+        Assert.Equal([StoreNotice.WriteFailed], Prefs.Store.Notices);
+
+        _player.RestartHost(crash: true);
+        Assert.Equal((2, "2"), Loaded());
+    }
+
+    [Fact]
+    public void A_failed_write_is_tried_again_and_told_once()
+    {
+        Files.Fails = _ => true;
+        Save(1);
+        _player.WaitSeconds(5);
+        Files.Fails = null;
+        _player.WaitSeconds(3);
+        Assert.Single(Prefs.Store.Notices);
+
+        _player.RestartHost(crash: true);
+        Assert.Equal((1, "1"), Loaded());
+    }
+
+    [Fact]
+    public void A_file_cut_or_changed_anywhere_is_set_aside_and_the_previous_copy_loads()
+    {
+        Save(1);
+        Save(2);
+        var good = Files.Contents.ToDictionary();
+        byte[] save = good[SavePath];
+        for (int at = 0; at < save.Length; at++)
+        {
+            foreach (
+                byte[] damaged in new[]
+                {
+                    save[..at],
+                    [.. save[..at], (byte)(save[at] ^ 1 << at % 8), .. save[(at + 1)..]],
+                }
+            )
+            {
+                Files.Contents.Clear();
+                foreach (var (path, bytes) in good)
+                    Files.Contents[path] = path == SavePath ? damaged : bytes;
+                _player.RestartHost(crash: true);
+
+                Assert.Equal((1, "1"), Loaded());
+                Assert.Equal([StoreNotice.RestoredPrevious], Prefs.Store.Notices);
+                Assert.Equal(damaged, Files.Contents[SavePath + ".damaged-1"]);
+            }
+        }
+    }
+
+    [Fact]
+    public void The_saves_of_one_frame_are_one_commit_and_no_change_is_none()
+    {
+        Prefs.SetFloat("volume", 0.3f);
+        Prefs.Save();
+        Save(1);
+        Assert.Equal(2, Files.Changes);
+        Save(1);
+        _player.RestartHost();
+        Assert.Equal((2, 0.3f), (Files.Changes, Prefs.GetFloat("volume")));
+    }
+
+    [Fact]
+    public void Records_are_fields_only_base_first_with_exact_numbers_and_defaults_for_what_is_absent()
+    {
+        const string Json = """{"Ticks":9007199254740993,"_hidden":4,"Kind":2,"Text":""}""";
+        Assert.Equal(Json, RecordJson.Write(new Derived { Ticks = 9007199254740993 }));
+        Assert.Equal(9007199254740993, RecordJson.Read<Derived>(Json).Ticks);
+        Assert.Equal(LogKind.Error, RecordJson.Read<Derived>("{}").Kind);
+    }
+
+    public void Dispose() => _player.Dispose();
+
+    private static (int, string) Loaded() => (Prefs.GetInt("number"), Prefs.GetString("text"));
+
+    private void Save(int state)
+    {
+        Prefs.SetInt("number", state);
+        Prefs.SetString("text", $"{state}");
+        Prefs.Save();
+        _player.Step();
+    }
+
+    private class Base
+    {
+        public long Ticks;
+
+        [Stored]
+        private readonly int _hidden = 4;
+
+        public int Property => _hidden;
+    }
+
+    private sealed class Derived : Base
+    {
+        public LogKind Kind = LogKind.Error;
+        public string? Text = null;
+    }
+}
