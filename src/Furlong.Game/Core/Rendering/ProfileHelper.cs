@@ -74,6 +74,8 @@ public class ProfileHelper : MonoSingleton<ProfileHelper>
             SnowCover = info.snowCover,
             Wetness = info.wetness,
         };
+        if (info.lightAngles is { } angles)
+            m_light?.Owner.Euler = new Vector3(angles, 0);
         setLightColor(profileId);
         setProfile(profileId);
         changeMaterials(profileId);

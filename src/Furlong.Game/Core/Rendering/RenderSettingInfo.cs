@@ -30,6 +30,9 @@ public class RenderSettingInfo
 
     /// <summary>How wet the scenery is, 0 to 1.</summary>
     public float wetness;
+
+    /// <summary>The main light's height and heading in degrees; without them it stays where the scene put it.</summary>
+    public Vector2? lightAngles;
 }
 
 /// <summary>Puts a material into one slot of a named object, if the slot holds the expected one.</summary>
