@@ -8,7 +8,7 @@ public static class RaceRig
     private const float BodyHeight = 1.2f;
 
     // Soft in front and firm behind: the turn grows evenly with the steering, and the quarters never step out.
-    private static readonly GripCurve s_frontGrip = new(Peak: 1.45f, PeakSlip: 0.6f);
+    private static readonly GripCurve s_frontGrip = new(Peak: 1, PeakSlip: 0.6f);
     private static readonly GripCurve s_rearGrip = new(Peak: 2, PeakSlip: 0.08f);
 
     /// <summary>
@@ -39,8 +39,9 @@ public static class RaceRig
             new Statistics { registerDistance = 12, Enabled = false },
             new OpponentTuning
             {
-                steerSensitivity = 0.075f,
-                avoidanceSensitivity = 0.2f,
+                steerSensitivity = 0.085f,
+                laneChangeSpeed = 1.6f,
+                avoidanceSensitivity = 0.25f,
                 cautionSpeed = 0.88f,
                 cautionAngle = 45,
                 cautionAmount = 30,

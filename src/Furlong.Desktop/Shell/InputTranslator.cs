@@ -120,6 +120,7 @@ internal sealed class InputTranslator(InputState input, GameWindow window)
             SDL_GAMEPAD_BUTTON_DPAD_RIGHT => Key.PadRight,
             SDL_GAMEPAD_BUTTON_DPAD_UP => Key.PadUp,
             SDL_GAMEPAD_BUTTON_DPAD_DOWN => Key.PadDown,
+            SDL_GAMEPAD_BUTTON_RIGHT_STICK => Key.PadRightStick,
             _ => Key.None,
         };
 }

@@ -23,7 +23,7 @@ public readonly record struct GripCurve(float Peak, float PeakSlip, float Stiffn
 public sealed class WheelCollider : Component
 {
     /// <summary>Slip is measured against at least this speed, so that it stays finite at a standstill.</summary>
-    private const float CreepSpeed = 2;
+    private const float CreepSpeed = 5;
 
     private Rigidbody? _body;
     private WheelHit? _contact;

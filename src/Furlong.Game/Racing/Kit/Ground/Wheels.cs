@@ -7,6 +7,9 @@ public class Wheels : Component
     const float BaseVolume = 0.5f;
     const float MarkIntensity = 0.5f;
 
+    /// <summary>The share of the horse's velocity that what it throws up keeps.</summary>
+    const float CarriedShare = 0.75f;
+
     public required WheelCollider wheelCollider;
     public Texture? currentTexture;
     public SurfaceMaterial? currentPhysicMaterial;
@@ -136,8 +139,11 @@ public class Wheels : Component
     void Emit(in WheelHit wheelHit)
     {
         // A paused game would heap particles on one spot.
-        if (Time.Delta > 0)
-            particleToEmit?.Emit();
+        if (Time.Delta > 0 && particleToEmit != null)
+        {
+            particleToEmit.CarriedVelocity = Velocity * CarriedShare;
+            particleToEmit.Emit();
+        }
         var under = wheelHit.Point + Velocity * Time.FixedDelta;
         lastSkid =
             useSkidmarks && skidmarks != null

@@ -83,11 +83,11 @@ public partial class Motorbike_Controller
         camera.FieldOfView = isFov;
         if (burning && currentSpeed > windSpeed)
         {
-            // TODO(physics): ProfileHelper.instanceOrNull?.setEnableWind(true);
+            ProfileHelper.instanceOrNull?.setEnableWind(true);
         }
         else if (!burning && isFov < RestingFov + 1)
         {
-            // TODO(physics): ProfileHelper.instanceOrNull?.setEnableWind(false);
+            ProfileHelper.instanceOrNull?.setEnableWind(false);
             nitroAudioSource?.Stop();
         }
     }

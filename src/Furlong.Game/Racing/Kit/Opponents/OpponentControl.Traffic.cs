@@ -14,9 +14,8 @@ public partial class OpponentControl : ICollisionListener
     const float PassedDistance = 5;
     const float OutOfReachDistance = 20;
 
-    /// <summary>Within this many metres of a racer's heels, close on it no faster than a touch that is no knock.</summary>
-    const float FollowingDistance = 5;
-    const float ClosingMetresPerSecond = 2;
+    /// <summary>Metres a second of closing on a racer ahead for each metre of the gap, so that a touch is no knock.</summary>
+    const float ClosingRate = 0.8f;
 
     public AiState aiState;
     public float avoidanceSensitivity = 0.1f;
@@ -101,8 +100,11 @@ public partial class OpponentControl : ICollisionListener
             return null;
         somethingFront = true;
         var racer = hit.Collider.Racer();
-        if (racer != null && hit is { Distance: < FollowingDistance, Collider.Body: { } body })
-            followingSpeed = (body.Velocity.Length() + ClosingMetresPerSecond) * horse.SpeedFactor;
+        if (racer != null && hit.Collider.Body is { } body)
+        {
+            float safe = (body.Velocity.Length() + hit.Distance * ClosingRate) * horse.SpeedFactor;
+            followingSpeed = MathF.Min(followingSpeed, safe);
+        }
         return racer;
     }
 

@@ -33,6 +33,9 @@ public partial class OpponentControl : Component, ITriggerListener
     public float maxWanderDistance = 3;
     public float wanderRate = 0.1f;
 
+    /// <summary>Metres a second at which the rider moves across the course; null to make for a new line at once.</summary>
+    public float? laneChangeSpeed;
+
     /// <summary>The share of the top speed kept at full caution.</summary>
     public float cautionSpeed = 0.3f;
 
@@ -54,6 +57,9 @@ public partial class OpponentControl : Component, ITriggerListener
 
     /// <summary>Picks this rider's own line through the noise.</summary>
     float randomValue;
+
+    /// <summary>Metres right of the centre line that the rider aims at; null until the horse is off.</summary>
+    float? lane;
 
     /// <summary>Draws the rider's steadiness and taste for sprinting; every grade but Custom draws alike.</summary>
     public void SetDifficulty(AiDifficulty _difficulty)
@@ -129,12 +135,23 @@ public partial class OpponentControl : Component, ITriggerListener
             return;
         ChooseThrottle(horse, target, brakezone || stats.knockedOut ? brakeSpeed : horse.topSpeed);
 
-        float offset = aiState == AiState.Overtaking ? avoidOffset : (2 * Wander(wanderRate) - 1) * maxWanderDistance;
+        float offset = ChooseLane(horse);
         newSteer = Math.Clamp(Owner.BearingOf(target.Position + target.Right * offset) * steerSensitivity, -1, 1);
 
         horse.motorInput = reverse ? 0 : MathX.Clamp01(throttle);
         horse.brakeInput = reverse ? 1 : MathX.Clamp01(-throttle);
         horse.steerInput = (reverse ? -newSteer : newSteer) + 2 * avoidanceSteer;
+    }
+
+    float ChooseLane(Motorbike_Controller horse)
+    {
+        float wanted = aiState == AiState.Overtaking ? avoidOffset : (2 * Wander(wanderRate) - 1) * maxWanderDistance;
+        if (laneChangeSpeed is not { } speed || !horse.controllable)
+            return wanted;
+        float present = lane ?? Owner.Get<ProgressTracker>()?.Lane ?? wanted;
+        bool isBlocked = (wanted - present) * avoidanceSteer < 0;
+        lane = present = MathX.MoveTowards(present, wanted, isBlocked ? 0 : speed * Time.Delta);
+        return present;
     }
 
     void ChooseThrottle(Motorbike_Controller horse, SceneObject target, float topSpeed)

@@ -7,6 +7,7 @@ namespace Zandrel;
 public class OpponentTuning : Component
 {
     public required float steerSensitivity;
+    public required float laneChangeSpeed;
     public required float avoidanceSensitivity;
     public required float cautionSpeed;
     public required float cautionAngle;
@@ -17,6 +18,7 @@ public class OpponentTuning : Component
     public void ApplyTo(OpponentControl rider)
     {
         rider.steerSensitivity = steerSensitivity;
+        rider.laneChangeSpeed = laneChangeSpeed;
         rider.avoidanceSensitivity = avoidanceSensitivity;
         rider.cautionSpeed = cautionSpeed;
         rider.cautionAngle = cautionAngle;

@@ -26,6 +26,9 @@ public class ProgressTracker : Component
 
     public RoutePoint progressPoint { get; private set; }
 
+    /// <summary>Metres that the racer is to the right of the route.</summary>
+    public float Lane => Vector3.Dot(Owner.Position - progressPoint.position, progressPoint.right);
+
     float RaceLength => (circuit?.Length ?? 0) * (RaceManager.instance?.totalLaps ?? 0);
 
     public void setStatic(string racerName, WaypointCircuitOld route)
