@@ -40,11 +40,15 @@ public static class HorseContent
         var slot = new SceneObject("RiderSlot") { LocalPosition = s_raceSeat };
         var light = NightLight();
         var chassis = new SceneObject("Chassis").With(rig, colours, body).WithChildren(slot, light);
-        var horse = new SceneObject("Horse") { Tag = Tags.Player }.WithChildren(chassis);
-        // TODO(horse): RaceRig.Fit and the camera points.
-        var rigidbody = horse.Add(new Rigidbody { IsKinematic = true });
+        var horse = new SceneObject("Horse") { Tag = Tags.Player }.WithChildren(
+            chassis,
+            CameraPoint("CloseCamera", PlayerCamera.CameraMode.Fixed, new(0, 2.75f, -2.3f), pitch: 11),
+            CameraPoint("JockeyCamera", PlayerCamera.CameraMode.FirstPerson, new(0, 2.36f, 0.62f), pitch: 9)
+        );
+        var rigidbody = RaceRig.Fit(horse, chassis);
         return horse.With(
             new Animator([.. RidingClips()]),
+            new animController { m_rigidbody = rigidbody, m_root = chassis },
             new VehicleController
             {
                 // The first renderer takes the record's colour, and both take its coat.
@@ -58,6 +62,12 @@ public static class HorseContent
             }
         );
     }
+
+    /// <summary>Camera points stay off the chassis, so that the horizon stays level through a bend.</summary>
+    static SceneObject CameraPoint(string name, PlayerCamera.CameraMode mode, Vector3 position, float pitch) =>
+        new SceneObject(name) { LocalPosition = position, LocalEuler = new(pitch, 0, 0) }.With(
+            new ChildCameraPosition { mode = mode }
+        );
 
     /// <summary>A pool of light that travels with the horse and picks it out from behind.</summary>
     static SceneObject NightLight() =>
@@ -80,7 +90,13 @@ public static class HorseContent
         ]);
         var rig = new JockeyRig(animator);
         var body = s_jockey.Renderer(rig, new Material { Gloss = 0.25f }, new Material { Gloss = 0.45f });
-        return new SceneObject("Jockey").With(animator, rig, body, new RiderController { m_rider = [body] });
+        return new SceneObject("Jockey").With(
+            animator,
+            rig,
+            body,
+            new RiderController { m_rider = [body] },
+            new UICutSceneReceiveMsg()
+        );
     }
 
     /// <summary>The clips carry no poses: the rigs work those out, so that the stride never breaks when the state changes.</summary>

@@ -43,7 +43,7 @@ public partial class ItemHelper
             return null;
         horse.SetVehicle(aiRider.vehicle, isRigid: true);
         horse.SetRaceHeight();
-        // TODO(horse): add PlayerControl.
+        horse.Owner.Add(new PlayerControl());
         return horse;
     }
 
@@ -54,7 +54,20 @@ public partial class ItemHelper
             return null;
         horse.SetVehicleOpponent(aiRider);
 
-        // TODO(horse): add OpponentControl.
+        var driver = new OpponentControl
+        {
+            accelerationSensitivity = aiRider.accelerationSensitivity,
+            brakeSensitivity = aiRider.brakeSensitivity,
+            accelerationWanderRate = aiRider.accelerationWander,
+            nitroProbabilityRate = aiRider.nitroProbability,
+        };
+        driver.wanderRate = draw(aiRider.wanderRate) ?? driver.wanderRate;
+        driver.accelerationFluctationRate = draw(aiRider.accelerationFluct) ?? driver.accelerationFluctationRate;
+        driver.maxWanderDistance = draw(aiRider.wanderDistance) ?? driver.maxWanderDistance;
+        driver.overtakeStrength = draw(aiRider.overtakeStrength) ?? driver.overtakeStrength;
+        if (draw(aiRider.steerSensitivity) is { } sensitivity)
+            horse.Owner.Get<ProgressTracker>()?.lookAheadForTargetOffset = LookAheadPerSensitivity * sensitivity;
+        horse.Owner.Add(driver);
         return horse;
     }
 

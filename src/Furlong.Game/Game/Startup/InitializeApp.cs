@@ -13,7 +13,7 @@ public class InitializeApp : Component
         () => LocalServer.instance.initialize(AESSettings.instance.db),
         () => OptionHelper.instance.initialize(),
         () => SocialHelper.instance.initialize(),
-        // TODO(cut-scenes): () => CutSceneHelper.instance.initialize(),
+        () => CutSceneHelper.instanceOrNull?.initialize(),
         () => SceneHelper.instance.initialize(),
         () => NotificationHelper.instance.initialize(),
     ];

@@ -100,7 +100,11 @@ public partial class GameUIHelper : UIHelper
             }
         );
 
-    // TODO(cut-scenes): add actCutScene(data) here: initialise the cut-scene helper, then start the lobby cut-scene.
+    public void actCutScene(GameCutSceneHelper.cutSceneData data)
+    {
+        CutSceneHelper.instance.initialize();
+        GameCutSceneHelper.getInstance()?.CreateCutSceneLobby(data);
+    }
 
     public void closeWindowByAnimation(eResource resourceId) => getWindow<UIWindow>(resourceId.ToString())?.onClose();
 
