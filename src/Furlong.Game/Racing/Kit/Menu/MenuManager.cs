@@ -44,7 +44,7 @@ public partial class MenuManager : Component
             state = previousState;
         else
             (previousState, state) = (state, State.Settings);
-        // TODO(core): UpdateUI();
+        UpdateUI();
         GameUIHelper.getInstance().OpenOptionWindow();
     }
 
@@ -67,11 +67,11 @@ public partial class MenuManager : Component
             Log.Warning("Add a DataLoader component to your scene to load race preferences!");
 
         PlayerData.LoadCurrency();
-        // TODO(core): vehicleIndex = StoredVehicleIndex();
+        vehicleIndex = StoredVehicleIndex();
         if (Prefs.Has(GraphicLevelKey))
             SetGraphicsQuality(Prefs.GetInt(GraphicLevelKey));
-        // TODO(core): CheckForUnlockedVehiclesAndTracks();
-        // TODO(core): LoadCustomizations();
+        CheckForUnlockedVehiclesAndTracks();
+        LoadCustomizations();
     }
 
     void OnDataLoaded()
@@ -88,7 +88,7 @@ public partial class MenuManager : Component
             return false;
         ButtonSFX();
         state = next;
-        // TODO(core): UpdateUI();
+        UpdateUI();
         return true;
     }
 }

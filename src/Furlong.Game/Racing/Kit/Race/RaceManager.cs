@@ -14,6 +14,12 @@ public class RaceManager : SceneSingleton<RaceManager>
         Replay,
     }
 
+    public enum RaceType { Circuit, LapKnockout, TimeTrial, SpeedTrap, Checkpoints, Elimination, Drift, }
+
+    public RaceType _raceType;
+    public OpponentControl.AiDifficulty aiDifficulty;
+    public string playerName = "";
+    public int totalRacers;
     public RaceState _raceState;
     public int totalLaps = 3;
     public bool raceStarted;
