@@ -4,7 +4,9 @@ public sealed partial class Player
 {
     /// <summary>The lobby shows, with no loading screen over it, and its main window takes clicks and the back key.</summary>
     public bool IsInLobby =>
-        UIScene.instance<UILobbyScene>() is { isMenuLoaded: true } && !UISceneLoader.IsLoading && !AndroidBackButton.instance.isBlock;
+        UIScene.instance<UILobbyScene>() is { isMenuLoaded: true }
+        && !UISceneLoader.IsLoading
+        && !AndroidBackButton.instance.isBlock;
 
     /// <summary>The real game, launched for the first time and waiting in the lobby.</summary>
     public static Player NewGame(int seed = 1) => NewGame(new Machine { Seed = seed });

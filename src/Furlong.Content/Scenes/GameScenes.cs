@@ -8,7 +8,17 @@ internal static class GameScenes
     /// <summary>Those that the font covers.</summary>
     private static readonly eLanguage[] s_languages =
     [
-        eLanguage.En, eLanguage.Es, eLanguage.Pt, eLanguage.De, eLanguage.Fr, eLanguage.It, eLanguage.Ru, eLanguage.Tr, eLanguage.Id, eLanguage.My, eLanguage.Vn,
+        eLanguage.En,
+        eLanguage.Es,
+        eLanguage.Pt,
+        eLanguage.De,
+        eLanguage.Fr,
+        eLanguage.It,
+        eLanguage.Ru,
+        eLanguage.Tr,
+        eLanguage.Id,
+        eLanguage.My,
+        eLanguage.Vn,
     ];
 
     public static void Register(Catalog catalog)
@@ -16,7 +26,10 @@ internal static class GameScenes
         catalog.AddScene(GameContent.FirstScene, First);
         catalog.AddScene(nameof(eScene.Start), () => Passage(new StartScene(), new UIStartScene()));
         catalog.AddScene(nameof(eScene.ReStart), () => Passage(new RestartScene(), new UIRestartScene()));
-        catalog.AddScene(nameof(eScene.AppTrackingTransparency), () => Passage(new GameScene(), new UIAppTrackingTransparencyScene()));
+        catalog.AddScene(
+            nameof(eScene.AppTrackingTransparency),
+            () => Passage(new GameScene(), new UIAppTrackingTransparencyScene())
+        );
         catalog.AddScene(nameof(eScene.Lobby), Lobby.Scene);
     }
 
@@ -24,7 +37,12 @@ internal static class GameScenes
     private static IEnumerable<SceneObject> First()
     {
         var locale = new LocalePlugin { m_validLanguages = [.. s_languages] };
-        return [.. Singletons(), Root(locale), .. Passage(new InitScene { m_localePlugin = locale }, new UIInitScene())];
+        return
+        [
+            .. Singletons(),
+            Root(locale),
+            .. Passage(new InitScene { m_localePlugin = locale }, new UIInitScene()),
+        ];
     }
 
     private static IEnumerable<SceneObject> Singletons() =>
@@ -50,12 +68,14 @@ internal static class GameScenes
     private static SceneObject Sound()
     {
         var root = new SceneObject(nameof(GameSoundHelper));
-        return root.With(new GameSoundHelper
-        {
-            m_bgm = root.Add(new AudioSource()),
-            m_shareSfx = root.Add(new AudioSource()),
-            m_singleSfxes = [.. Enumerable.Range(0, SingleEffectSources).Select(_ => root.Add(new AudioSource()))],
-        });
+        return root.With(
+            new GameSoundHelper
+            {
+                m_bgm = root.Add(new AudioSource()),
+                m_shareSfx = root.Add(new AudioSource()),
+                m_singleSfxes = [.. Enumerable.Range(0, SingleEffectSources).Select(_ => root.Add(new AudioSource()))],
+            }
+        );
     }
 
     /// <summary>A scene that only shows the title while its script works.</summary>

@@ -24,7 +24,10 @@ public class UILobbyMenuPanel : UIPanel
     {
         disposeRider();
         curVehicle.OrNull()?.Dispose();
-        curVehicle = m_carSpawnLocation == null ? null : ItemHelper.instance.createLobbyVehicleUuid(m_vehicleUuid, m_carSpawnLocation);
+        curVehicle =
+            m_carSpawnLocation == null
+                ? null
+                : ItemHelper.instance.createLobbyVehicleUuid(m_vehicleUuid, m_carSpawnLocation);
         CreateRider();
     }
 
@@ -62,7 +65,9 @@ public class UILobbyMenuPanel : UIPanel
 
     bool GetVehicleList()
     {
-        if (LocalServer.instance.request<S2C_GetVehicleList>(new C2S_GetVehicleList()) is not { isSuccess: true } answer)
+        if (
+            LocalServer.instance.request<S2C_GetVehicleList>(new C2S_GetVehicleList()) is not { isSuccess: true } answer
+        )
             return false;
         m_vehicleUuid = answer.curVehicleUuid;
         return true;

@@ -58,7 +58,9 @@ public sealed class CoolTimeTests : IDisposable
                 Begin(100, isWatched: false);
             },
         };
-        var first = Assert.IsType<CoolTimeListener>(_timers.addListener<CoolTimeListener>("a", 1, 0, interval: 2, isLoop: true));
+        var first = Assert.IsType<CoolTimeListener>(
+            _timers.addListener<CoolTimeListener>("a", 1, 0, interval: 2, isLoop: true)
+        );
         first.regist(replace);
         first.restart(TimeHelper.now.AddSeconds(seconds).Ticks);
         _player.WaitSeconds(10);

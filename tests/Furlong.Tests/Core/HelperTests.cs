@@ -18,21 +18,26 @@ public sealed class HelperTests : IDisposable
     [InlineData(999_999, "999K")]
     [InlineData(2_500_000, "2M")]
     [InlineData(3_000_000_000_000_000, "3,000T")]
-    public void Amounts_are_shortened_downward(long amount, string text) => Assert.Equal(text, MathHelper.ChangeNumber(amount));
+    public void Amounts_are_shortened_downward(long amount, string text) =>
+        Assert.Equal(text, MathHelper.ChangeNumber(amount));
 
     [Theory]
     [InlineData("pt-BR", eLanguage.Pt)]
     [InlineData("zh-TW", eLanguage.Tw)]
     [InlineData("zh-", eLanguage.En)]
     [InlineData("-", eLanguage.En)]
-    public void A_locale_gives_a_language(string locale, eLanguage language) => Assert.Equal(language, LanguageHelper.fromLocale(locale));
+    public void A_locale_gives_a_language(string locale, eLanguage language) =>
+        Assert.Equal(language, LanguageHelper.fromLocale(locale));
 
     [Fact]
     public void Nothing_in_a_mail_can_add_a_field_to_its_link()
     {
         Mail.send("help@example.org", "a b", "1+1", "x&bcc=eve@example.org");
 
-        Assert.Equal("mailto:help@example.org?subject=a%20b&body=1%2B1%0A%0Ax%26bcc%3Deve%40example.org", Assert.Single(_player.Machine.Shell.OpenedLinks).OriginalString);
+        Assert.Equal(
+            "mailto:help@example.org?subject=a%20b&body=1%2B1%0A%0Ax%26bcc%3Deve%40example.org",
+            Assert.Single(_player.Machine.Shell.OpenedLinks).OriginalString
+        );
     }
 
     [Fact]
@@ -54,7 +59,12 @@ public sealed class HelperTests : IDisposable
     [InlineData(true, Logx.eLevel.Warn, "", "warn 2|Assertion failed")]
     [InlineData(true, Logx.eLevel.Off, "trace", "trace 1")]
     [InlineData(true, Logx.eLevel.Off, "1", "")]
-    public void A_line_is_logged_by_switch_level_and_filter(bool isActive, Logx.eLevel level, string filter, string logged)
+    public void A_line_is_logged_by_switch_level_and_filter(
+        bool isActive,
+        Logx.eLevel level,
+        string filter,
+        string logged
+    )
     {
         Logx.isActive = isActive;
         Logx.setLevel(level);

@@ -5,7 +5,8 @@ namespace Furlong.Tests;
 
 public sealed class LocalServerTests : IDisposable
 {
-    private const int Earn = 1, Refuse = 2;
+    private const int Earn = 1,
+        Refuse = 2;
     private static readonly Crypto s_key = Pair(1);
 
     private readonly Player _player = new();
@@ -26,7 +27,10 @@ public sealed class LocalServerTests : IDisposable
 
         using var aes = Aes.Create();
         aes.Key = Convert.FromBase64String(s_key.key ?? "");
-        byte[] plain = aes.DecryptCbc(Convert.FromBase64String(Prefs.GetString("Gold")), Convert.FromBase64String(s_key.iv ?? ""));
+        byte[] plain = aes.DecryptCbc(
+            Convert.FromBase64String(Prefs.GetString("Gold")),
+            Convert.FromBase64String(s_key.iv ?? "")
+        );
         Assert.Equal("""{"m_isUsed":false,"m_name":"Gold","count":1}""", Encoding.UTF8.GetString(plain));
         Assert.Equal(1, Gold.count);
     }
@@ -62,7 +66,10 @@ public sealed class LocalServerTests : IDisposable
             Assert.Equal(0, Gold.count);
             Assert.Equal(damage, Prefs.GetString(LocalServer.getBackupKey(lostGames.Count, "Gems")));
         }
-        Assert.Equal(lostGames, [.. Enumerable.Range(1, 3).Select(slot => Prefs.GetString(LocalServer.getBackupKey(slot, "Gold")))]);
+        Assert.Equal(
+            lostGames,
+            [.. Enumerable.Range(1, 3).Select(slot => Prefs.GetString(LocalServer.getBackupKey(slot, "Gold")))]
+        );
         _player.Step();
         Relaunch(s_key);
         Assert.False(_server.isSaveSetAside);
@@ -118,10 +125,14 @@ public sealed class LocalServerTests : IDisposable
         Logx.isActive = true;
         _server.request<S2C>(new Request(Earn) { auth = "hunter2" });
 
-        Assert.Equal(["""<color=#FF3232>Request -> 1 : {"auth":"***"}</color>""", "<color=#10A4BC>Response -> 1 : {}</color>"], _player.Logged());
+        Assert.Equal(
+            ["""<color=#FF3232>Request -> 1 : {"auth":"***"}</color>""", "<color=#10A4BC>Response -> 1 : {}</color>"],
+            _player.Logged()
+        );
     }
 
-    private static Crypto Pair(byte fill) => new(Convert.ToBase64String(new byte[16]), Convert.ToBase64String([.. Enumerable.Repeat(fill, 16)]));
+    private static Crypto Pair(byte fill) =>
+        new(Convert.ToBase64String(new byte[16]), Convert.ToBase64String([.. Enumerable.Repeat(fill, 16)]));
 
     private static Server Start(Crypto key)
     {
@@ -155,8 +166,11 @@ public sealed class LocalServerTests : IDisposable
             return c2s.pid == Earn ? new S2C() : S2C.createError<S2C>(9);
         }
 
-        public override void processCallback<T>(C2S c2s, Action<C2S, S2C, Action<T>?> successCallback, Action<T>? returnCallback) =>
-            successCallback(c2s, process(c2s), returnCallback);
+        public override void processCallback<T>(
+            C2S c2s,
+            Action<C2S, S2C, Action<T>?> successCallback,
+            Action<T>? returnCallback
+        ) => successCallback(c2s, process(c2s), returnCallback);
     }
 
     private sealed class Server : LocalServer

@@ -38,7 +38,9 @@ public sealed class MoverTests : IDisposable
     [Fact]
     public void A_bounding_move_comes_back_off_the_edge()
     {
-        var moved = Start(new BoundingMove { rotationWeight = 100, moveBoundary = new MoveBoundaryRect(new(-9, -9, 13, 18)) });
+        var moved = Start(
+            new BoundingMove { rotationWeight = 100, moveBoundary = new MoveBoundaryRect(new(-9, -9, 13, 18)) }
+        );
         _player.WaitSeconds(3);
 
         Assert.InRange(moved.Position.X, 2, 3.5);

@@ -3,7 +3,11 @@ namespace Furlong.Tests;
 public sealed class PoolTests : IDisposable
 {
     private readonly Player _player = CoreRig.WithContent(catalog =>
-        catalog.AddTemplate("Things/Coin", () => new SceneObject { LocalPosition = Vector3.UnitX }.With(new PoolObject())));
+        catalog.AddTemplate(
+            "Things/Coin",
+            () => new SceneObject { LocalPosition = Vector3.UnitX }.With(new PoolObject())
+        )
+    );
 
     public void Dispose() => _player.Dispose();
 

@@ -7,16 +7,37 @@ public class ProfileHelperTests
     {
         using var player = new Player();
         var (lit, blur) = (new Material { Name = "Lit" }, new MotionBlur());
-        var street = CoreRig.Spawn(new MeshRenderer { Materials = [new() { Name = "Street" }, new() { Name = "Kerb" }] });
+        var street = CoreRig.Spawn(
+            new MeshRenderer { Materials = [new() { Name = "Street" }, new() { Name = "Kerb" }] }
+        );
         var lamps = Stage.Add(new SceneObject("BackGround")).AddChild(new SceneObject("Night") { Active = false });
         var volume = CoreRig.Spawn(new PostVolume());
         var (rain, lines) = (Stage.Add(new SceneObject()), Stage.Add(new SceneObject()));
         var night = new RenderSettingInfo
         {
             nightObjects = ["Absent", "Night"],
-            switchMats = [.. Enumerable.Range(0, 3).Select(slot => new MaterialSwitch { switchName = street.Owner.Name, originalName = "Street", switchMat = lit, index = slot })],
+            switchMats =
+            [
+                .. Enumerable
+                    .Range(0, 3)
+                    .Select(slot => new MaterialSwitch
+                    {
+                        switchName = street.Owner.Name,
+                        originalName = "Street",
+                        switchMat = lit,
+                        index = slot,
+                    }),
+            ],
         };
-        var profiles = CoreRig.Spawn(new ProfileHelper { m_profiles = [new(), night], m_rain = rain, m_speed = lines, feature = blur });
+        var profiles = CoreRig.Spawn(
+            new ProfileHelper
+            {
+                m_profiles = [new(), night],
+                m_rain = rain,
+                m_speed = lines,
+                feature = blur,
+            }
+        );
 
         profiles.initialize(1);
         profiles.swtichRainParent(Stage.Add(new SceneObject { Position = Vector3.One, Euler = new(30, 90, 10) }));
@@ -43,6 +64,7 @@ public class ProfileHelperTests
         Assert.Equal(9.5, point.Z, 0.05);
         Assert.Equal((true, false), (GraphicHelper.isPicking(camera, near), GraphicHelper.isPicking(camera, aside)));
 
-        static BoxCollider Box(float x, float z) => CoreRig.Spawn(new BoxCollider { Center = new(x, 0, z), Size = Vector3.One });
+        static BoxCollider Box(float x, float z) =>
+            CoreRig.Spawn(new BoxCollider { Center = new(x, 0, z), Size = Vector3.One });
     }
 }

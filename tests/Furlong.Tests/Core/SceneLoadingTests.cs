@@ -29,7 +29,9 @@ public sealed class SceneLoadingTests : IDisposable
         var fade = CoroutineHelper.instance.changeValue(0, 100, 1, (_, _) => { });
         TimeHelper.pause();
         TimeHelper.pause();
-        Action<SceneLoadData, Action<float>> load = isAdditive ? (isAsync ? _scenes.asyncLoadAdditive : _scenes.loadAdditive) : (isAsync ? _scenes.asyncLoad : _scenes.load);
+        Action<SceneLoadData, Action<float>> load = isAdditive
+            ? (isAsync ? _scenes.asyncLoadAdditive : _scenes.loadAdditive)
+            : (isAsync ? _scenes.asyncLoad : _scenes.load);
 
         load(new SceneLoadData { sceneName = "A", sceneName_Add = "B" }, progress.Add);
         _player.WaitUntil(() => _scenes.isLoaded);

@@ -3,13 +3,20 @@ namespace Furlong.Tests;
 public sealed class SoundHelperTests : IDisposable
 {
     private readonly Player _player = CoreRig.WithContent(catalog =>
-        catalog.AddSource(path => new AudioClip(path, seconds: 1, channels: 1, _ => { })));
+        catalog.AddSource(path => new AudioClip(path, seconds: 1, channels: 1, _ => { }))
+    );
     private readonly Sounds _sounds;
 
     public SoundHelperTests()
     {
         var holder = new SceneObject();
-        _sounds = holder.Add(new Sounds { m_bgm = holder.Add(new AudioSource()), m_singleSfxes = [holder.Add(new AudioSource()), holder.Add(new AudioSource())] });
+        _sounds = holder.Add(
+            new Sounds
+            {
+                m_bgm = holder.Add(new AudioSource()),
+                m_singleSfxes = [holder.Add(new AudioSource()), holder.Add(new AudioSource())],
+            }
+        );
         Stage.Add(holder);
     }
 

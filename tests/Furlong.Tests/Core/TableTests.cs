@@ -2,7 +2,10 @@ namespace Furlong.Tests;
 
 public class TableTests
 {
-    private static readonly Crypto s_key = new(Convert.ToBase64String(new byte[16]), Convert.ToBase64String(new byte[32]));
+    private static readonly Crypto s_key = new(
+        Convert.ToBase64String(new byte[16]),
+        Convert.ToBase64String(new byte[32])
+    );
 
     [Theory]
     [InlineData("\n", false)]
@@ -11,7 +14,16 @@ public class TableTests
     public void Rows_are_read_whatever_the_line_ends(string end, bool isEncrypted)
     {
         var key = isEncrypted ? s_key : Crypto.empty;
-        string text = string.Join(end, "9\theader", "3\té\\nb\t1.5\t1,2", "", "no tab", " 1 \tshort", "3\ttwin\tx\t", "");
+        string text = string.Join(
+            end,
+            "9\theader",
+            "3\té\\nb\t1.5\t1,2",
+            "",
+            "no tab",
+            " 1 \tshort",
+            "3\ttwin\tx\t",
+            ""
+        );
         using var player = CoreRig.WithContent(catalog => catalog.AddFile("T.tsv", key.encode(text)));
         var table = new Table<Row>();
         table.load("T", key);
@@ -21,7 +33,10 @@ public class TableTests
         Assert.Equal(("é\nb", 1.5f), (first.Text, first.Number));
         Assert.Equal([1, 2], first.List);
         Assert.Null(first.parseFailures);
-        Assert.All(table.rows.Skip(1), row => Assert.Equal((0, null, 2), (row.Number, row.List, row.parseFailures?.Count)));
+        Assert.All(
+            table.rows.Skip(1),
+            row => Assert.Equal((0, null, 2), (row.Number, row.List, row.parseFailures?.Count))
+        );
     }
 
     [Theory]
@@ -43,7 +58,11 @@ public class TableTests
         public override void parse(List<string> cells, ref int i)
         {
             base.parse(cells, ref i);
-            (Text, Number, List) = (toString(cells, ref i, checkNewLine: true), toFloat(cells, ref i), toList<int>(cells, ref i));
+            (Text, Number, List) = (
+                toString(cells, ref i, checkNewLine: true),
+                toFloat(cells, ref i),
+                toList<int>(cells, ref i)
+            );
         }
     }
 }

@@ -8,7 +8,11 @@ public partial class DataLoader
     /// <summary>Sets up the race manager from the race scene data. Without such data the callback never runs.</summary>
     public void LoadRacePreferences(Action? callback)
     {
-        if (SceneHelper.instance.loadData is not RaceSceneData data || GameTableHelper.instance.races.getRow(data.raceId) is not { } row || RaceManager.instance is not { } race)
+        if (
+            SceneHelper.instance.loadData is not RaceSceneData data
+            || GameTableHelper.instance.races.getRow(data.raceId) is not { } row
+            || RaceManager.instance is not { } race
+        )
             return;
 
         string name = signedInName() is { Length: > 0 } userName ? userName : DefaultPlayerName;
@@ -32,6 +36,8 @@ public partial class DataLoader
     static string? signedInName()
     {
         var social = GameSocialHelper.getInstance();
-        return social.isLoggedIn(eSocialMedia.Google) || social.isLoggedIn(eSocialMedia.Apple) ? social.getUserName() : null;
+        return social.isLoggedIn(eSocialMedia.Google) || social.isLoggedIn(eSocialMedia.Apple)
+            ? social.getUserName()
+            : null;
     }
 }

@@ -44,5 +44,6 @@ public class VisualUpgrade : CustomizeItem
 
     public VisualUpgradeItem[] visualUpgrade = [];
 
-    public Texture? TextureFor(MenuVehicle horse) => Array.Find(visualUpgrade, item => item.vehicle_name == horse.name)?.texture;
+    public Texture? TextureFor(MenuVehicle horse) =>
+        Array.Find(visualUpgrade, item => item.vehicle_name == horse.name)?.texture;
 }

@@ -129,13 +129,17 @@ public partial class MenuManager
 
     public void ClosePromptPanel() => RevertCustomizationChanges();
 
-    public void AdjustRaceType(int d) => track?.raceType = (RaceManager.RaceType)((raceTypeIndex = Math.Clamp(raceTypeIndex + d, 1, raceTypes)) - 1);
+    public void AdjustRaceType(int d) =>
+        track?.raceType = (RaceManager.RaceType)((raceTypeIndex = Math.Clamp(raceTypeIndex + d, 1, raceTypes)) - 1);
 
     public void AdjustLaps(int d) => track?.laps = Math.Clamp(track.laps + d, 1, MaxLaps);
 
     public void AdjustAiCount(int d) => track?.aiCount = Math.Clamp(track.aiCount + d, 0, maxOpponents);
 
-    public void AdjustAiDifficulty(int d) => track?.aiDifficulty = (OpponentControl.AiDifficulty)((aiDiffIndex = Math.Clamp(aiDiffIndex + d, 1, Difficulties)) - 1);
+    public void AdjustAiDifficulty(int d) =>
+        track?.aiDifficulty = (OpponentControl.AiDifficulty)(
+            (aiDiffIndex = Math.Clamp(aiDiffIndex + d, 1, Difficulties)) - 1
+        );
 
     /// <summary>Loads the selected track's own scene, outside the game's scene flow.</summary>
     public void Play()
@@ -214,7 +218,10 @@ public partial class MenuManager
         cart?.Enabled = state == State.Customize;
         colorsPanel?.Active = state == State.Customize;
 
-        MenuItem? shown = !isBrowsing ? null : state == State.VehicleSelect ? horse : track;
+        MenuItem? shown =
+            !isBrowsing ? null
+            : state == State.VehicleSelect ? horse
+            : track;
         locked?.Enabled = shown is { unlocked: false };
         itemPrice?.Text = shown is { unlocked: false } ? $"{shown.price:N0} Cr" : "";
         bodyColors.ShowPrices();

@@ -14,7 +14,16 @@ public class RaceManager : SceneSingleton<RaceManager>
         Replay,
     }
 
-    public enum RaceType { Circuit, LapKnockout, TimeTrial, SpeedTrap, Checkpoints, Elimination, Drift, }
+    public enum RaceType
+    {
+        Circuit,
+        LapKnockout,
+        TimeTrial,
+        SpeedTrap,
+        Checkpoints,
+        Elimination,
+        Drift,
+    }
 
     public RaceType _raceType;
     public OpponentControl.AiDifficulty aiDifficulty;
