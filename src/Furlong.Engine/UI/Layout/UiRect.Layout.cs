@@ -144,15 +144,19 @@ public sealed partial class UiRect
             SizeDelta = SizeDelta with { Y = PreferredHeight(span.X + SizeDelta.X) - span.Y };
     }
 
-    // Without a layout group, a rect wants room for its text and for each child that stretches across it.
+    // Without a layout group, a rect wants room for its text and for each child that does not float.
     private float MeasureWidth()
     {
         if (Owner.Get<LayoutGroup>() is { } group)
             return group.MeasureWidth();
         var width = Owner.Get<Label>()?.PreferredWidth ?? 0;
         for (var i = 0; i < Owner.Children.Count; i++)
-            if (FlowChild(i) is { AnchorMin.X: 0, AnchorMax.X: 1 } child)
-                width = MathF.Max(width, child.PreferredWidth - child.SizeDelta.X);
+            {
+            if (FlowChild(i) is not { } child)
+                continue;
+            var margins = child is { AnchorMin.X: 0, AnchorMax.X: 1, FitWidth: false } ? -child.SizeDelta.X : 0;
+            width = MathF.Max(width, child.PreferredWidth + margins);
+        }
         return width;
     }
 
@@ -163,10 +167,11 @@ public sealed partial class UiRect
         var height = Owner.Get<Label>()?.PreferredHeight(width) ?? 0;
         for (var i = 0; i < Owner.Children.Count; i++)
         {
-            if (FlowChild(i) is not { AnchorMin.Y: 0, AnchorMax.Y: 1 } child)
+            if (FlowChild(i) is not { } child)
                 continue;
             var childWidth = width * (child.AnchorMax.X - child.AnchorMin.X) + child.SizeDelta.X;
-            height = MathF.Max(height, child.PreferredHeight(childWidth) - child.SizeDelta.Y);
+            var margins = child is { AnchorMin.Y: 0, AnchorMax.Y: 1, FitHeight: false } ? -child.SizeDelta.Y : 0;
+            height = MathF.Max(height, child.PreferredHeight(childWidth) + margins);
         }
         return height;
     }

@@ -1,0 +1,83 @@
+namespace Furlong.Content;
+
+// The looks of the game's widgets. Each builder takes the component, so a screen can pass a subclass and keep it.
+public static partial class Ui
+{
+    /// <summary>A scrolling list, whose rows the view makes from the templates in this order.</summary>
+    public static SceneObject List(UIScrollView view, Axis axis, float gap, params IEnumerable<Func<SceneObject>> rows) =>
+        List(view, axis, axis == Axis.Vertical ? Column(gap).Pad((8, 8, 16, 16)) : Row(gap).AlignItems(Align.Stretch).Pad((8, 8, 8, 20)), rows);
+
+    /// <summary>A scrolling list whose rows go into a row, column or grid of the caller's own.</summary>
+    public static SceneObject List(UIScrollView view, Axis axis, SceneObject content, params IEnumerable<Func<SceneObject>> rows)
+    {
+        view.m_itemPrefabs.AddRange(rows.Select(row => new Template(row)));
+        return Scroll(axis, content).Named("List").With(view);
+    }
+
+    /// <summary>A bar of equally large tabs. Keep their pages outside it.</summary>
+    public static SceneObject Tabs(UITab bar, params IEnumerable<SceneObject> tabs) =>
+        TabBar(bar, Row(4, tabs.Select(tab => tab.Flex())));
+
+    public static SceneObject SideTabs(UITab bar, params IEnumerable<SceneObject> tabs) =>
+        TabBar(bar, Column(4, tabs.Select(tab => tab.Justify(Align.Start).Height(64))));
+
+    /// <summary>A tab that selects itself when clicked, unless it is given a handler that does.</summary>
+    public static SceneObject Tab(UITabItem item, string? code, string? icon = null, Action? onClick = null)
+    {
+        var tab = Row(8).Named(code ?? "Tab").With(Shape(Color.White, new Color(0.92f, 0.84f, 0.62f), 10));
+        item.m_bg = tab.Tint(Palette.Green).Require<Graphic>();
+        if (icon is not null)
+        {
+            bool isGlyph = Art.IsGlyph(icon);
+            var picture = tab.AddChild(Icon(icon, isGlyph ? 24 : 34)).Require<Graphic>();
+            item.m_item = isGlyph ? picture : null;
+        }
+        item.m_text = tab.AddChild(Text(code).Bold().Centered()).Require<Label>();
+        return tab.Pad((16, 0)).Justify(Align.Center).Height(44).With(item).OnClick(onClick ?? item.onClick);
+    }
+
+    /// <summary>A bar with its figure written on it, holding a <see cref="UIGauge"/>.</summary>
+    public static SceneObject Gauge(Color color, UIGauge.eValueDisplay display = UIGauge.eValueDisplay.CurrentMax) =>
+        GaugeBar(color, 26, out var bar)
+            .WithChildren(Number(15).Centered().Outlined(1.5f).Ref(out Label value))
+            .With(new UIGauge { m_gauge = bar, m_value = value, m_valueDisplay = display });
+
+    /// <summary>One named stat with its bar and figure, holding a <see cref="UICommonExp"/>.</summary>
+    public static SceneObject StatBar(string code, string icon, Color color) =>
+        Row(
+                10,
+                Icon(icon, 24).Tint(color),
+                Column(
+                        2,
+                        Row(8, Text(code).FontSize(16).Flex(), Number(18).RightAligned().Ref(out Label value)).Height(22),
+                        GaugeBar(color, 12, out var bar)
+                    )
+                    .Flex()
+            )
+            .Named(code)
+            .With(new UIGaugeAdd { m_gauge = bar, m_value = value, m_valueDisplay = UIGaugeAdd.eValueDisplay.Current })
+            .Ref(out UIGaugeAdd gauge)
+            .With(new UICommonExp { m_exp = [gauge] });
+
+    /// <summary>Gives a button the game's wrapper for switching it off. The button greys itself.</summary>
+    public static SceneObject Switchable(this SceneObject button, out UIInteractableButton wrapper) =>
+        button.With(wrapper = new UIInteractableButton());
+
+    /// <summary>Gives a button a dot that shows while there is news of one of these kinds.</summary>
+    public static SceneObject WithBadge(this SceneObject button, params IEnumerable<eNotification> kinds) =>
+        button.With(new UINotification { m_types = [.. kinds], m_icon = button.AddChild(Badge().Hidden()) });
+
+    private static SceneObject TabBar(UITab bar, SceneObject line)
+    {
+        bar.m_selectInfo = new() { bgColor = Palette.BrassLight, itemColor = Palette.Ink, textColor = Palette.Ink };
+        bar.m_unselectInfo = new() { bgColor = Palette.Green, itemColor = Palette.Muted, textColor = Palette.Cream };
+        return line.Named("Tabs").With(Recess(14), bar).Pad(4);
+    }
+
+    private static SceneObject GaugeBar(Color color, float height, out UIGaugeImage bar)
+    {
+        var track = ProgressBar(color, height);
+        bar = track.Part("Bar").Add(new UIGaugeImage { m_type = UIGaugeImage.eType.FillAmount });
+        return track;
+    }
+}
