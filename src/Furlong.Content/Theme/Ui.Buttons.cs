@@ -17,11 +17,18 @@ public static partial class Ui
 
     private const float ButtonLip = 4;
 
-    public static SceneObject Button(string? code, Action? onClick = null, string? icon = null, ButtonStyle? style = null)
+    public static SceneObject Button(
+        string? code,
+        Action? onClick = null,
+        string? icon = null,
+        ButtonStyle? style = null
+    )
     {
         style ??= ButtonStyle.Secondary;
         var text = Text(code).FontSize(20).Bold().Centered().Tint(style.Content);
-        return Button(style, icon is null ? [text] : [Glyph(icon, 26, style), text]).Named(code ?? "Button").OnClick(onClick);
+        return Button(style, icon is null ? [text] : [Glyph(icon, 26, style), text])
+            .Named(code ?? "Button")
+            .OnClick(onClick);
     }
 
     /// <summary>The one brass button of a screen.</summary>
@@ -40,7 +47,12 @@ public static partial class Ui
             .Clickable();
 
     /// <summary>A round button with an icon and no text.</summary>
-    public static SceneObject IconButton(string icon, Action? onClick = null, float size = ButtonHeight, ButtonStyle? style = null)
+    public static SceneObject IconButton(
+        string icon,
+        Action? onClick = null,
+        float size = ButtonHeight,
+        ButtonStyle? style = null
+    )
     {
         style ??= ButtonStyle.Secondary;
         return Stack(Glyph(icon, MathF.Round(size * 0.25f) * 2, style).At(Anchor.Center, y: ButtonLip / 2))

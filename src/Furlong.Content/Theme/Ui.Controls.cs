@@ -33,13 +33,28 @@ public static partial class Ui
             .Named("Slider")
             .MinSize(200)
             .Height(40)
-            .With(new Slider { Track = track.Rect(), Bar = bar, Knob = knob.Rect(), Value = value });
+            .With(
+                new Slider
+                {
+                    Track = track.Rect(),
+                    Bar = bar,
+                    Knob = knob.Rect(),
+                    Value = value,
+                }
+            );
     }
 
     /// <summary>A choice among texts of the string table.</summary>
     public static SceneObject Dropdown(params IEnumerable<string> codes) =>
         Field("Dropdown", Text().Flex().Ref(out Label caption), Icon("down", 20).Tint(Palette.Brass))
-            .With(new Dropdown { Caption = caption, BuildList = OptionList, Options = [.. codes.Select(code => StringHelper.get(code))] })
+            .With(
+                new Dropdown
+                {
+                    Caption = caption,
+                    BuildList = OptionList,
+                    Options = [.. codes.Select(code => StringHelper.get(code))],
+                }
+            )
             .WithClickSound();
 
     public static SceneObject TextField(string? placeholder = null, int maxLength = 16) =>
@@ -51,11 +66,21 @@ public static partial class Ui
                 Spacer(),
                 Icon("edit", 20).Tint(Palette.Brass)
             )
-            .With(new TextField { Label = text, Caret = caret, Placeholder = hint, MaxLength = maxLength });
+            .With(
+                new TextField
+                {
+                    Label = text,
+                    Caret = caret,
+                    Placeholder = hint,
+                    MaxLength = maxLength,
+                }
+            );
 
     /// <summary>A line of a settings list: an icon, a name, and a control on the right.</summary>
     public static SceneObject Setting(string icon, string code, SceneObject control) =>
-        Row(12, Icon(icon, 26).Tint(Art.IsGlyph(icon) ? Palette.Brass : Color.White), Text(code).Flex(), control).Named("Setting").MinSize(0, FieldHeight);
+        Row(12, Icon(icon, 26).Tint(Art.IsGlyph(icon) ? Palette.Brass : Color.White), Text(code).Flex(), control)
+            .Named("Setting")
+            .MinSize(0, FieldHeight);
 
     /// <summary>A plain bar in a recess. Set the Fill of its part "Bar".</summary>
     public static SceneObject ProgressBar(Color color, float height = 14) =>
@@ -79,7 +104,8 @@ public static partial class Ui
 
     private static SceneObject SwitchLook(bool isOn)
     {
-        var knob = Stack().With(Shape(isOn ? Color.White : Palette.Muted, isOn ? Palette.Parchment : Palette.Muted * 0.8f, Round));
+        var knob = Stack()
+            .With(Shape(isOn ? Color.White : Palette.Muted, isOn ? Palette.Parchment : Palette.Muted * 0.8f, Round));
         return Stack(knob.Raised(2).Size(28, 28).At(isOn ? Anchor.Right : Anchor.Left, isOn ? -4 : 4))
             .Named(isOn ? "On" : "Off")
             .With(isOn ? Shape(Color.Hex(0x45B06A), Color.Hex(0x66CC7C), Round) : Recess(Round));
@@ -91,7 +117,13 @@ public static partial class Ui
                 dropdown.Options.Select(
                     (option, index) =>
                         Row(0, Text().Literal(option).Tint(index == dropdown.Value ? Palette.Ink : Palette.Cream))
-                            .With(new Panel { Radius = 8, Color = index == dropdown.Value ? Palette.Brass : Palette.GreenMid })
+                            .With(
+                                new Panel
+                                {
+                                    Radius = 8,
+                                    Color = index == dropdown.Value ? Palette.Brass : Palette.GreenMid,
+                                }
+                            )
                             .Pad((12, 0))
                             .Height(40)
                             .OnClick(() => dropdown.Choose(index))

@@ -11,16 +11,31 @@ public static partial class Ui
 
     /// <summary>Left to right, centred vertically.</summary>
     public static SceneObject Row(float gap, params IEnumerable<SceneObject> children) =>
-        new SceneObject("Row").With(new UiRect(), new RowLayout { Spacing = gap, Align = Align.Center }).WithChildren(children);
+        new SceneObject("Row")
+            .With(new UiRect(), new RowLayout { Spacing = gap, Align = Align.Center })
+            .WithChildren(children);
 
     /// <summary>Top to bottom, each child as wide as the column.</summary>
     public static SceneObject Column(float gap, params IEnumerable<SceneObject> children) =>
         new SceneObject("Column").With(new UiRect(), new ColumnLayout { Spacing = gap }).WithChildren(children);
 
     /// <summary>Equal cells, as many to a row as fit unless a number of columns is given.</summary>
-    public static SceneObject Grid(Vector2 cell, float gap, int columns = 0, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Grid(
+        Vector2 cell,
+        float gap,
+        int columns = 0,
+        params IEnumerable<SceneObject> children
+    ) =>
         new SceneObject("Grid")
-            .With(new UiRect(), new GridLayout { CellSize = cell, Spacing = new(gap), Columns = columns })
+            .With(
+                new UiRect(),
+                new GridLayout
+                {
+                    CellSize = cell,
+                    Spacing = new(gap),
+                    Columns = columns,
+                }
+            )
             .WithChildren(children);
 
     /// <summary>Children on top of each other. Each fills the stack unless it is sized or placed.</summary>
@@ -41,14 +56,24 @@ public static partial class Ui
         bool isVertical = axis == Axis.Vertical;
         var rect = content.Named("Content").Rect();
         rect.Pin(Anchor.TopLeft);
-        (rect.AnchorMin, rect.AnchorMax) = isVertical ? (Anchor.TopLeft, Anchor.TopRight) : (Anchor.BottomLeft, Anchor.TopLeft);
+        (rect.AnchorMin, rect.AnchorMax) = isVertical
+            ? (Anchor.TopLeft, Anchor.TopRight)
+            : (Anchor.BottomLeft, Anchor.TopLeft);
         (rect.FitWidth, rect.FitHeight, rect.Floating) = (!isVertical, isVertical, true);
 
         var thumb = Pill(Palette.Cream.WithAlpha(0.5f));
         var bar = Pill(Palette.Cream.WithAlpha(0.1f)).Named("ScrollBar").WithChildren(thumb).ClickThrough();
         return Stack(content, bar.Dock(isVertical ? Anchor.Right : Anchor.Bottom, 4, margin: 2).Hidden())
             .Named("Scroll")
-            .With(new UiMask(), new Scroller { Content = rect, Axis = axis, Thumb = showsBar ? thumb.Rect() : null })
+            .With(
+                new UiMask(),
+                new Scroller
+                {
+                    Content = rect,
+                    Axis = axis,
+                    Thumb = showsBar ? thumb.Rect() : null,
+                }
+            )
             .Flex();
     }
 }

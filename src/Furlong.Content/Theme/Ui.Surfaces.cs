@@ -14,7 +14,9 @@ public static partial class Ui
 
     /// <summary>A raised green card.</summary>
     public static SceneObject Card(params IEnumerable<SceneObject> children) =>
-        Surface("Card", Shape(Color.Hex(0x1E624C), Color.Hex(0x144838), Radius), children).Bordered(Palette.Hairline).Raised();
+        Surface("Card", Shape(Color.Hex(0x1E624C), Color.Hex(0x144838), Radius), children)
+            .Bordered(Palette.Hairline)
+            .Raised();
 
     /// <summary>A raised cream card. Texts placed on it turn to ink.</summary>
     public static SceneObject Paper(params IEnumerable<SceneObject> children)
@@ -26,11 +28,16 @@ public static partial class Ui
 
     /// <summary>A dark recess inside a card or dialog.</summary>
     public static SceneObject Well(params IEnumerable<SceneObject> children) =>
-        Surface("Well", Shape(Palette.GreenDeep.WithAlpha(0.85f), Palette.GreenDeep.WithAlpha(0.7f), 12), children).Pad(12);
+        Surface("Well", Shape(Palette.GreenDeep.WithAlpha(0.85f), Palette.GreenDeep.WithAlpha(0.7f), 12), children)
+            .Pad(12);
 
     /// <summary>A line of a list or table.</summary>
     public static SceneObject ListRow(params IEnumerable<SceneObject> children) =>
-        Row(12, children).Named("ListRow").With(Shape(Palette.GreenMid, Palette.GreenMid, 10)).Pad((16, 4)).MinSize(0, 48);
+        Row(12, children)
+            .Named("ListRow")
+            .With(Shape(Palette.GreenMid, Palette.GreenMid, 10))
+            .Pad((16, 4))
+            .MinSize(0, 48);
 
     /// <summary>A plain rectangle. Its colour is its tint, so the game may change it.</summary>
     public static SceneObject Box(Color color, float radius = 0) =>
@@ -40,7 +47,17 @@ public static partial class Ui
 
     /// <summary>A gradient that lets the pointer through, as for shading an edge of the 3D scene.</summary>
     public static SceneObject Shade(Color from, Color to, Axis axis = Axis.Vertical) =>
-        Stack().Named("Shade").With(new Panel { From = from, To = to, Gradient = axis, BlocksPointer = false });
+        Stack()
+            .Named("Shade")
+            .With(
+                new Panel
+                {
+                    From = from,
+                    To = to,
+                    Gradient = axis,
+                    BlocksPointer = false,
+                }
+            );
 
     public static SceneObject Divider() => Box(Palette.Hairline).Named("Divider").Height(1);
 
@@ -70,7 +87,14 @@ public static partial class Ui
         bool isLight = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B > 0.55f;
         return Row(0, Headline(code, 15).Tint(isLight ? Palette.Ink : Palette.Cream))
             .Named("Tag")
-            .With(new Panel { Radius = 5, Slant = 0.2f, Color = color })
+            .With(
+                new Panel
+                {
+                    Radius = 5,
+                    Slant = 0.2f,
+                    Color = color,
+                }
+            )
             .Pad((12, 0))
             .Justify(Align.Center)
             .Height(26);
@@ -94,7 +118,13 @@ public static partial class Ui
     public static SceneObject Raised(this SceneObject node, float elevation = 6) =>
         node.Set<Panel>(panel => panel.Elevation = elevation);
 
-    private static Panel Shape(Color top, Color bottom, float radius) => new() { From = top, To = bottom, Radius = radius };
+    private static Panel Shape(Color top, Color bottom, float radius) =>
+        new()
+        {
+            From = top,
+            To = bottom,
+            Radius = radius,
+        };
 
     private static SceneObject Surface(string name, Panel background, IEnumerable<SceneObject> children) =>
         Column(8, children).Named(name).With(background).Pad(16);

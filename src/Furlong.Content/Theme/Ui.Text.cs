@@ -11,21 +11,48 @@ public static partial class Ui
 
     public static SceneObject Heading(string? code = null) => Headline(code, 24);
 
-    public static SceneObject Text(string? code = null) => Words(code, new Label { Size = 19, Weight = FontWeight.SemiBold });
+    public static SceneObject Text(string? code = null) =>
+        Words(code, new Label { Size = 19, Weight = FontWeight.SemiBold });
 
     /// <summary>Running text that wraps.</summary>
     public static SceneObject Paragraph(string? code = null) => Words(code, new Label { Size = 19, Wraps = true });
 
     /// <summary>Small, quiet text beside or above what it names.</summary>
     public static SceneObject Caption(string? code = null) =>
-        Words(code, new Label { Size = 15, Weight = FontWeight.SemiBold, Tracking = 0.02f }).Tint(Palette.Muted);
+        Words(
+                code,
+                new Label
+                {
+                    Size = 15,
+                    Weight = FontWeight.SemiBold,
+                    Tracking = 0.02f,
+                }
+            )
+            .Tint(Palette.Muted);
 
     /// <summary>A figure whose digits keep their places as it runs.</summary>
     public static SceneObject Number(float size = 22) =>
-        Words(null, new Label { Size = size, Weight = FontWeight.Bold, TabularDigits = true });
+        Words(
+            null,
+            new Label
+            {
+                Size = size,
+                Weight = FontWeight.Bold,
+                TabularDigits = true,
+            }
+        );
 
     private static SceneObject Headline(string? code, float size) =>
-        Words(code, new Label { Size = size, Weight = FontWeight.Bold, Slanted = true, Tracking = -0.012f });
+        Words(
+            code,
+            new Label
+            {
+                Size = size,
+                Weight = FontWeight.Bold,
+                Slanted = true,
+                Tracking = -0.012f,
+            }
+        );
 
     private static SceneObject Words(string? code, Label label)
     {

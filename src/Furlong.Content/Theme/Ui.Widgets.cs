@@ -4,11 +4,28 @@ namespace Furlong.Content;
 public static partial class Ui
 {
     /// <summary>A scrolling list, whose rows the view makes from the templates in this order.</summary>
-    public static SceneObject List(UIScrollView view, Axis axis, float gap, params IEnumerable<Func<SceneObject>> rows) =>
-        List(view, axis, axis == Axis.Vertical ? Column(gap).Pad((8, 8, 16, 16)) : Row(gap).AlignItems(Align.Stretch).Pad((8, 8, 8, 20)), rows);
+    public static SceneObject List(
+        UIScrollView view,
+        Axis axis,
+        float gap,
+        params IEnumerable<Func<SceneObject>> rows
+    ) =>
+        List(
+            view,
+            axis,
+            axis == Axis.Vertical
+                ? Column(gap).Pad((8, 8, 16, 16))
+                : Row(gap).AlignItems(Align.Stretch).Pad((8, 8, 8, 20)),
+            rows
+        );
 
     /// <summary>A scrolling list whose rows go into a row, column or grid of the caller's own.</summary>
-    public static SceneObject List(UIScrollView view, Axis axis, SceneObject content, params IEnumerable<Func<SceneObject>> rows)
+    public static SceneObject List(
+        UIScrollView view,
+        Axis axis,
+        SceneObject content,
+        params IEnumerable<Func<SceneObject>> rows
+    )
     {
         view.m_itemPrefabs.AddRange(rows.Select(row => new Template(row)));
         return Scroll(axis, content).Named("List").With(view);
@@ -40,7 +57,14 @@ public static partial class Ui
     public static SceneObject Gauge(Color color, UIGauge.eValueDisplay display = UIGauge.eValueDisplay.CurrentMax) =>
         GaugeBar(color, 26, out var bar)
             .WithChildren(Number(15).Centered().Outlined(1.5f).Ref(out Label value))
-            .With(new UIGauge { m_gauge = bar, m_value = value, m_valueDisplay = display });
+            .With(
+                new UIGauge
+                {
+                    m_gauge = bar,
+                    m_value = value,
+                    m_valueDisplay = display,
+                }
+            );
 
     /// <summary>One named stat with its bar and figure, holding a <see cref="UICommonExp"/>.</summary>
     public static SceneObject StatBar(string code, string icon, Color color) =>
@@ -49,15 +73,47 @@ public static partial class Ui
                 Icon(icon, 24).Tint(color),
                 Column(
                         2,
-                        Row(8, Text(code).FontSize(16).Flex(), Number(18).RightAligned().Ref(out Label value)).Height(22),
+                        Row(8, Text(code).FontSize(16).Flex(), Number(18).RightAligned().Ref(out Label value))
+                            .Height(22),
                         GaugeBar(color, 12, out var bar)
                     )
                     .Flex()
             )
             .Named(code)
-            .With(new UIGaugeAdd { m_gauge = bar, m_value = value, m_valueDisplay = UIGaugeAdd.eValueDisplay.Current })
+            .With(
+                new UIGaugeAdd
+                {
+                    m_gauge = bar,
+                    m_value = value,
+                    m_valueDisplay = UIGaugeAdd.eValueDisplay.Current,
+                }
+            )
             .Ref(out UIGaugeAdd gauge)
             .With(new UICommonExp { m_exp = [gauge] });
+
+    /// <summary>A horse's four stats and their total, holding a <see cref="UIBarManager"/>. Put it on a dark surface.</summary>
+    public static SceneObject StatBars(bool showsTotal = true)
+    {
+        var total = Row(8, Caption("stat_total").Flex(), Number(24).Tint(Palette.BrassLight).Ref(out Label sum));
+        return Column(
+                8,
+                StatBar("stat_speed", "speed", Palette.BrassLight).Ref(out UICommonExp speed),
+                StatBar("stat_brake", "brake", Palette.Bad).Ref(out UICommonExp brake),
+                StatBar("stat_steer", "steer", Color.Hex(0x6EC3F5)).Ref(out UICommonExp steer),
+                StatBar("stat_sprint", "sprint", Palette.Good).Ref(out UICommonExp sprint),
+                showsTotal ? total : total.Hidden()
+            )
+            .Named("StatBars")
+            .With(new UIBarManager { m_slideStat = [speed, brake, steer, sprint], m_txtTotal = sum });
+    }
+
+    /// <summary>A button that plays a rewarded ad. Its icon spins until there is one to show.</summary>
+    public static SceneObject AdButton(string? code, Action? onClick = null)
+    {
+        var button = Button(code, onClick, "ad", ButtonStyle.Ad);
+        button.Part("Icon").Add(new UIAdsLoading { m_animationSpeed = 240 });
+        return button;
+    }
 
     /// <summary>Gives a button the game's wrapper for switching it off. The button greys itself.</summary>
     public static SceneObject Switchable(this SceneObject button, out UIInteractableButton wrapper) =>
@@ -69,8 +125,18 @@ public static partial class Ui
 
     private static SceneObject TabBar(UITab bar, SceneObject line)
     {
-        bar.m_selectInfo = new() { bgColor = Palette.BrassLight, itemColor = Palette.Ink, textColor = Palette.Ink };
-        bar.m_unselectInfo = new() { bgColor = Palette.Green, itemColor = Palette.Muted, textColor = Palette.Cream };
+        bar.m_selectInfo = new()
+        {
+            bgColor = Palette.BrassLight,
+            itemColor = Palette.Ink,
+            textColor = Palette.Ink,
+        };
+        bar.m_unselectInfo = new()
+        {
+            bgColor = Palette.Green,
+            itemColor = Palette.Muted,
+            textColor = Palette.Cream,
+        };
         return line.Named("Tabs").With(Recess(14), bar).Pad(4);
     }
 

@@ -33,7 +33,10 @@ public static partial class Ui
 
     /// <summary>A dialog's buttons, centred and equally wide.</summary>
     public static SceneObject Actions(params IEnumerable<SceneObject> buttons) =>
-        Row(16, Row(16, buttons.Select(button => button.MinSize(176).Flex()))).Named("Actions").Pad((0, 8, 0, 0)).Justify(Align.Center);
+        Row(16, Row(16, buttons.Select(button => button.MinSize(176).Flex())))
+            .Named("Actions")
+            .Pad((0, 8, 0, 0))
+            .Justify(Align.Center);
 
     /// <summary>A full screen with a back button and a title; the content is a column in the room below them.</summary>
     public static SceneObject Page(string? title, params IEnumerable<SceneObject> content) =>
@@ -87,7 +90,11 @@ public static partial class Ui
     private static SceneObject PageFrame(string? title, IEnumerable<SceneObject> content) =>
         Column(
                 0,
-                Row(16, IconButton("back").Named("Back").OnClick<UIWindow>(window => window.back()), Title(title).Named("Title"))
+                Row(
+                        16,
+                        IconButton("back").Named("Back").OnClick<UIWindow>(window => window.back()),
+                        Title(title).Named("Title")
+                    )
                     .Named("Header")
                     .Height(HeaderHeight),
                 Column(16, content).Named("Body").Flex()

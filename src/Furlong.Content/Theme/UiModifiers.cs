@@ -29,7 +29,8 @@ public static class UiModifiers
             return node;
         }
 
-        public SceneObject MinSize(float width, float height = 0) => node.Set(() => node.Rect().MinSize = new(width, height));
+        public SceneObject MinSize(float width, float height = 0) =>
+            node.Set(() => node.Rect().MinSize = new(width, height));
 
         /// <summary>Takes a share of the spare room of its row or column; 0 takes none.</summary>
         public SceneObject Flex(float share = 1) => node.Set(() => node.Rect().Flex = share);

@@ -151,7 +151,7 @@ public sealed partial class UiRect
             return group.MeasureWidth();
         var width = Owner.Get<Label>()?.PreferredWidth ?? 0;
         for (var i = 0; i < Owner.Children.Count; i++)
-            {
+        {
             if (FlowChild(i) is not { } child)
                 continue;
             var margins = child is { AnchorMin.X: 0, AnchorMax.X: 1, FitWidth: false } ? -child.SizeDelta.X : 0;

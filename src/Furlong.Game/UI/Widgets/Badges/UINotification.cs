@@ -1,6 +1,12 @@
 namespace OrvexHelper;
 
-public enum eNotification { None, Mission, Quest, Box }
+public enum eNotification
+{
+    None,
+    Mission,
+    Quest,
+    Box,
+}
 
 /// <summary>A dot on a menu button that stands for some kinds of news.</summary>
 public class UINotification : Component

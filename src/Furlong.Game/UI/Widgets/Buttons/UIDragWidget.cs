@@ -18,7 +18,8 @@ public class UIDragWidget : Component, IPressHandler, IDragHandler
         m_draggingPlane = draggingPlane?.Rect();
     }
 
-    public void setFoldCallback(Action<bool>? callback, bool defaultValue) => (m_foldCallback, m_isFoldOut) = (callback, defaultValue);
+    public void setFoldCallback(Action<bool>? callback, bool defaultValue) =>
+        (m_foldCallback, m_isFoldOut) = (callback, defaultValue);
 
     void IDragHandler.OnDragBegin(PointerEvent pointer)
     {

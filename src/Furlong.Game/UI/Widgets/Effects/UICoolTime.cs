@@ -14,7 +14,12 @@ public class UICoolTime : Component
     private Formatter? m_formatter;
 
     /// <param name="coolTime">The end, in ticks; 0 or a time in the past shows nothing.</param>
-    public void start(long coolTime, Action? endCallback = null, Action<int>? updateCallback = null, Formatter? formatter = null)
+    public void start(
+        long coolTime,
+        Action? endCallback = null,
+        Action<int>? updateCallback = null,
+        Formatter? formatter = null
+    )
     {
         stop();
         (m_coolTime, m_endCallback, m_updateCallback, m_formatter) = (coolTime, endCallback, updateCallback, formatter);
@@ -24,8 +29,12 @@ public class UICoolTime : Component
             StartRoutine(CoroutineHelper.coUpdateCoolTime(new DateTime(coolTime), tick));
     }
 
-    public void start(DateTime end, Action? endCallback = null, Action<int>? updateCallback = null, Formatter? formatter = null) =>
-        start(end.Ticks, endCallback, updateCallback, formatter);
+    public void start(
+        DateTime end,
+        Action? endCallback = null,
+        Action<int>? updateCallback = null,
+        Formatter? formatter = null
+    ) => start(end.Ticks, endCallback, updateCallback, formatter);
 
     public void stop() => StopAllRoutines();
 

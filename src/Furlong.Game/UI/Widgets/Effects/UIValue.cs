@@ -47,7 +47,8 @@ public class UIValue : Component
         m_valueText.Text = MathHelper.ChangeNumber(value);
     }
 
-    public float getTextAnimationSpeed(long curValue, long lastValue) => Math.Abs(lastValue - curValue) / m_animationTime;
+    public float getTextAnimationSpeed(long curValue, long lastValue) =>
+        Math.Abs(lastValue - curValue) / m_animationTime;
 
     public void setIconScaleEffect() => m_scaleEffect?.run();
 

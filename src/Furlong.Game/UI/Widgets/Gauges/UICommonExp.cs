@@ -37,14 +37,17 @@ public class UICommonExp : UIExpDisplay<UIGaugeAdd>
     public void setMidTrainImmediately(float value, float trainStat, float max) =>
         m_exp.ForEach(gauge => gauge.setMidValueTrain(value, trainStat, max));
 
-    public void setMidExpTrain(float value, float trainStat, float max) => setMidTrainImmediately(value, trainStat, max);
+    public void setMidExpTrain(float value, float trainStat, float max) =>
+        setMidTrainImmediately(value, trainStat, max);
 
-    public void setImmediatelyAddEffect(float add, float baseValue) => m_exp.ForEach(gauge => gauge.setValueEffect(add, baseValue));
+    public void setImmediatelyAddEffect(float add, float baseValue) =>
+        m_exp.ForEach(gauge => gauge.setValueEffect(add, baseValue));
 
     public void setExpAddEffect(float curEffect, float baseValue) => setImmediatelyAddEffect(curEffect, baseValue);
 
     /// <summary>Plays the levels that rise. Hidden, it shows the last entry's experience and skips the callback.</summary>
-    public void setAnimation(List<Data> datas, Action? callback = null) => animate(datas, callback, speedUp: 1, canFall: false);
+    public void setAnimation(List<Data> datas, Action? callback = null) =>
+        animate(datas, callback, speedUp: 1, canFall: false);
 
     protected override void enterLevel(int level) => setLevel(level);
 

@@ -18,7 +18,9 @@ public abstract class UIExpDisplay<TGauge> : Component
     public virtual string levelToString(int level) => $"Lv.{level}";
 
     public Data getCurData() =>
-        m_exp is [var first, ..] ? new(new LevelExp(m_level, (long)first.curValue), (long)first.maxValue) : new(new LevelExp(m_level, 0), 0);
+        m_exp is [var first, ..]
+            ? new(new LevelExp(m_level, (long)first.curValue), (long)first.maxValue)
+            : new(new LevelExp(m_level, 0), 0);
 
     public Data getLastData(LevelExp levelExp, long maxExp) => new(levelExp, maxExp);
 

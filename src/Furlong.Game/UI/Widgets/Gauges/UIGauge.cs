@@ -3,7 +3,11 @@ namespace OrvexHelper;
 /// <summary>A single bar with a value text.</summary>
 public class UIGauge : UIGaugeBase
 {
-    public enum eValueDisplay { Percentage, CurrentMax }
+    public enum eValueDisplay
+    {
+        Percentage,
+        CurrentMax,
+    }
 
     public eValueDisplay m_valueDisplay;
 
@@ -21,5 +25,6 @@ public class UIGauge : UIGaugeBase
 
     public void setActiveGaugeImage(bool isActive) => m_gauge?.Owner.Active = isActive;
 
-    protected override string valueText() => m_valueDisplay == eValueDisplay.CurrentMax ? $"{curValue:N0}/{maxValue:N0}" : percentText;
+    protected override string valueText() =>
+        m_valueDisplay == eValueDisplay.CurrentMax ? $"{curValue:N0}/{maxValue:N0}" : percentText;
 }

@@ -5,7 +5,16 @@ public class UIGaugeAdd : UIGaugeBase
 {
     private const float BlinkSeconds = 0.5f;
 
-    public enum eValueDisplay { Percentage, CurrentMax, Remain, CurrentMaxNormal, CurItem, Train, Current }
+    public enum eValueDisplay
+    {
+        Percentage,
+        CurrentMax,
+        Remain,
+        CurrentMaxNormal,
+        CurItem,
+        Train,
+        Current,
+    }
 
     public UIGaugeImage? m_gaugeBack;
     public UIGaugeImage? m_gaugeMid;
@@ -89,18 +98,24 @@ public class UIGaugeAdd : UIGaugeBase
 
     protected override string valueText()
     {
-        const string amber = "#FEB241", orange = "#FF8C00", blue = "#2DC8FF";
+        const string amber = "#FEB241",
+            orange = "#FF8C00",
+            blue = "#2DC8FF";
         string current = $"{(long)curValue:N0}";
         string basis = $"{(long)m_baseValue:N0}";
         return m_valueDisplay switch
         {
             eValueDisplay.CurrentMax => $"{large(amber, current)} / {colored("#7BF300", basis)}",
-            eValueDisplay.Remain => $"<size=23>{current}</size>{colored("#FDEE2A", $"+{m_addValue:N0}")}/{m_addMaxValue:N0}",
+            eValueDisplay.Remain =>
+                $"<size=23>{current}</size>{colored("#FDEE2A", $"+{m_addValue:N0}")}/{m_addMaxValue:N0}",
             eValueDisplay.CurrentMaxNormal => $"{MathHelper.ChangeNumberPlus((decimal)curValue)}/{maxValue}",
-            eValueDisplay.CurItem when m_buffValue > 0 => $"{colored(orange, $"(+{m_buffValue:0.0}%)")} {large(amber, basis)}",
-            eValueDisplay.CurItem when m_buffValue < 0 => $"{colored(blue, $"({m_buffValue:0.0}%)")} {large(blue, basis)}",
+            eValueDisplay.CurItem when m_buffValue > 0 =>
+                $"{colored(orange, $"(+{m_buffValue:0.0}%)")} {large(amber, basis)}",
+            eValueDisplay.CurItem when m_buffValue < 0 =>
+                $"{colored(blue, $"({m_buffValue:0.0}%)")} {large(blue, basis)}",
             eValueDisplay.CurItem => large(amber, $"{curValue:N0}"),
-            eValueDisplay.Train when m_trainValue != 0 => $"{large(orange, current)} +{large(amber, $"{m_trainValue}")} / {basis}",
+            eValueDisplay.Train when m_trainValue != 0 =>
+                $"{large(orange, current)} +{large(amber, $"{m_trainValue}")} / {basis}",
             eValueDisplay.Train => $"{large(amber, current)} / {basis}",
             eValueDisplay.Current => colored(amber, current),
             _ => percentText,

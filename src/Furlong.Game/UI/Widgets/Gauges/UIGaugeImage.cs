@@ -3,7 +3,11 @@ namespace OrvexHelper;
 /// <summary>One bar, which shows a ratio by its graphic's fill or by its width.</summary>
 public class UIGaugeImage : Component
 {
-    public enum eType { FillAmount, SizeDelta }
+    public enum eType
+    {
+        FillAmount,
+        SizeDelta,
+    }
 
     public eType m_type = eType.SizeDelta;
 

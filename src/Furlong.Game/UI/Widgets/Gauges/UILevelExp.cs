@@ -24,7 +24,8 @@ public class UILevelExp : UIExpDisplay<UIGauge>
     public void setImmediately(long levelExp, long maxExp) => setExp(levelExp, maxExp);
 
     /// <summary>Plays through the present state, each level passed, and the final state. Hidden, it skips the callback.</summary>
-    public void setAnimation(List<Data> datas, Action? callback = null, float speedUp = 1) => animate(datas, callback, speedUp, canFall: true);
+    public void setAnimation(List<Data> datas, Action? callback = null, float speedUp = 1) =>
+        animate(datas, callback, speedUp, canFall: true);
 
     protected override void enterLevel(int level) => setLevel(level, false);
 

@@ -13,7 +13,9 @@ public partial class UIScrollView
     public Vector2 getScrolledContentSizeDelta() => scrollRect.Content.Size - scrollRect.Viewport.Size;
 
     public int getGridLayoutItemWidthCount() =>
-        m_content.Get<GridLayout>() is { } grid ? (int)(scrollRect.Content.Size.X / (grid.CellSize.X + grid.Spacing.X)) : 0;
+        m_content.Get<GridLayout>() is { } grid
+            ? (int)(scrollRect.Content.Size.X / (grid.CellSize.X + grid.Spacing.X))
+            : 0;
 
     /// <summary>The horizontal position that shows a row where row 0 stands at first; 0 when the content fits.</summary>
     public float calcItemHorizontalNormalize(int itemIndex)
@@ -35,7 +37,10 @@ public partial class UIScrollView
     }
 
     public void snapToVertical(int itemIndex, bool isImmediately) =>
-        afterThisFrame(itemIndex, isImmediately ? () => setVerticalNomalize(itemIndex) : () => scrollToVertical(itemIndex));
+        afterThisFrame(
+            itemIndex,
+            isImmediately ? () => setVerticalNomalize(itemIndex) : () => scrollToVertical(itemIndex)
+        );
 
     public void snapToHorizontal(int itemIndex, bool isImmediately, Action? doneCallback = null) =>
         afterThisFrame(itemIndex, () => setHorizontalNomalize(itemIndex, isImmediately, doneCallback));
@@ -114,9 +119,19 @@ public partial class UIScrollView
     {
         float velocity = 0;
         // A player who takes hold of the list ends the scroll rather than fighting it.
-        while (scrollRect.Range > 0 && !scrollRect.IsMoving && MathF.Abs(scrollRect.HorizontalPosition - target) > HorizontalArrival)
+        while (
+            scrollRect.Range > 0
+            && !scrollRect.IsMoving
+            && MathF.Abs(scrollRect.HorizontalPosition - target) > HorizontalArrival
+        )
         {
-            scrollRect.HorizontalPosition = MathX.SmoothDamp(scrollRect.HorizontalPosition, target, ref velocity, HorizontalSmoothTime, TimeHelper.deltaTime);
+            scrollRect.HorizontalPosition = MathX.SmoothDamp(
+                scrollRect.HorizontalPosition,
+                target,
+                ref velocity,
+                HorizontalSmoothTime,
+                TimeHelper.deltaTime
+            );
             yield return Wait.Frame;
         }
         doneCallback?.Invoke();

@@ -45,11 +45,14 @@ public partial class UIScrollView : UIItemStatus
 
     public UIScrollItem? getItem(int itemIndex) => isItemIndex(itemIndex) ? m_items[itemIndex] : null;
 
-    public T? getItem<T>(int itemIndex) where T : UIScrollItem => getItem(itemIndex) as T;
+    public T? getItem<T>(int itemIndex)
+        where T : UIScrollItem => getItem(itemIndex) as T;
 
-    public T? getFirstItem<T>() where T : UIScrollItem => getItem<T>(0);
+    public T? getFirstItem<T>()
+        where T : UIScrollItem => getItem<T>(0);
 
-    public T? getLastItem<T>() where T : UIScrollItem => getItem<T>(itemCount - 1);
+    public T? getLastItem<T>()
+        where T : UIScrollItem => getItem<T>(itemCount - 1);
 
     public int getItemIndex(UIScrollItem? item)
     {
@@ -58,7 +61,8 @@ public partial class UIScrollView : UIItemStatus
     }
 
     /// <summary>Rows of another class reach the predicate as null.</summary>
-    public T? find<T>(Predicate<T?> predicate) where T : UIScrollItem => m_items.Find(item => predicate(item as T)) as T;
+    public T? find<T>(Predicate<T?> predicate)
+        where T : UIScrollItem => m_items.Find(item => predicate(item as T)) as T;
 
     public Vector2 getItemSizeDelta(int itemPrefabIndex)
     {
@@ -68,17 +72,20 @@ public partial class UIScrollView : UIItemStatus
         return new Vector2(rect.PreferredWidth, rect.PreferredHeight(rect.PreferredWidth));
     }
 
-    public T addItem<T>(UIScrollItem.BaseData data) where T : UIScrollItem
+    public T addItem<T>(UIScrollItem.BaseData data)
+        where T : UIScrollItem
     {
         var item = addInstantiateItem<T>(data.itemPrefabIndex);
         item.initialize(this, data, itemCount - 1);
         return item;
     }
 
-    public T addItemExist<T>(UIScrollItem.BaseData data) where T : UIScrollItem => addItem<T>(data);
+    public T addItemExist<T>(UIScrollItem.BaseData data)
+        where T : UIScrollItem => addItem<T>(data);
 
     /// <summary>The row keeps its template's scale, and is initialised before it is listed.</summary>
-    public T addItemKeepScale<T>(UIScrollItem.BaseData data) where T : UIScrollItem
+    public T addItemKeepScale<T>(UIScrollItem.BaseData data)
+        where T : UIScrollItem
     {
         var item = createItem<T>(data.itemPrefabIndex, SetParentOption.notFullAndNotResetAndDoScale);
         item.initialize(this, data, itemCount);
@@ -87,7 +94,8 @@ public partial class UIScrollView : UIItemStatus
     }
 
     /// <summary>Appends a row without initialising it.</summary>
-    public T addInstantiateItem<T>(int itemPrefabIndex) where T : UIScrollItem
+    public T addInstantiateItem<T>(int itemPrefabIndex)
+        where T : UIScrollItem
     {
         var item = createItem<T>(itemPrefabIndex, SetParentOption.notFullAndReset);
         m_items.Add(item);
@@ -95,7 +103,8 @@ public partial class UIScrollView : UIItemStatus
     }
 
     /// <summary>Grows the list with uninitialised rows, or shrinks it from its end.</summary>
-    public void setCapacity<T>(int capacity, int itemPrefabIndex) where T : UIScrollItem
+    public void setCapacity<T>(int capacity, int itemPrefabIndex)
+        where T : UIScrollItem
     {
         while (itemCount < capacity)
             addInstantiateItem<T>(itemPrefabIndex);
@@ -111,7 +120,8 @@ public partial class UIScrollView : UIItemStatus
         return true;
     }
 
-    private T createItem<T>(int itemPrefabIndex, SetParentOption option) where T : UIScrollItem
+    private T createItem<T>(int itemPrefabIndex, SetParentOption option)
+        where T : UIScrollItem
     {
         Logx.assert(itemPrefabIndex < itemPrefabCount, "ItemPrefabIndex {0}", itemPrefabIndex);
         var row = m_itemPrefabs[itemPrefabIndex].Build();

@@ -55,7 +55,8 @@ public class UITab : Component
         m_setTabEvent?.Invoke(tabItemId);
     }
 
-    public T? getTabItem<T>(int tabItemId) where T : UITabItem => m_items.GetValueOrDefault(tabItemId) as T;
+    public T? getTabItem<T>(int tabItemId)
+        where T : UITabItem => m_items.GetValueOrDefault(tabItemId) as T;
 
     public bool existTabItem(int tabItemId) => m_items.ContainsKey(tabItemId);
 
