@@ -19,6 +19,7 @@ public static class GameContent
         MenuSounds.Register(catalog);
         HorseContent.Register(catalog);
         GameScenes.Register(catalog);
+        StableYard.Register(catalog);
         return catalog;
     }
 }
