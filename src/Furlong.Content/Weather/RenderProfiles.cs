@@ -57,6 +57,7 @@ public static class RenderProfiles
             fogDistance = 1500,
             fogProfile = new FogProfile(Density: 0.22f, Distance: 220, Height: 45),
             wetness = 1,
+            switchMats = CourseLighting.RainSwaps(),
             profile = new PostProfile
             {
                 Contrast = 1.12f,
@@ -127,6 +128,7 @@ public static class RenderProfiles
             fogDistance = 1800,
             fogProfile = new FogProfile(Density: 0.15f, Distance: 260, Height: 40),
             snowCover = 1,
+            switchMats = CourseLighting.SnowSwaps(),
             profile = new PostProfile
             {
                 Contrast = 1.08f,
@@ -163,6 +165,7 @@ public static class RenderProfiles
             fogColor = Hex(0x16244A),
             fogDistance = 1900,
             fogProfile = new FogProfile(Density: 0.3f, Distance: 400, Height: 40),
+            switchMats = CourseLighting.NightSwaps(),
             nightObjects = [CourseLighting.NightObject],
             profile = new PostProfile
             {
@@ -200,6 +203,7 @@ public static class RenderProfiles
             fogColor = Hex(0xB874BE),
             fogDistance = 3000,
             fogProfile = new FogProfile(Density: 0.25f, Distance: 450, Height: 40),
+            switchMats = CourseLighting.NightSwaps(),
             nightObjects = [CourseLighting.NightObject],
             profile = new PostProfile
             {

@@ -23,7 +23,15 @@ internal static class Architecture
         }
 
         /// <summary>Two slopes with the ridge along X, over gable ends of the wall's colour.</summary>
-        public void GableRoof(float length, float span, float y, float height, uint tiles, uint gable, Finish gableFinish = Finish.Paint)
+        public void GableRoof(
+            float length,
+            float span,
+            float y,
+            float height,
+            uint tiles,
+            uint gable,
+            Finish gableFinish = Finish.Paint
+        )
         {
             const float Overhang = 0.45f;
             site.Use(gable, gableFinish).Taper(y, height, new(length, span), new(length, 0));
@@ -53,7 +61,9 @@ internal static class Architecture
             using var placement = site.At(0, y, 0, scale: width);
             site.Use(Paints.White).Block(0, 0, 0, 1, 1.45f, 1).Taper(1.45f, 0.1f, new(1.05f), new(1.3f));
             site.Use(roof).Taper(1.55f, 0.3f, new(1.35f), new(0.55f)).Taper(1.85f, 0.6f, new(0.55f), Vector2.Zero);
-            site.Use(Paints.Brass).Sphere(Vector3.UnitY * 2.5f, 0.08f, sides: 6).Post(0, 2.4f, 0, 0.6f, 0.015f, sides: 3);
+            site.Use(Paints.Brass)
+                .Sphere(Vector3.UnitY * 2.5f, 0.08f, sides: 6)
+                .Post(0, 2.4f, 0, 0.6f, 0.015f, sides: 3);
             site.Works.Cloth(new(-0.3f, 2.72f, 0), new(-0.3f, 2.92f, 0), new(0.34f, 2.82f, 0));
             for (int side = 0; side < 4; side++)
             {
@@ -90,7 +100,8 @@ internal static class Architecture
             var top = new Vector3(x, y + height, z);
             float hoist = MathF.Min(height * 0.3f, 1.3f);
             site.Use(Paints.White).Post(x, y, z, height, 0.06f, sides: 3);
-            site.Use(rgb, Finish.Rail).Cloth(top, top - Vector3.UnitY * hoist, top + new Vector3(1.2f, -0.6f, 1.4f) * hoist);
+            site.Use(rgb, Finish.Rail)
+                .Cloth(top, top - Vector3.UnitY * hoist, top + new Vector3(1.2f, -0.6f, 1.4f) * hoist);
         }
 
         /// <summary>A clipped hedge along a path of places on the ground.</summary>

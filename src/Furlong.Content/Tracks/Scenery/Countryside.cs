@@ -50,7 +50,13 @@ internal static class Countryside
                 if (!site.IsFree(place, 10))
                     continue;
                 using (site.Plot(place, facing: place + Shapes.Around(site.Rng.Value), radius: 7, Scale))
-                    site.House(site.Rng.Range(9f, 14), 6.5f, site.Rng.Range(1, 3), site.Rng.Pick(walls), site.Rng.Pick(roofs));
+                    site.House(
+                        site.Rng.Range(9f, 14),
+                        6.5f,
+                        site.Rng.Range(1, 3),
+                        site.Rng.Pick(walls),
+                        site.Rng.Pick(roofs)
+                    );
             }
         }
     }
@@ -65,7 +71,12 @@ internal static class Countryside
             for (float distance = 0; distance < site.Line.Length; distance += Spacing)
             {
                 var place = site.Beside(distance, site.Rng.Range(0.8f, 3.2f) * (site.Rng.Value < 0.5f ? -1 : 1));
-                site.Put(tuft, place, scale: site.Rng.Range(0.8f, 1.5f), tint: Color.Hex(tints[site.Rng.Range(0, tints.Length)]));
+                site.Put(
+                    tuft,
+                    place,
+                    scale: site.Rng.Range(0.8f, 1.5f),
+                    tint: Color.Hex(tints[site.Rng.Range(0, tints.Length)])
+                );
             }
         }
 
@@ -74,8 +85,15 @@ internal static class Countryside
         {
             var flowers = Plants.Flowers();
             foreach (var bend in site.Line.Stretches.Where(stretch => !stretch.IsStraight))
-            foreach (var (index, place) in site.Alongside(bend.From + 6, bend.From + 38, offset: -3.6f, step: 1.1f).Index())
-                site.Put(flowers, place, scale: site.Rng.Range(1.6f, 2.1f), tint: Color.Hex(tints[index / 6 % tints.Length]));
+            foreach (
+                var (index, place) in site.Alongside(bend.From + 6, bend.From + 38, offset: -3.6f, step: 1.1f).Index()
+            )
+                site.Put(
+                    flowers,
+                    place,
+                    scale: site.Rng.Range(1.6f, 2.1f),
+                    tint: Color.Hex(tints[index / 6 % tints.Length])
+                );
         }
 
         /// <summary>Tents and the results board in the infield, across from the stands.</summary>
@@ -86,7 +104,10 @@ internal static class Countryside
             using (site.Plot(distance: 112, offset: -19, radius: 14))
                 site.Marquee(peaks: 3, canvas, trim);
             using var plot = site.Plot(site.Beside(50, -16), facing: new Vector3(5, 0, 0), radius: 9);
-            site.Use(Paints.White).Block(-5, 0, 0, 0.6f, 3, 0.6f).Block(5, 0, 0, 0.6f, 3, 0.6f).Block(0, 2.6f, 0, 13, 7, 0.9f);
+            site.Use(Paints.White)
+                .Block(-5, 0, 0, 0.6f, 3, 0.6f)
+                .Block(5, 0, 0, 0.6f, 3, 0.6f)
+                .Block(0, 2.6f, 0, 13, 7, 0.9f);
             site.Use(trim).Taper(9.6f, 0.9f, new(14, 2), new(12, 0));
             site.Use(Color.White, Finish.Sign).Card(0, 6.1f, -0.48f, 12.2f, 6.1f, Signs.Scoreboard);
         }

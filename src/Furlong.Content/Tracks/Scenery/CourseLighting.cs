@@ -26,7 +26,11 @@ public static class CourseLighting
 
     /// <summary>The racing surface is churned darker than the land around it.</summary>
     public static List<MaterialSwitch> RainSwaps() =>
-        [.. Going.Materials.Select(going => Swap(Going.ObjectName, 0, going, sodden => sodden.Color = Color.Hex(0xF0E4D8)))];
+        [
+            .. Going.Materials.Select(going =>
+                Swap(Going.ObjectName, 0, going, sodden => sodden.Color = Color.Hex(0xF0E4D8))
+            ),
+        ];
 
     private static MaterialSwitch Swap(Finish finish, Action<Material> change) =>
         Swap(Site.WorksName, (int)finish, finish.Material(), change);
@@ -35,6 +39,12 @@ public static class CourseLighting
     {
         var changed = usual.Clone();
         change(changed);
-        return new MaterialSwitch { switchName = objectName, index = slot, originalName = usual.Name, switchMat = changed };
+        return new MaterialSwitch
+        {
+            switchName = objectName,
+            index = slot,
+            originalName = usual.Name,
+            switchMat = changed,
+        };
     }
 }

@@ -56,14 +56,28 @@ internal sealed class CourseSite : Site
         Put(Rng.Pick(_crowd), local, yaw: turn * Rng.Range(35f, 55), tint: Color.White * Rng.Range(0.86f, 1));
     }
 
-    public void Avenue(Prop tree, (float From, float To) span, float offset, float spacing, ReadOnlySpan<uint> tints, float scale = 1)
+    public void Avenue(
+        Prop tree,
+        (float From, float To) span,
+        float offset,
+        float spacing,
+        ReadOnlySpan<uint> tints,
+        float scale = 1
+    )
     {
         foreach (var place in Alongside(span.From, span.To, offset, spacing))
             Plant(tree, place, tints, scale);
     }
 
     /// <summary>Clumps all round the lap, at offsets between two bounds.</summary>
-    public void Groves(Prop prop, int groves, int each, (float Near, float Far) offsets, ReadOnlySpan<uint> tints, float scale = 1)
+    public void Groves(
+        Prop prop,
+        int groves,
+        int each,
+        (float Near, float Far) offsets,
+        ReadOnlySpan<uint> tints,
+        float scale = 1
+    )
     {
         float radius = prop.Radius * scale * MathF.Sqrt(each) * 1.4f;
         for (int i = 0; i < groves; i++)

@@ -36,7 +36,14 @@ internal static class Gantry
         var mesh = new MeshBuilder { Transform = Matrix4x4.CreateFromQuaternion(Facing), Color = Color.Hex(0x5CFF7A) };
         foreach (float x in Shapes.Bays(Lamps, LampRow))
             Lens(mesh, x, z: -0.38f, radius: 0.47f);
-        sign.Add(new MeshRenderer { Mesh = mesh.Build(), Material = new Material { Unlit = true }, CastShadows = false });
+        sign.Add(
+            new MeshRenderer
+            {
+                Mesh = mesh.Build(),
+                Material = new Material { Unlit = true },
+                CastShadows = false,
+            }
+        );
     }
 
     private static void Lens(MeshBuilder mesh, float x, float z, float radius) =>
@@ -59,7 +66,9 @@ internal static class Gantry
         var steel = site.Use(Paints.White, Finish.Rail);
         steel.Block(0, Clearance - 0.1f, 0, Span * 2, 0.22f, 0.5f);
         steel.Block(0, Clearance + BeamHeight - 0.1f, 0, Span * 2, 0.22f, 0.5f);
-        foreach (var (bay, x) in Shapes.Bays(Bays, Span * 2).Index().Where(bay => MathF.Abs(bay.Item) > BannerWidth / 2 - 1))
+        foreach (
+            var (bay, x) in Shapes.Bays(Bays, Span * 2).Index().Where(bay => MathF.Abs(bay.Item) > BannerWidth / 2 - 1)
+        )
         {
             float lean = (bay % 2 * 2 - 1) * Span / Bays;
             steel.Beam(new(x - lean, Clearance, 0), new(x + lean, Clearance + BeamHeight, 0), 0.14f, 0.14f);
@@ -76,7 +85,12 @@ internal static class Gantry
         const float Height = 3.9f;
         const float Radius = 0.55f;
         site.Use(Paints.White, Finish.Rail).Post(0, 0, 0, Height - Radius, 0.09f, sides: 6);
-        Vector3[] ring = [.. Enumerable.Range(0, 17).Select(i => new Vector3(float.SinPi(i / 8f) * Radius, Height - float.CosPi(i / 8f) * Radius, 0))];
+        Vector3[] ring =
+        [
+            .. Enumerable
+                .Range(0, 17)
+                .Select(i => new Vector3(float.SinPi(i / 8f) * Radius, Height - float.CosPi(i / 8f) * Radius, 0)),
+        ];
         site.Use(Paints.Red, Finish.Rail).Tube(ring, 0.14f, sides: 5);
     }
 }

@@ -41,12 +41,23 @@ internal sealed record Going(Material Material, uint Fresh, uint Worn, float Con
                 float racingLine = MathX.SmoothStep(9, 0, MathF.Abs(right * line.Inside - 7));
                 float wear = (racingLine * 0.7f + 0.4f) * Noise.Fractal(place.X / 22, place.Z / 22, octaves: 2);
                 mesh.Color = Color.Lerp(Color.Hex(Fresh), Color.Hex(Worn), wear) * shade;
-                return mesh.Vertex(place, Vector3.UnitY, new Vector2(right / GroundTextures.TileSize, distance * tilesPerMetre));
+                return mesh.Vertex(
+                    place,
+                    Vector3.UnitY,
+                    new Vector2(right / GroundTextures.TileSize, distance * tilesPerMetre)
+                );
             }
         }
         return new Scenery.Sheet(ObjectName, mesh.Build(), [Material]);
     }
 
     private static Material Make(string name, Texture texture) =>
-        new() { Name = name, Texture = texture, DepthBias = 1, Variation = 0.08f, VariationSize = 3 };
+        new()
+        {
+            Name = name,
+            Texture = texture,
+            DepthBias = 1,
+            Variation = 0.08f,
+            VariationSize = 3,
+        };
 }

@@ -44,17 +44,19 @@ internal static class Grandstands
         const float Middle = 35;
         const float Length = 210;
         var place = new Vector3(Middle, 0, -site.Inward * (Course.HalfWidth + 4));
-        site.Reserve(at => MathF.Max(MathF.Abs(at.X - Middle) - Length / 2, MathF.Abs(at.Z - place.Z + site.Inward * 20) - 22));
+        site.Reserve(at =>
+            MathF.Max(MathF.Abs(at.X - Middle) - Length / 2, MathF.Abs(at.Z - place.Z + site.Inward * 20) - 22)
+        );
         using var plot = site.Plot(place, facing: place with { Z = 0 }, radius: 0);
         site.Lay(Finish.Gravel).Paint(Color.Hex(0xD9CFBA)).Plane(new Vector3(0, 0, 20), new Vector2(Length, 40));
         foreach (var (index, x) in Shapes.Bays((int)(Length / 7), Length).Index())
             site.Use(Color.White, Finish.Sign).Card(x, 0.55f, 0, 7, 1.1f, Signs.Advert(index));
         foreach (float x in Shapes.Bays((int)(Length / Spectators.GroupWidth), Length))
-        for (int row = 0; row < 3; row++)
-        {
-            if (site.Rng.Value < 0.9f - row * 0.3f)
-                site.Spectate(new Vector3(x + row * 0.8f, 0, 1.2f + row * 2.2f + site.Rng.Value));
-        }
+            for (int row = 0; row < 3; row++)
+            {
+                if (site.Rng.Value < 0.9f - row * 0.3f)
+                    site.Spectate(new Vector3(x + row * 0.8f, 0, 1.2f + row * 2.2f + site.Rng.Value));
+            }
     }
 
     private static void Stand(CourseSite site, StandStyle style, float x, int bays, int decks, bool hasTurret)
@@ -124,7 +126,8 @@ internal static class Grandstands
         {
             case StandRoof.Pitched:
                 site.Use(Paints.White).Block(0, 0, 0, length, 0.7f, depth);
-                site.Use(style.RoofColor, Finish.Tiles).Taper(0.7f, 4.2f, new(length + 0.6f, depth + 0.6f), new(length - 12, 0));
+                site.Use(style.RoofColor, Finish.Tiles)
+                    .Taper(0.7f, 4.2f, new(length + 0.6f, depth + 0.6f), new(length - 12, 0));
                 foreach (float x in Shapes.Bays(bays / 2, length - 2))
                     Pediment(site, style, x, -depth / 2 + 2.6f);
                 if (hasTurret)

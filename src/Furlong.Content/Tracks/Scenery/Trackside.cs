@@ -23,7 +23,11 @@ internal static class Trackside
     private static void Rails(CourseSite site)
     {
         // The posts lean away from the course, so that a horse meets only the rail.
-        var neck = new MeshBuilder().Tube([new(0.45f, -0.1f, 0), new(0.42f, 0.75f, 0), new(0, RailHeight, 0)], 0.055f, sides: 4);
+        var neck = new MeshBuilder().Tube(
+            [new(0.45f, -0.1f, 0), new(0.42f, 0.75f, 0), new(0, RailHeight, 0)],
+            0.055f,
+            sides: 4
+        );
         var stick = new MeshBuilder().Cylinder(new(0.4f, 0, 0), new(0, RailHeight, 0), 0.07f, sides: 3, caps: false);
         var post = new Prop("Rail posts", neck.Build(), new Material { Emission = GroundTextures.Grey(0.5f) })
         {
@@ -37,7 +41,8 @@ internal static class Trackside
         foreach (int side in (int[])[-1, 1])
         {
             float right = side * (Course.HalfWidth + RailRadius);
-            site.Use(Paints.White, Finish.Rail).Tube([.. joints.Select(joint => joint.Beside(right, RailHeight))], RailRadius, sides: 4);
+            site.Use(Paints.White, Finish.Rail)
+                .Tube([.. joints.Select(joint => joint.Beside(right, RailHeight))], RailRadius, sides: 4);
             foreach (var point in line.Sample(PostSpacing))
                 site.Put(post, point.Beside(right), yaw: point.Yaw + (side > 0 ? 0 : 180));
         }
@@ -57,9 +62,14 @@ internal static class Trackside
         for (int furlongs = 1; furlongs * Furlong < site.Line.Length - 40; furlongs++)
         {
             float distance = -furlongs * Furlong;
-            using var plot = site.Plot(site.Beside(distance, -1.6f), facing: site.Line.At(distance - 40).Position, radius: 1);
+            using var plot = site.Plot(
+                site.Beside(distance, -1.6f),
+                facing: site.Line.At(distance - 40).Position,
+                radius: 1
+            );
             for (int i = 0; i < Stripes; i++)
-                site.Use(i % 2 == 0 ? Paints.White : Paints.Red, Finish.Rail).Post(0, i * Stripe, 0, Stripe, 0.13f, sides: 6);
+                site.Use(i % 2 == 0 ? Paints.White : Paints.Red, Finish.Rail)
+                    .Post(0, i * Stripe, 0, Stripe, 0.13f, sides: 6);
             const float Plate = Stripes * Stripe + 0.75f;
             site.Use(Paints.Red, Finish.Rail).Block(0, Plate - 0.75f, 0, 1.5f, 1.5f, 0.12f);
             site.Use(Color.White, Finish.Sign).Card(0, Plate, -0.08f, 1.25f, 1.25f, Signs.Number(furlongs));
@@ -91,7 +101,13 @@ internal static class Trackside
         {
             int turn = MathF.Sign(bend.Start.Curvature);
             foreach (float along in Shapes.Bays((int)(bend.Length / Spacing), bend.Length))
-                Board(site, bend.From + bend.Length / 2 + along, 2.6f * turn * site.Line.Inside, Signs.Chevrons(turn), lift: 1.3f);
+                Board(
+                    site,
+                    bend.From + bend.Length / 2 + along,
+                    2.6f * turn * site.Line.Inside,
+                    Signs.Chevrons(turn),
+                    lift: 1.3f
+                );
         }
     }
 

@@ -16,11 +16,18 @@ internal static class Waters
             var way = Shapes.Around(spoke % Spokes / (float)Spokes);
             float wobble = Noise.Smooth(way.X * 1.7f + 9, way.Z * 1.7f + 9);
             float limit = radius * (0.75f + wobble * 0.25f);
-            while (reach[spoke] < limit && site.Line.Outward(middle + way * reach[spoke]) < -Course.HalfWidth - Margin - wobble * 6)
+            while (
+                reach[spoke] < limit
+                && site.Line.Outward(middle + way * reach[spoke]) < -Course.HalfWidth - Margin - wobble * 6
+            )
                 reach[spoke]++;
         }
         Vector3[] Outline(float share, float metres = 0) =>
-            [.. reach.Select((edge, spoke) => middle + Shapes.Around(spoke % Spokes / (float)Spokes) * (edge * share + metres))];
+            [
+                .. reach.Select(
+                    (edge, spoke) => middle + Shapes.Around(spoke % Spokes / (float)Spokes) * (edge * share + metres)
+                ),
+            ];
 
         site.Lay(Finish.Gravel).Band(Outline(1, 2.5f), Color.Hex(bank), Outline(1), Color.Hex(bank) * 0.8f);
         site.Lay(Finish.Water)
@@ -48,14 +55,24 @@ internal static class Waters
     {
         const float Horizon = 5500;
         const float BeachWidth = 18;
-        float[] xs = [.. Enumerable.Range(-45, 91).Select(i => site.Line.Middle.X + i * 14 + MathF.Pow(i / 45f, 7) * Horizon)];
+        float[] xs =
+        [
+            .. Enumerable.Range(-45, 91).Select(i => site.Line.Middle.X + i * 14 + MathF.Pow(i / 45f, 7) * Horizon),
+        ];
         Vector3[] Line(float metres) => [.. xs.Select(x => Offshore(site, shore, x, metres))];
 
         site.Lay(Finish.Gravel).Band(Line(-BeachWidth), Color.Hex(0xFFEDBE), Line(0), Color.Hex(0xE6CE9A));
         (float Out, uint Rgb)[] depths =
         [
-            (0, 0xFFFFFF), (3, 0x8FE8DA), (14, 0x5CD8D6), (17, 0xF2FFFF), (21, 0x45CDD6),
-            (90, 0x22A2D2), (400, 0x1772BE), (1500, 0x1560B0), (Horizon, 0x1560B0),
+            (0, 0xFFFFFF),
+            (3, 0x8FE8DA),
+            (14, 0x5CD8D6),
+            (17, 0xF2FFFF),
+            (21, 0x45CDD6),
+            (90, 0x22A2D2),
+            (400, 0x1772BE),
+            (1500, 0x1560B0),
+            (Horizon, 0x1560B0),
         ];
         foreach (var (near, far) in depths.Zip(depths.Skip(1)))
             site.Lay(Finish.Water).Band(Line(near.Out), Color.Hex(near.Rgb), Line(far.Out), Color.Hex(far.Rgb));

@@ -28,7 +28,9 @@ internal sealed class Australia : Setting
             Windpump(site);
 
         // Trees keep to the landward side, so that they leave the sea in view.
-        site.Reserve(place => site.Line.Outward(place) < 0 ? float.MaxValue : (Offshore(site, place.X, -70).Z - place.Z) * site.Inward);
+        site.Reserve(place =>
+            site.Line.Outward(place) < 0 ? float.MaxValue : (Offshore(site, place.X, -70).Z - place.Z) * site.Inward
+        );
         var gum = Trees.Gum();
         site.Avenue(gum, site.Country, offset: 15, spacing: 34, GumGreens);
         site.Groves(gum, groves: 24, each: 4, (20, 70), GumGreens, scale: 1.1f);
@@ -36,13 +38,20 @@ internal sealed class Australia : Setting
         site.Belt(gum, count: 120, GumGreens);
         site.Woods(gum, woods: 36, each: 6, GumGreens, scale: 1.3f);
         site.Woods(Trees.Copse(PlantTextures.HangingLeaves), woods: 30, each: 6, GumGreens, scale: 0.8f);
-        site.Groves(Trees.Bush(PlantTextures.HangingLeaves), groves: 50, each: 4, (-25, 25), [0x9CAC68, 0xE8C840, 0x86A074]);
+        site.Groves(
+            Trees.Bush(PlantTextures.HangingLeaves),
+            groves: 50,
+            each: 4,
+            (-25, 25),
+            [0x9CAC68, 0xE8C840, 0x86A074]
+        );
         site.Groves(Plants.Rock(), groves: 34, each: 4, (-28, 30), RedRock, scale: 1.5f);
         site.Verges([0xE2C878, 0xC2BC62]);
         site.FlowerBeds([0xFFD23A, 0xF0603A]);
     }
 
-    private static Vector3 Offshore(CourseSite site, float x, float metres) => Waters.Offshore(site, ShoreDistance, x, metres);
+    private static Vector3 Offshore(CourseSite site, float x, float metres) =>
+        Waters.Offshore(site, ShoreDistance, x, metres);
 
     private static void Seaside(CourseSite site)
     {
@@ -56,7 +65,11 @@ internal sealed class Australia : Setting
         }
         for (int i = 0; i < 14; i++)
         {
-            var place = Offshore(site, float.Lerp(left - 420, right + 420, (i + site.Rng.Value) / 14), site.Rng.Range(110f, 330));
+            var place = Offshore(
+                site,
+                float.Lerp(left - 420, right + 420, (i + site.Rng.Value) / 14),
+                site.Rng.Range(110f, 330)
+            );
             using (site.At(place.X, 0, place.Z))
                 Stack(site, radius: site.Rng.Range(8f, 15), height: site.Rng.Range(16f, 44));
             place = Offshore(site, site.Rng.Range(left - 250, right + 250), site.Rng.Range(35f, 110));
@@ -88,8 +101,10 @@ internal sealed class Australia : Setting
             (side, layer) =>
             {
                 mesh.Color = layer >= 6 ? Color.Hex(0x9CA85A) : Color.Hex(layer % 2 == 0 ? 0xC88A50u : 0xEAB878u);
-                float jut = 0.72f + Noise.Hash(side % Sides, 0, seed) * 0.4f + Noise.Hash(side % Sides, layer, seed) * 0.16f;
-                return Shapes.Around(side % Sides / (float)Sides) * radius * girths[layer] * jut + Vector3.UnitY * MathF.Min(layer / 5.3f, 1) * height;
+                float jut =
+                    0.72f + Noise.Hash(side % Sides, 0, seed) * 0.4f + Noise.Hash(side % Sides, layer, seed) * 0.16f;
+                return Shapes.Around(side % Sides / (float)Sides) * radius * girths[layer] * jut
+                    + Vector3.UnitY * MathF.Min(layer / 5.3f, 1) * height;
             }
         );
     }
@@ -99,7 +114,8 @@ internal sealed class Australia : Setting
         const int Bands = 5;
         const float Band = 4;
         for (int band = 0; band < Bands; band++)
-            site.Use(band % 2 == 0 ? Paints.White : Paints.Red, Finish.Rail).Turned(0, band * Band, 0, 12, 3.4f - band * 0.26f, 0, 3.14f - band * 0.26f, Band);
+            site.Use(band % 2 == 0 ? Paints.White : Paints.Red, Finish.Rail)
+                .Turned(0, band * Band, 0, 12, 3.4f - band * 0.26f, 0, 3.14f - band * 0.26f, Band);
         site.Use(Paints.Ink).Cylinder(new(0, Bands * Band, 0), new(0, Bands * Band + 0.6f, 0), 3, sides: 12);
         site.Use(0xFFF0B0, Finish.Lamp).Post(0, Bands * Band + 0.6f, 0, 2.4f, 1.6f, sides: 8);
         site.Use(Paints.Red).Turned(0, Bands * Band + 3, 0, 10, 2.2f, 0, 1.2f, 1.2f, 0, 2.4f);
@@ -129,7 +145,8 @@ internal sealed class Australia : Setting
         }
         steel.Post(4, 0, 0, 2.6f, 1.8f, sides: 10).Turned(4, 2.6f, 0, 10, 1.9f, 0, 0, 0.5f);
         var hub = new Vector3(0, Height, -0.6f);
-        Vector3 Rim(float vane) => hub + new Vector3(float.CosPi(vane * 2 / Vanes), float.SinPi(vane * 2 / Vanes), 0) * 2.4f;
+        Vector3 Rim(float vane) =>
+            hub + new Vector3(float.CosPi(vane * 2 / Vanes), float.SinPi(vane * 2 / Vanes), 0) * 2.4f;
         for (int vane = 0; vane < Vanes; vane++)
             site.Use(0xDDE2E6, Finish.Rail).Cloth(hub, Rim(vane), Rim(vane + 0.65f));
         site.Use(Paints.Red).Cloth(hub, hub + new Vector3(1.5f, 0.9f, 3.6f), hub + new Vector3(1.5f, -0.7f, 3.6f));

@@ -27,7 +27,12 @@ internal sealed class Britain : Setting
         var village = site.Ahead(150, inward: 45);
         using (site.Plot(village, facing: village - Vector3.UnitZ - Vector3.UnitX, radius: 20, scale: 1.3f))
             Church(site);
-        site.Village(village, houses: 16, [Paints.Cream, 0xE8D3A4, Paints.White], [Paints.Terracotta, Paints.Slate, 0x9A5840]);
+        site.Village(
+            village,
+            houses: 16,
+            [Paints.Cream, 0xE8D3A4, Paints.White],
+            [Paints.Terracotta, Paints.Slate, 0x9A5840]
+        );
         using (site.Plot(site.Behind(110), facing: site.Line.Middle, radius: 26, scale: 1.7f))
             Windmill(site);
         Balloon(site, site.Ahead(120, inward: 120) with { Y = 85 }, Paints.Red, Paints.Cream);
@@ -63,7 +68,9 @@ internal sealed class Britain : Setting
     private static void Windmill(Site site)
     {
         site.Use(Paints.Cream).Turned(0, -2, 0, 10, 4.8f, 0, 2.7f, 16);
-        site.Use(0x4A4038).Turned(0, 14, 0, 10, 0, 0, 3.2f, 0, 2.6f, 1.8f, 0, 3.4f).Turned(0, 4, 0, 10, 0, 0, 5.6f, 0, 5.6f, 0.4f, 0, 0.4f);
+        site.Use(0x4A4038)
+            .Turned(0, 14, 0, 10, 0, 0, 3.2f, 0, 2.6f, 1.8f, 0, 3.4f)
+            .Turned(0, 4, 0, 10, 0, 0, 5.6f, 0, 5.6f, 0.4f, 0, 0.4f);
         site.Use(Color.White, Finish.Window).Card(0, 8, -3.7f, 1, 1.5f);
         for (int sail = 0; sail < 4; sail++)
         {
@@ -76,13 +83,27 @@ internal sealed class Britain : Setting
     private static void Balloon(Site site, Vector3 place, uint first, uint second)
     {
         const int Gores = 12;
-        Vector2[] outline = [new(1.5f, 3), new(6, 9), new(9, 14), new(9.4f, 18), new(7.6f, 22), new(4, 24.6f), new(0, 25.4f)];
+        Vector2[] outline =
+        [
+            new(1.5f, 3),
+            new(6, 9),
+            new(9, 14),
+            new(9.4f, 18),
+            new(7.6f, 22),
+            new(4, 24.6f),
+            new(0, 25.4f),
+        ];
         using var placement = site.Works.At(place);
         site.Use(Paints.Timber).Block(0, 0, 0, 1.8f, 1.4f, 1.8f).Post(0, 1, 0, 2.4f, 0.3f, sides: 3);
         for (int gore = 0; gore < Gores; gore++)
         {
             site.Use(gore % 2 == 0 ? first : second, Finish.Rail)
-                .Surface(2, outline.Length, (edge, row) => Shapes.Around((gore + edge) / (float)Gores) * outline[row].X + Vector3.UnitY * outline[row].Y);
+                .Surface(
+                    2,
+                    outline.Length,
+                    (edge, row) =>
+                        Shapes.Around((gore + edge) / (float)Gores) * outline[row].X + Vector3.UnitY * outline[row].Y
+                );
         }
     }
 }

@@ -10,9 +10,11 @@ internal sealed class Emirates : Setting
 
     public override SurfaceMaterial Footing => Surfaces.Sand;
 
-    internal override Going Going => new(Going.Dirt, Fresh: 0xF7DFAE, Worn: 0xE2C08A, Contrast: 0.03f) { LaneContrast = 0.04f };
+    internal override Going Going =>
+        new(Going.Dirt, Fresh: 0xF7DFAE, Worn: 0xE2C08A, Contrast: 0.03f) { LaneContrast = 0.04f };
 
-    internal override Landscape Landscape => new(GroundTextures.Ripples, Lush: 0xEDB068, Dry: 0xF5C684, Dunes) { Foothills = 170 };
+    internal override Landscape Landscape =>
+        new(GroundTextures.Ripples, Lush: 0xEDB068, Dry: 0xF5C684, Dunes) { Foothills = 170 };
 
     internal override StandStyle Stands => new(StandRoof.Sails, Decks: 2, 0xF6E6C8, Finish.Stone, Paints.White, Teal);
 
@@ -52,25 +54,36 @@ internal sealed class Emirates : Setting
         for (int i = 0; i < towers; i++)
         {
             var place = middle + Shapes.Around(i * 0.382f) * MathF.Sqrt(i) * new Vector3(40, 0, 66);
-            float height = tallest * (i == 0 ? 1 : site.Rng.Range(0.5f, 1) * MathX.Lerp(0.72f, 0.24f, i / (float)towers));
+            float height =
+                tallest * (i == 0 ? 1 : site.Rng.Range(0.5f, 1) * MathX.Lerp(0.72f, 0.24f, i / (float)towers));
             var plan = new Vector2(site.Rng.Range(24f, 38), site.Rng.Range(24f, 34));
             using var plot = site.At(place.X, 0, place.Z, yaw: site.Rng.Range(0f, 90));
             var glass = site.Use(Glass[i % Glass.Length], Finish.Glazing);
             switch (i % 4)
             {
                 case 0:
-                    glass.Taper(0, height * 0.55f, plan * 1.15f, plan * 1.05f).Taper(height * 0.55f, height * 0.35f, plan * 0.85f, plan * 0.65f);
-                    site.Use(Paints.White).Taper(height * 0.9f, height * 0.08f, plan * 0.65f, plan * 0.12f).Taper(height * 0.98f, height * 0.16f, plan * 0.12f, Vector2.Zero);
+                    glass
+                        .Taper(0, height * 0.55f, plan * 1.15f, plan * 1.05f)
+                        .Taper(height * 0.55f, height * 0.35f, plan * 0.85f, plan * 0.65f);
+                    site.Use(Paints.White)
+                        .Taper(height * 0.9f, height * 0.08f, plan * 0.65f, plan * 0.12f)
+                        .Taper(height * 0.98f, height * 0.16f, plan * 0.12f, Vector2.Zero);
                     break;
                 case 1:
-                    glass.Taper(0, height * 0.85f, plan, plan).Taper(height * 0.85f, height * 0.15f, plan, plan with { X = 0 });
+                    glass
+                        .Taper(0, height * 0.85f, plan, plan)
+                        .Taper(height * 0.85f, height * 0.15f, plan, plan with { X = 0 });
                     break;
                 case 2:
-                    glass.Taper(0, height * 0.5f, plan * 0.85f, plan * 1.15f).Taper(height * 0.5f, height * 0.5f, plan * 1.15f, plan * 0.5f);
+                    glass
+                        .Taper(0, height * 0.5f, plan * 0.85f, plan * 1.15f)
+                        .Taper(height * 0.5f, height * 0.5f, plan * 1.15f, plan * 0.5f);
                     break;
                 default:
                     glass.Taper(0, height, plan, plan);
-                    site.Use(Paints.White).Block(0, height, 0, plan.X + 2, 4, plan.Y + 2).Post(0, height, 0, 30, 0.9f, sides: 3);
+                    site.Use(Paints.White)
+                        .Block(0, height, 0, plan.X + 2, 4, plan.Y + 2)
+                        .Post(0, height, 0, 30, 0.9f, sides: 3);
                     break;
             }
             site.Halo(Vector3.UnitY * (height + 4), radius: 9, 0xFF4030);

@@ -18,7 +18,8 @@ internal sealed class France : Setting
             Farmland = new(0x4C7A36, 0x8E74C8, 0x86B048, 0xE6C84E, 0x9A80D2, 0x78A644, 0xD9BE6C, 0x8468BE),
         };
 
-    internal override StandStyle Stands => new(StandRoof.Pitched, Decks: 2, Limestone, Finish.Stone, BlueSlate, 0x2F5FA8);
+    internal override StandStyle Stands =>
+        new(StandRoof.Pitched, Decks: 2, Limestone, Finish.Stone, BlueSlate, 0x2F5FA8);
 
     internal override void Dress(CourseSite site)
     {
@@ -29,13 +30,24 @@ internal sealed class France : Setting
             Chateau(site);
         using (site.Plot(site.Behind(190), facing: site.Line.Middle, radius: 20))
             Viaduct(site);
-        site.Village(site.Land.Beyond(0.27f * site.Inward, 110), houses: 12, [Limestone, 0xF2DDB0], [Paints.Terracotta]);
+        site.Village(
+            site.Land.Beyond(0.27f * site.Inward, 110),
+            houses: 12,
+            [Limestone, 0xF2DDB0],
+            [Paints.Terracotta]
+        );
         Parterre(site);
 
         var poplar = Trees.Poplar();
         site.Avenue(poplar, site.Country, offset: 10, spacing: 10, PoplarGreens, scale: 1.1f);
         site.Avenue(poplar, site.Country, offset: 22, spacing: 13, PoplarGreens, scale: 1.1f);
-        site.Avenue(poplar, (site.Line.Length * 0.36f, site.Line.Length * 0.66f), offset: -11, spacing: 11, PoplarGreens);
+        site.Avenue(
+            poplar,
+            (site.Line.Length * 0.36f, site.Line.Length * 0.66f),
+            offset: -11,
+            spacing: 11,
+            PoplarGreens
+        );
         site.Lay(Finish.Gravel).Band(Walk(13.5f), Color.Hex(0xEADBB4), Walk(18.5f), Color.Hex(0xEADBB4));
         Lavender(site);
         site.Belt(Trees.Oak(), count: 110, Britain.OakGreens, scale: 0.9f);
@@ -110,8 +122,10 @@ internal sealed class France : Setting
     private static void Turret(Site site, float x, float z, float radius, float height)
     {
         using var placement = site.At(x, 0, z);
-        site.Use(Color.Hex(Limestone) * 0.92f).Turned(0, 0, 0, 12, radius, 0, radius, height - 2, radius * 1.12f, height - 1.4f, radius * 1.12f, height);
-        site.Use(Color.Hex(BlueSlate) * 0.9f).Turned(0, height, 0, 12, radius * 1.25f, 0, radius * 0.7f, radius * 0.9f, 0, radius * 2 + 3);
+        site.Use(Color.Hex(Limestone) * 0.92f)
+            .Turned(0, 0, 0, 12, radius, 0, radius, height - 2, radius * 1.12f, height - 1.4f, radius * 1.12f, height);
+        site.Use(Color.Hex(BlueSlate) * 0.9f)
+            .Turned(0, height, 0, 12, radius * 1.25f, 0, radius * 0.7f, radius * 0.9f, 0, radius * 2 + 3);
         site.Flag(0, height + radius * 2 + 2, 0, height: 4, Paints.Brass);
         for (float y = 3; radius > 3 && y < height - 3; y += 4.5f)
             site.WindowsAllRound(radius * 2, radius * 2, y, new Vector2(1.4f, 2.4f), spacing: radius * 2);
@@ -128,11 +142,18 @@ internal sealed class France : Setting
         foreach (float x in Shapes.Bays(Arches + 1, (Arches + 1) * Span))
             stone.Block(x, -25, 0, Span - Radius * 2, Deck + 25, 6);
         foreach (float x in Shapes.Bays(Arches, Arches * Span))
-        for (int i = 0; i < Stones; i++)
-        {
-            Vector3 Curve(int at, float z) => new(x - float.CosPi(at / (float)Stones) * Radius, Deck - Radius - 1 + float.SinPi(at / (float)Stones) * Radius, z);
-            var (left, right) = (Curve(i, -3), Curve(i + 1, -3));
-            stone.Quad(left, left with { Y = Deck }, right with { Y = Deck }, right).Quad(Curve(i, 3), left, right, Curve(i + 1, 3));
-        }
+            for (int i = 0; i < Stones; i++)
+            {
+                Vector3 Curve(int at, float z) =>
+                    new(
+                        x - float.CosPi(at / (float)Stones) * Radius,
+                        Deck - Radius - 1 + float.SinPi(at / (float)Stones) * Radius,
+                        z
+                    );
+                var (left, right) = (Curve(i, -3), Curve(i + 1, -3));
+                stone
+                    .Quad(left, left with { Y = Deck }, right with { Y = Deck }, right)
+                    .Quad(Curve(i, 3), left, right, Curve(i + 1, 3));
+            }
     }
 }

@@ -10,7 +10,8 @@ internal sealed class Japan : Setting
 
     public override SurfaceMaterial Footing => Surfaces.Turf;
 
-    internal override Going Going => new(Going.Turf, Fresh: 0x62B856, Worn: 0x86B858, Contrast: 0.11f) { Sweep = 0.55f };
+    internal override Going Going =>
+        new(Going.Turf, Fresh: 0x62B856, Worn: 0x86B858, Contrast: 0.11f) { Sweep = 0.55f };
 
     internal override Landscape Landscape =>
         new(GroundTextures.Grass, Lush: 0x54A04A, Dry: 0x78AE4E, place => Landscape.Hills(place, 70, 300));
@@ -70,7 +71,11 @@ internal sealed class Japan : Setting
                 return place with { Y = (ring > Rings ? 0.97f : up + gully * 0.025f) * height - 10 };
             }
         );
-        return new("Mountain", mesh.Build(), [new Material { FogStrength = 0.5f, Emission = GroundTextures.Grey(0.2f) }]);
+        return new(
+            "Mountain",
+            mesh.Build(),
+            [new Material { FogStrength = 0.5f, Emission = GroundTextures.Grey(0.2f) }]
+        );
     }
 
     private static void Pagoda(Site site)
@@ -86,14 +91,27 @@ internal sealed class Japan : Setting
             site.WindowsAllRound(width, width, y: 1.7f, new Vector2(1.3f, 1.9f), spacing: 2.2f);
             site.Use(DarkTiles, Finish.Tiles)
                 .Taper(3.6f, 0.5f, new(width + 6.4f), new(width + 2.4f))
-                .Taper(4.1f, storey == Storeys - 1 ? 2.4f : 1.1f, new(width + 2.4f), new(storey == Storeys - 1 ? 0 : width - 1));
+                .Taper(
+                    4.1f,
+                    storey == Storeys - 1 ? 2.4f : 1.1f,
+                    new(width + 2.4f),
+                    new(storey == Storeys - 1 ? 0 : width - 1)
+                );
             for (int corner = 0; corner < 4; corner++)
             {
                 var way = Shapes.Around(corner / 4f + 0.125f) * MathF.Sqrt(0.5f);
-                site.Use(DarkTiles).Cylinder(way * (width + 4) + Vector3.UnitY * 3.7f, way * (width + 7.8f) + Vector3.UnitY * 4.5f, 0.45f, 0, sides: 3);
+                site.Use(DarkTiles)
+                    .Cylinder(
+                        way * (width + 4) + Vector3.UnitY * 3.7f,
+                        way * (width + 7.8f) + Vector3.UnitY * 4.5f,
+                        0.45f,
+                        0,
+                        sides: 3
+                    );
             }
         }
-        site.Use(Paints.Brass).Turned(0, Storeys * Storey + 2.4f, 0, 6, 0.7f, 0, 0.2f, 1, 0.55f, 1.6f, 0.3f, 5, 0.1f, 5.4f, 0, 8);
+        site.Use(Paints.Brass)
+            .Turned(0, Storeys * Storey + 2.4f, 0, 6, 0.7f, 0, 0.2f, 1, 0.55f, 1.6f, 0.3f, 5, 0.1f, 5.4f, 0, 8);
     }
 
     private static void Gate(Site site)
@@ -105,7 +123,10 @@ internal sealed class Japan : Setting
             site.Works.Beam(new(side * 2.4f, 7.1f, 0), new(side * 4.9f, 7.5f, 0), 0.9f, 0.36f);
         }
         site.Works.Block(0, 6.92f, 0, 5, 0.36f, 0.9f);
-        site.Use(Vermilion, Finish.Rail).Block(0, 6.45f, 0, 8.4f, 0.5f, 0.6f).Block(0, 5, 0, 7.6f, 0.45f, 0.35f).Block(0, 5.4f, 0, 0.5f, 1.1f, 0.3f);
+        site.Use(Vermilion, Finish.Rail)
+            .Block(0, 6.45f, 0, 8.4f, 0.5f, 0.6f)
+            .Block(0, 5, 0, 7.6f, 0.45f, 0.35f)
+            .Block(0, 5.4f, 0, 0.5f, 1.1f, 0.3f);
     }
 
     /// <summary>Paper lanterns on poles behind the outer rail.</summary>
@@ -113,8 +134,13 @@ internal sealed class Japan : Setting
     {
         var mesh = new MeshBuilder().Paint(Color.Hex(0x3A2C26, alpha: 0)).Post(0, 0, 0, 2.9f, 0.06f, sides: 3);
         mesh.Paint(Color.White).Turned(0, 2.8f, 0, 6, 0.16f, 0, 0.36f, 0.22f, 0.36f, 0.62f, 0, 0.9f);
-        var lantern = new Prop("Lanterns", mesh.Build(), new Material { Emission = GroundTextures.Grey(0.7f) }) { DrawDistance = 170 };
-        foreach (var (index, place) in site.Alongside(site.Country.From, site.Country.To, offset: 4.2f, step: 11).Index())
+        var lantern = new Prop("Lanterns", mesh.Build(), new Material { Emission = GroundTextures.Grey(0.7f) })
+        {
+            DrawDistance = 170,
+        };
+        foreach (
+            var (index, place) in site.Alongside(site.Country.From, site.Country.To, offset: 4.2f, step: 11).Index()
+        )
         {
             site.Put(lantern, place, tint: Color.Hex(index % 2 == 0 ? Vermilion : Paints.Cream));
             site.Halo(place with { Y = 3.2f }, radius: 1.8f, 0xFF9A50);

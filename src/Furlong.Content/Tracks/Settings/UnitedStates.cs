@@ -9,7 +9,8 @@ internal sealed class UnitedStates : Setting
 
     public override SurfaceMaterial Footing => Surfaces.Dirt;
 
-    internal override Going Going => new(Going.Dirt, Fresh: 0xC98C5A, Worn: 0xA86E46, Contrast: 0.025f) { LaneContrast = 0.05f };
+    internal override Going Going =>
+        new(Going.Dirt, Fresh: 0xC98C5A, Worn: 0xA86E46, Contrast: 0.025f) { LaneContrast = 0.05f };
 
     internal override Landscape Landscape =>
         new(GroundTextures.Grass, Lush: 0x62A446, Dry: 0x92AE4A, place => 6 + Landscape.Hills(place, 95, 640))
@@ -17,7 +18,8 @@ internal sealed class UnitedStates : Setting
             Farmland = new(0x7A6A30, 0x7AA046, 0xD2B050, 0x92A848, 0xC29446, 0x6C9A44),
         };
 
-    internal override StandStyle Stands => new(StandRoof.Blade, Decks: 3, Paints.White, Finish.Paint, Paints.Red, 0x27508F);
+    internal override StandStyle Stands =>
+        new(StandRoof.Blade, Decks: 3, Paints.White, Finish.Paint, Paints.Red, 0x27508F);
 
     internal override void Dress(CourseSite site)
     {
@@ -57,11 +59,13 @@ internal sealed class UnitedStates : Setting
             site.Use(BarnRed, Finish.Planks).Walls(22, 6, 14).Taper(6, 4, new(22, 14), new(22, 9));
             site.GableRoof(22, 9, y: 10, height: 2.2f, 0x8A929C, BarnRed, Finish.Planks);
             foreach (int side in (int[])[-1, 1])
-                site.Use(0x8A929C, Finish.Tiles).Beam(new(0, 5.7f, side * 7.3f), new(0, 10.1f, side * 4.55f), 22.9f, 0.2f);
+                site.Use(0x8A929C, Finish.Tiles)
+                    .Beam(new(0, 5.7f, side * 7.3f), new(0, 10.1f, side * 4.55f), 22.9f, 0.2f);
         }
         var trim = site.Use(Paints.White).Block(0, 4.8f, -11, 6.6f, 0.4f, 0.3f);
         foreach (int side in (int[])[-1, 1])
-            trim.Block(side * 3.1f, 0, -11, 0.4f, 4.8f, 0.3f).Beam(new(side * 3, 0, -11), new(-side * 3, 4.8f, -11), 0.2f, 0.35f);
+            trim.Block(side * 3.1f, 0, -11, 0.4f, 4.8f, 0.3f)
+                .Beam(new(side * 3, 0, -11), new(-side * 3, 4.8f, -11), 0.2f, 0.35f);
         site.Windows(6, y: 8, z: -11, new Vector2(1.6f, 2), spacing: 3);
         site.Use(0xDDD8CC).Post(11.5f, -2, 0, 19, 3, sides: 12);
         site.Use(Paints.Steel).Sphere(new Vector3(11.5f, 17, 0), 3.1f);
@@ -75,7 +79,8 @@ internal sealed class UnitedStates : Setting
         for (int leg = 0; leg < 4; leg++)
         {
             var (way, next) = (Shapes.Around(leg / 4f + 0.125f), Shapes.Around(leg / 4f + 0.375f));
-            site.Use(Paints.Steel).Cylinder(way * 7 - Vector3.UnitY * 2, way * 4.6f + Vector3.UnitY * Legs, 0.3f, sides: 4);
+            site.Use(Paints.Steel)
+                .Cylinder(way * 7 - Vector3.UnitY * 2, way * 4.6f + Vector3.UnitY * Legs, 0.3f, sides: 4);
             site.Works.Cylinder(way * 6.6f + Vector3.UnitY * 3, next * 5.7f + Vector3.UnitY * 12, 0.14f, sides: 3);
             site.Works.Cylinder(way * 5.7f + Vector3.UnitY * 12, next * 4.8f + Vector3.UnitY * 21, 0.14f, sides: 3);
         }

@@ -57,7 +57,10 @@ public static class StableYard
     {
         Vector3[] Circle(float radius) => [.. Enumerable.Range(0, 49).Select(i => Shapes.Around(i / 48f) * radius)];
         var (gravel, setts) = (Color.Hex(0xF0D2A0), Color.Hex(0xE6C9A2));
-        site.Lay(Finish.Gravel).Paint(gravel).Plane(new Vector3(-2, 0, 4), new Vector2(27, 32)).Plane(new Vector3(0, 0, 50), new Vector2(3.4f, 60));
+        site.Lay(Finish.Gravel)
+            .Paint(gravel)
+            .Plane(new Vector3(-2, 0, 4), new Vector2(27, 32))
+            .Plane(new Vector3(0, 0, 50), new Vector2(3.4f, 60));
         site.Lay(Finish.Setts).Band(Circle(0), setts, Circle(RingRadius), setts * 0.92f);
         site.Lay(Finish.Setts).Paint(setts * 0.9f).Plane(new Vector3(0, 0, 15.4f), new Vector2(27, 3));
 
@@ -65,7 +68,8 @@ public static class StableYard
         for (int i = 0; i < Kerbs; i++)
         {
             var way = Shapes.Around(i / (float)Kerbs);
-            site.Use(Color.Hex(0xC47A58) * site.Rng.Range(0.88f, 1.06f)).Box(way * (RingRadius + 0.1f), new Vector3(0.36f, 0.07f, 0.26f), Rotations.Look(way));
+            site.Use(Color.Hex(0xC47A58) * site.Rng.Range(0.88f, 1.06f))
+                .Box(way * (RingRadius + 0.1f), new Vector3(0.36f, 0.07f, 0.26f), Rotations.Look(way));
         }
     }
 
@@ -74,10 +78,26 @@ public static class StableYard
         Vector3[] fence = [.. Enumerable.Range(0, 14).Select(i => new Vector3(11.8f, 0, 16 - i * 2.2f))];
         site.Fence(fence, Paints.White);
         site.Fence([.. Enumerable.Range(0, 13).Select(i => new Vector3(11.8f - i * 2.3f, 0, -12.6f))], Paints.White);
-        site.Hedge([.. Enumerable.Range(0, 12).Select(i => new Vector3(14 + i * 4, 0, 34 - i))], height: 1.8f, Britain.HedgeGreen);
+        site.Hedge(
+            [.. Enumerable.Range(0, 12).Select(i => new Vector3(14 + i * 4, 0, 34 - i))],
+            height: 1.8f,
+            Britain.HedgeGreen
+        );
 
         var oak = Trees.Oak();
-        (float X, float Z)[] oaks = [(-21, 34), (-10, 40), (11, 42), (21, 33), (-30, 20), (33, 46), (-26, 2), (30, 4), (-14, -26), (12, -30)];
+        (float X, float Z)[] oaks =
+        [
+            (-21, 34),
+            (-10, 40),
+            (11, 42),
+            (21, 33),
+            (-30, 20),
+            (33, 46),
+            (-26, 2),
+            (30, 4),
+            (-14, -26),
+            (12, -30),
+        ];
         foreach (var (x, z) in oaks)
             site.Plant(oak, new Vector3(x, 0, z), Britain.OakGreens);
         site.Belt(oak, count: 60, Britain.OakGreens);

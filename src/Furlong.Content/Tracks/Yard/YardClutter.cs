@@ -25,7 +25,9 @@ internal sealed class YardClutter(Site site)
         Bucket(4.1f, 15.6f, 0x3C86D0);
         Barrel(-7.6f, 8.4f, height: 0.95f);
         Barrel(-8.1f, 15.9f, height: 0.95f);
-        foreach (var (x, z) in ((float, float)[])[(-2.5f, 15.2f), (2.5f, 15.2f), (3.7f, 2.4f), (-6.4f, 2.6f), (8.6f, 6)])
+        foreach (
+            var (x, z) in ((float, float)[])[(-2.5f, 15.2f), (2.5f, 15.2f), (3.7f, 2.4f), (-6.4f, 2.6f), (8.6f, 6)]
+        )
             Tub(x, z);
         foreach (var (x, z) in ((float, float)[])[(-12.2f, 16.4f), (12.6f, 16.4f), (13, 12), (12.8f, 6)])
             site.Put(_bush, new Vector3(x, 0, z), scale: 0.9f, tint: Color.Hex(site.Rng.Pick(Britain.OakGreens)));
@@ -54,8 +56,14 @@ internal sealed class YardClutter(Site site)
     {
         (float X, float Y, float Z, float Yaw)[] bales =
         [
-            (-0.55f, 0, 0, 2), (0.55f, 0, 0.05f, -3), (-0.5f, 0, 0.6f, 0), (0.6f, 0, 0.65f, 0),
-            (0.05f, 0.45f, 0.1f, 6), (0, 0.45f, 0.65f, -2), (0.1f, 0.9f, 0.4f, -14), (1.5f, 0, -0.6f, 50),
+            (-0.55f, 0, 0, 2),
+            (0.55f, 0, 0.05f, -3),
+            (-0.5f, 0, 0.6f, 0),
+            (0.6f, 0, 0.65f, 0),
+            (0.05f, 0.45f, 0.1f, 6),
+            (0, 0.45f, 0.65f, -2),
+            (0.1f, 0.9f, 0.4f, -14),
+            (1.5f, 0, -0.6f, 50),
         ];
         foreach (var (x, y, z, yaw) in bales)
         {
@@ -64,7 +72,9 @@ internal sealed class YardClutter(Site site)
                 .Taper(0, 0.06f, new(0.95f, 0.44f), new(1.05f, 0.54f))
                 .Taper(0.06f, 0.33f, new(1.05f, 0.54f), new(1.05f, 0.54f))
                 .Taper(0.39f, 0.06f, new(1.05f, 0.54f), new(0.95f, 0.44f));
-            site.Use(0xA8642E).Block(-0.25f, 0.03f, 0, 0.02f, 0.425f, 0.55f).Block(0.25f, 0.03f, 0, 0.02f, 0.425f, 0.55f);
+            site.Use(0xA8642E)
+                .Block(-0.25f, 0.03f, 0, 0.02f, 0.425f, 0.55f)
+                .Block(0.25f, 0.03f, 0, 0.02f, 0.425f, 0.55f);
         }
     }
 
@@ -74,19 +84,25 @@ internal sealed class YardClutter(Site site)
         const float Width = 2.8f;
         const int Stripes = 7;
         foreach (float x in (float[])[-Width / 2, Width / 2])
-            site.Use(Paints.White).Block(x, 0, 0, 0.11f, 1.4f, 0.11f).Block(x, 0, 0, 0.11f, 0.09f, 0.7f).Sphere(new Vector3(x, 1.45f, 0), 0.08f);
+            site.Use(Paints.White)
+                .Block(x, 0, 0, 0.11f, 1.4f, 0.11f)
+                .Block(x, 0, 0, 0.11f, 0.09f, 0.7f)
+                .Sphere(new Vector3(x, 1.45f, 0), 0.08f);
         foreach (var (y, paint) in ((float, uint)[])[(0.5f, Paints.DoorGreen), (1, Paints.Red)])
         foreach (var (stripe, x) in Shapes.Bays(Stripes, Width).Index())
         {
             var half = Vector3.UnitX * Width / Stripes / 2;
-            site.Use(stripe % 2 == 0 ? paint : Paints.White).Cylinder(new Vector3(x, y, -0.1f) - half, new Vector3(x, y, -0.1f) + half, 0.055f);
+            site.Use(stripe % 2 == 0 ? paint : Paints.White)
+                .Cylinder(new Vector3(x, y, -0.1f) - half, new Vector3(x, y, -0.1f) + half, 0.055f);
         }
     }
 
     private void Wheelbarrow()
     {
         site.Use(0x2F8560).Taper(0.34f, 0.3f, new(0.55f, 0.36f), new(0.95f, 0.62f));
-        site.Use(Paints.Hay, Finish.Straw).Taper(0.64f, 0.1f, new(0.86f, 0.54f), new(0.6f, 0.36f)).Taper(0.74f, 0.06f, new(0.6f, 0.36f), new(0.2f, 0.1f));
+        site.Use(Paints.Hay, Finish.Straw)
+            .Taper(0.64f, 0.1f, new(0.86f, 0.54f), new(0.6f, 0.36f))
+            .Taper(0.74f, 0.06f, new(0.6f, 0.36f), new(0.2f, 0.1f));
         site.Use(Iron).Cylinder(new(0.56f, 0.19f, -0.04f), new(0.56f, 0.19f, 0.04f), 0.19f, sides: 16);
         site.Use(Paints.Red).Cylinder(new(0.56f, 0.19f, -0.05f), new(0.56f, 0.19f, 0.05f), 0.11f, sides: 12);
         foreach (int side in (int[])[-1, 1])
@@ -100,7 +116,20 @@ internal sealed class YardClutter(Site site)
     {
         site.Use(rgb).Turned(x, 0, z, 14, 0.13f, 0, 0.17f, 0.3f, 0.185f, 0.31f, 0.16f, 0.32f, 0.155f, 0.24f);
         site.Use(0x7CB8D0).Turned(x, 0.25f, z, 14, 0.16f, 0, 0, 0);
-        site.Use(Iron).Tube([.. Enumerable.Range(0, 9).Select(i => new Vector3(x + float.CosPi(i / 8f) * 0.18f, 0.3f + float.SinPi(i / 8f) * 0.17f, z))], 0.008f, sides: 4);
+        site.Use(Iron)
+            .Tube(
+                [
+                    .. Enumerable
+                        .Range(0, 9)
+                        .Select(i => new Vector3(
+                            x + float.CosPi(i / 8f) * 0.18f,
+                            0.3f + float.SinPi(i / 8f) * 0.17f,
+                            z
+                        )),
+                ],
+                0.008f,
+                sides: 4
+            );
     }
 
     private void Barrel(float x, float z, float height)
@@ -110,7 +139,13 @@ internal sealed class YardClutter(Site site)
         for (int stave = 0; stave < Staves; stave++)
         {
             site.Use(Color.Hex(Paints.Timber) * site.Rng.Range(0.82f, 1.05f))
-                .Surface(2, 5, (edge, row) => new Vector3(x, row * height / 4, z) + Shapes.Around((stave + edge) / (float)Staves) * Girth(row * height / 4));
+                .Surface(
+                    2,
+                    5,
+                    (edge, row) =>
+                        new Vector3(x, row * height / 4, z)
+                        + Shapes.Around((stave + edge) / (float)Staves) * Girth(row * height / 4)
+                );
         }
         site.Use(0x5C4228).Turned(x, height - 0.03f, z, Staves, Girth(height), 0, 0, 0);
         foreach (float y in (float[])[height * 0.2f, height * 0.75f])
@@ -131,11 +166,13 @@ internal sealed class YardClutter(Site site)
     private void Bunting(Vector3 from, Vector3 to)
     {
         const int Pennants = 20;
-        Vector3 Hang(float at) => Vector3.Lerp(from, to, at / Pennants) - Vector3.UnitY * float.SinPi(at / Pennants) * 0.55f;
+        Vector3 Hang(float at) =>
+            Vector3.Lerp(from, to, at / Pennants) - Vector3.UnitY * float.SinPi(at / Pennants) * 0.55f;
         site.Use(Paints.Cream).Tube([.. Enumerable.Range(0, Pennants + 1).Select(i => Hang(i))], 0.012f, sides: 3);
         for (int i = 0; i < Pennants; i++)
         {
-            site.Use(Paints.Festive[i % Paints.Festive.Length], Finish.Rail).Cloth(Hang(i + 0.1f), Hang(i + 0.9f), Hang(i + 0.5f) - Vector3.UnitY * 0.4f);
+            site.Use(Paints.Festive[i % Paints.Festive.Length], Finish.Rail)
+                .Cloth(Hang(i + 0.1f), Hang(i + 0.9f), Hang(i + 0.5f) - Vector3.UnitY * 0.4f);
         }
     }
 }

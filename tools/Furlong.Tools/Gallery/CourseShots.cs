@@ -1,0 +1,54 @@
+namespace Furlong.Tools;
+
+/// <summary>Every course from the grid, from the chase camera round the lap and from above; and the stable yard.</summary>
+internal sealed class CourseShots : IShots
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            .. Courses.All.Select(course => new Shot($"course-{course.Number:00}", studio => Lap(studio, course))),
+            new("stable-yard", Yard),
+        ];
+
+    private static void Lap(Studio studio, Course course)
+    {
+        var player = studio.NewPlayer();
+        var line = course.Line;
+        var race = StagedRace.Start(course, eWeatherStatus.Clear, distance: -Course.GridSetBack);
+        race.Speed = 0;
+        player.WaitSeconds(0.5);
+        studio.Snap(player, "grid");
+
+        race.Speed = 30;
+        (string View, float Distance)[] stops =
+        [
+            ("bend", line.Stretches[1].From - 20),
+            ("back", line.Length * 0.52f),
+            ("home", -150),
+        ];
+        foreach (var (view, distance) in stops)
+        {
+            race.Distance = distance;
+            player.WaitSeconds(0.5);
+            studio.Snap(player, view);
+        }
+
+        float span = Vector3.Distance(line.Min, line.Max);
+        studio.Look(line.Middle + new Vector3(-0.62f, 0.36f, -0.3f * line.Inside) * span, at: line.Middle).Near = 5;
+        studio.Snap(player, "above");
+    }
+
+    private static void Yard(Studio studio)
+    {
+        var player = studio.NewPlayer();
+        Stage.Add(WeatherRig.Profiles());
+        Stage.Add(WeatherRig.SceneLighting(StableYard.SunRotation));
+        Stage.Add(StableYard.Build());
+        Assets
+            .Load<Template>(HorseContent.HorsePath)
+            ?.Instantiate(Vector3.Zero, Rotations.Euler(0, StableYard.HorseYaw, 0));
+        ProfileHelper.instance.initialize((int)eWeatherStatus.Clear);
+        studio.Look(StableYard.CameraPosition, StableYard.CameraTarget, StableYard.FieldOfView).ShadowDistance = 35;
+        player.WaitSeconds(0.5);
+        studio.Snap(player);
+    }
+}
