@@ -83,7 +83,7 @@ public static class RenderProfiles
                 CloudColor = Hex(0xFFBC84),
                 CloudShade = Hex(0x9C6478),
             },
-            lightAngles = new Vector2(15, 235),
+            lightAngles = new Vector2(12, 235),
             lightColor = Hex(0xFFB878),
             intensity = 1.9f,
             ambientSkyColor = Hex(0xA08F9E),

@@ -20,6 +20,7 @@ public sealed class FrameRenderer : IDisposable
 
     public FrameRenderer(Func<string, nint> findFunction)
     {
+        CloudMap.Texture.PrepareInBackground();
         var gl = GL.GetApi(findFunction);
         _gpu = new Gpu(gl);
         _ui = new UiLayer(gl, findFunction);

@@ -29,5 +29,5 @@ void main() {
     color += LIFT * (1.0 - color);
 
     float lids = saturate((0.75 * (1.0 - CLOSURE) - abs(offCentre.y) - offCentre.x * offCentre.x * 0.4) * 8.0);
-    pixel = vec4(color * (1.0 - VIGNETTE * edge * edge * (2.0 - edge)) * lids, 1.0);
+    pixel = vec4(color * (1.0 - VIGNETTE * edge * edge) * lids, 1.0);
 }

@@ -13,7 +13,7 @@ uniform vec4 draw[8];
 #define CLOUD_SHADE draw[7].rgb
 #define SUN_RADIUS draw[7].w
 
-uniform sampler2D picture;  // red: cloud thickness, green: how much light its underside gets
+uniform sampler2D picture;  // see CloudMap
 in vec2 vScreen;
 out vec4 pixel;
 
@@ -37,12 +37,14 @@ void main() {
     float fromSun = distance(ray, toSun.xyz);
     float halo = SUN_GLOW / (1.0 + fromSun * (5.0 + fromSun * 16.0));
     color = mix(color, SUN_COLOR, halo);
-    color = mix(color, SUN_COLOR * 1.25, saturate((SUN_RADIUS - fromSun) * 250.0));
+    color = mix(color, SUN_COLOR * 0.5 + 0.55, saturate((SUN_RADIUS - fromSun) * 250.0));
 
-    vec2 cloud = textureLod(picture, ray.xz / (height + 0.22) * 0.21 + eye.w * vec2(0.0012, 0.0005), 0.0).rg;
+    // The side of a cloud nearest the viewer is its top on screen, so lighting that side heaps the flat layer up.
+    vec3 cloud = textureLod(picture, ray.xz / (height + 0.34) * 0.36 + eye.w * vec2(0.0012, 0.0005), 0.0).rgb;
     float thickness = cloud.r - CLOUD_EDGE;
-    vec3 cloudColor = mix(CLOUD_SHADE, CLOUD_COLOR, saturate(cloud.g * 1.5 - thickness * 1.1)) + SUN_COLOR * halo * 0.4;
-    color = mix(color, cloudColor, smoothstep(0.0, 0.11, thickness) * saturate(height * 9.0 - 0.15));
+    float lit = 0.68 - thickness * 0.4 + dot(cloud.gb - 0.5, ray.xz * 1.3 - toSun.xz * 0.6);
+    vec3 cloudColor = mix(CLOUD_SHADE, CLOUD_COLOR, saturate(lit)) + SUN_COLOR * halo * 0.4;
+    color = mix(color, cloudColor, smoothstep(0.0, 0.07, thickness) * saturate(height * 10.0 - 0.1));
 
     float misted = saturate(1.0 - height * 14.0);
     pixel = vec4(mix(color, fog.rgb, misted * misted), focus.y > 0.0 ? 0.0 : 1.0);

@@ -87,6 +87,13 @@ public sealed class Texture
             : null;
     }
 
+    /// <summary>Starts making the pixels on another thread, ahead of the first read.</summary>
+    public void PrepareInBackground()
+    {
+        if (!_pixels.IsValueCreated)
+            Task.Run(() => _pixels.Value);
+    }
+
     /// <summary>A copy for drawing with Skia, which the caller disposes.</summary>
     public SKImage ToImage() => SKImage.FromPixelCopy(Layout(Width, Height), Pixels);
 
