@@ -51,6 +51,23 @@ public partial class LocalServer : MonoSingleton<LocalServer>
         m_protocols.GetValueOrDefault(c2s.pid)?.processCallback(c2s, successCallback, callback);
     }
 
+    /// <summary>As <see cref="requestCallback"/>, for a sender that must hear of a failure too: it then gets null.</summary>
+    public void requestOutcome<T>(C2S c2s, Action<T?> callback)
+        where T : S2C
+    {
+        traceRequest(c2s);
+        if (m_protocols.TryGetValue(c2s.pid, out var protocol))
+            protocol.processCallback<T>(c2s, onAnswer, null);
+        else
+            callback(null);
+
+        void onAnswer(C2S request, S2C answer, Action<T>? _)
+        {
+            successCallback<T>(request, answer, null);
+            callback(answer.isSuccess ? answer as T : null);
+        }
+    }
+
     public void successCallback<T>(C2S c2s, S2C s2c, Action<T>? callback)
         where T : S2C
     {

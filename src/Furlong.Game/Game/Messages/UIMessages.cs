@@ -13,7 +13,7 @@ public class SetCurrencyItemMsg(
     bool isPlaySfx
 ) : Msg
 {
-    public override void action() => _ = (valueId, item, eventStartObject, isPlaySfx); // TODO(tables): CurrencyValueBroadcaster.instance.startEvent(valueId, item, eventStartObject, isPlaySfx);
+    public override void action() => CurrencyValueBroadcaster.instance.startEvent(valueId, item, eventStartObject, isPlaySfx);
 }
 
 /// <summary>Shows or hides every screen but the message boxes.</summary>

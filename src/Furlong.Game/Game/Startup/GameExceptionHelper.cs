@@ -78,15 +78,5 @@ public class GameExceptionHelper : ExceptionHelper<GameExceptionHelper>
         return box;
     }
 
-    static string text(string code, string plain)
-    {
-        try
-        {
-            return StringHelper.get(code);
-        }
-        catch (KeyNotFoundException)
-        {
-            return plain;
-        }
-    }
+    static string text(string code, string plain) => GameTableHelper.instance.existString(code) ? StringHelper.get(code) : plain;
 }

@@ -92,6 +92,9 @@ public sealed class GameTableHelper : TableHelper<GameTableHelper>
         return row.text ?? "";
     }
 
+    /// <summary>False for every code until the tables have loaded.</summary>
+    public bool existString(string code) => tables.OfType<StringTable>().Any(table => table.findString(code) != null);
+
     public string getString(string code, params object[] args) => string.Format(getString(code), args);
 
     public string getString(int stringId, params object[] args) => string.Format(getString(stringId), args);

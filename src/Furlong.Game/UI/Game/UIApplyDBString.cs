@@ -1,6 +1,6 @@
 namespace Furlong.Game;
 
-/// <summary>Puts the text of a code into the label on its object.</summary>
+/// <summary>Puts the text of a code into the label on its object. An unknown code leaves the label as it is.</summary>
 public class UIApplyDBString : Component
 {
     public string m_code = "";
@@ -10,7 +10,7 @@ public class UIApplyDBString : Component
         Logx.assert(m_code.Length > 0, "string idx is zero");
         if (Owner.Get<Label>() is not { } label)
             Logx.error("text is null, name {0}", Owner.Name);
-        else if (m_code.Length == 0 || GameTableHelper.instance.strings.findString(m_code) != null)
+        else if (m_code.Length == 0 || GameTableHelper.instance.existString(m_code))
             label.Text = StringHelper.get(m_code);
         else
             Logx.error(
