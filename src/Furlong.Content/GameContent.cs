@@ -20,6 +20,7 @@ public static class GameContent
         HorseContent.Register(catalog);
         GameScenes.Register(catalog);
         StableYard.Register(catalog);
+        CommonScreens.Register(catalog);
         return catalog;
     }
 }
