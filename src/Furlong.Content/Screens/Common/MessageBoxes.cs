@@ -81,7 +81,7 @@ internal static class MessageBoxes
                 Ui.Well(Ui.Spotlight(Ui.Image().Ref(out Picture portrait)).Flex()).Pad(0).Clipped(12).Width(384),
                 Ui.Column(12,
                         Ui.Column(4, Ui.Heading().FontSize(28).Ref(out Label name), Ui.Grade().Ref(out UIHorseGrade grade)),
-                        Ui.HorseStats().Ref(out UIBarManager bars),
+                        Ui.StatBars().Ref(out UIBarManager bars),
                         Ui.Well(Ui.Row(8, Ui.Caption("box_price").Flex(), Ui.Icon("gold", 32).Ref(out Picture coin), Ui.Number(26).Ref(out Label price))))
                     .Flex())
             .AlignItems(Align.Stretch);

@@ -37,7 +37,7 @@ public sealed class MessageBoxTests : IDisposable
         Answer(input);
 
         Assert.Equal(answer, string.Concat(_answers));
-        Assert.Equal(["Below", "First", "OK"], _player.VisibleTexts().Skip(1));
+        Assert.Equal(["Below", "First", "OK"], _player.VisibleTexts());
     }
 
     [Fact]
