@@ -7,7 +7,10 @@ public sealed partial class Player
 
     /// <summary>The player's gold record.</summary>
     public LocalBaseItem Purse =>
-        GameServer.getInstance().request<S2C_GetItemList>(new C2S_GetItemList { parentsId = (int)eItem.Currency })?.items.FirstOrDefault()
+        GameServer
+            .getInstance()
+            .request<S2C_GetItemList>(new C2S_GetItemList { parentsId = (int)eItem.Currency })
+            ?.items.FirstOrDefault()
         ?? throw new InvalidOperationException("The player has no gold record.");
 
     /// <summary>A new game moved on to <see cref="BlankScene"/>, for trying windows and boxes by themselves.</summary>

@@ -15,9 +15,18 @@ public static partial class Ui
             .Pad((4, 0, more.Any() ? 4 : 20, 0))
             .MinSize(more.Any() ? 192 : 160)
             .Height(48)
-            .With(new UICurrencyValue { m_id = id, m_icon = coin.Require<Picture>(), m_valueText = figure.Require<Label>(), m_scaleEffect = coin.Require<UIPoundingScaleEffect>() });
+            .With(
+                new UICurrencyValue
+                {
+                    m_id = id,
+                    m_icon = coin.Require<Picture>(),
+                    m_valueText = figure.Require<Label>(),
+                    m_scaleEffect = coin.Require<UIPoundingScaleEffect>(),
+                }
+            );
     }
 
     /// <summary>Up to five stars, holding a <see cref="UIHorseGrade"/>.</summary>
-    public static SceneObject Grade(float size = 22) => Stars(size).Ref(out SceneObject stars).With(new UIHorseGrade { m_stars = [.. stars.Children] });
+    public static SceneObject Grade(float size = 22) =>
+        Stars(size).Ref(out SceneObject stars).With(new UIHorseGrade { m_stars = [.. stars.Children] });
 }

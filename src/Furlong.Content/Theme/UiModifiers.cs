@@ -123,7 +123,7 @@ public static class UiModifiers
 
         /// <summary>Captures the first component of a kind in this object, for a field of the screen's component.</summary>
         public SceneObject Ref<T>(out T component)
-            where T : class
+            where T : class?
         {
             component = node.Require<T>();
             return node;
@@ -131,7 +131,7 @@ public static class UiModifiers
 
         /// <summary>Captures a component of a named part, such as a dialog's "Title" or a button's "Icon".</summary>
         public SceneObject Ref<T>(string part, out T component)
-            where T : class
+            where T : class?
         {
             component = node.Part(part).Require<T>();
             return node;

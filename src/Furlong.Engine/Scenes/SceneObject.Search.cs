@@ -4,7 +4,7 @@ public sealed partial class SceneObject
 {
     /// <summary>The first component of a kind on this object.</summary>
     public T? Get<T>()
-        where T : class
+        where T : class?
     {
         foreach (var component in _components)
         {
@@ -16,13 +16,13 @@ public sealed partial class SceneObject
 
     /// <summary>The first component of a kind on this object or below it, for one that must be there.</summary>
     public T Require<T>()
-        where T : class =>
+        where T : class? =>
         GetInChildren<T>(includeHidden: true)
         ?? throw new InvalidOperationException($"\"{this}\" has no {typeof(T).Name}.");
 
     /// <summary>Searches this object, then its active descendants, depth first.</summary>
     public T? GetInChildren<T>(bool includeHidden = false)
-        where T : class
+        where T : class?
     {
         if (Get<T>() is { } own)
             return own;

@@ -12,5 +12,6 @@ public static class CommonScreens
     }
 
     /// <summary>Registers a window, box or pooled object under the path that the Resource table gives its id.</summary>
-    public static void AddTemplate(this Catalog catalog, eResource id, Func<SceneObject> build) => catalog.AddTemplate($"UI/{id}", build);
+    public static void AddTemplate(this Catalog catalog, eResource id, Func<SceneObject> build) =>
+        catalog.AddTemplate($"UI/{id}", build);
 }

@@ -22,37 +22,50 @@ internal static class MessageBoxes
     private static SceneObject Plain()
     {
         var box = new UIMsgBox();
-        return Frame(box, Width,
+        return Frame(
+            box,
+            Width,
             Body(box).MinSize(0, 56),
             Ui.Actions(
                 Cancel(box).Literal("Cancel"),
                 box.m_ok = Ui.PrimaryButton("common_ok", box.onOk).Literal("OK"),
-                box.m_center = Ui.PrimaryButton("common_ok", box.onCenter).Literal("OK")));
+                box.m_center = Ui.PrimaryButton("common_ok", box.onCenter).Literal("OK")
+            )
+        );
     }
 
     private static SceneObject Ads()
     {
         var pay = Ui.PriceButton(style: ButtonStyle.Primary).Ref(out Label price);
         var box = new UIGameMsgBoxAds { m_currencyValue = price, m_ok = pay };
-        return Frame(box, Width,
+        return Frame(
+                box,
+                Width,
                 Body(box).MinSize(0, 56),
-                Ui.Actions(Ui.Button("common_watch_ad", box.onShowAds, "ad", ButtonStyle.Ad), pay.OnClick(box.onOk)))
+                Ui.Actions(Ui.AdButton("common_watch_ad", box.onShowAds), pay.OnClick(box.onOk))
+            )
             .Closable(box.onCancel);
     }
 
     private static SceneObject Present()
     {
         var box = new UIGameMsgBox();
-        return Frame(box, Width,
+        return Frame(
+            box,
+            Width,
             Ui.Spotlight(Ui.Icon("Items/gold_pile", 144).At(Anchor.Center)).Height(160),
             Amount(Ui.Icon("gold", 40).Ref(out box.m_imgIcon), Ui.Number(36).Ref(out box.m_body)),
-            Ui.Actions(box.m_center = Ui.PrimaryButton("common_claim", box.onCoustomOk).Ref(out box.m_txtCenterBtn)));
+            Ui.Actions(box.m_center = Ui.PrimaryButton("common_claim", box.onCoustomOk).Ref(out box.m_txtCenterBtn))
+        );
     }
 
     private static SceneObject Currency()
     {
         var box = new UIGameMsgBoxCurrency();
-        box.m_ok = Ui.PriceButton(box.onOkGold, ButtonStyle.Primary).Ref(out Picture icon).Ref(out Label price).Ref(out Button button);
+        box.m_ok = Ui.PriceButton(box.onOkGold, ButtonStyle.Primary)
+            .Ref(out Picture icon)
+            .Ref(out Label price)
+            .Ref(out Button button);
         box.m_currencyButtons.Add(new(icon, price, button));
         return Frame(box, Width, Body(box), Ui.Actions(Cancel(box), box.m_ok));
     }
@@ -66,27 +79,62 @@ internal static class MessageBoxes
 
     private static SceneObject Sale()
     {
-        var value = Ui.Well(Ui.Caption("box_sale_value").Centered(), Amount(Ui.Icon("gold", 40).Ref(out Picture coin), Ui.Number(36).Ref(out Label price)));
+        var value = Ui.Well(
+            Ui.Caption("box_sale_value").Centered(),
+            Amount(Ui.Icon("gold", 40).Ref(out Picture coin), Ui.Number(36).Ref(out Label price))
+        );
         var box = new UIGameMsgBoxSellVehicle { m_imgGold = coin, m_txtGold = price };
-        return Frame(box, Width,
+        return Frame(
+            box,
+            Width,
             Body(box),
             value,
             Ui.Paragraph("box_sale_warning").Centered().Tint(Palette.Muted),
-            Ui.Actions(Cancel(box), box.m_ok = Ui.PrimaryButton("common_sell", box.onCustomOk)));
+            Ui.Actions(Cancel(box), box.m_ok = Ui.PrimaryButton("common_sell", box.onCustomOk))
+        );
     }
 
     private static SceneObject Purchase()
     {
-        var horse = Ui.Row(24,
+        var horse = Ui.Row(
+                24,
                 Ui.Well(Ui.Spotlight(Ui.Image().Ref(out Picture portrait)).Flex()).Pad(0).Clipped(12).Width(384),
-                Ui.Column(12,
-                        Ui.Column(4, Ui.Heading().FontSize(28).Ref(out Label name), Ui.Grade().Ref(out UIHorseGrade grade)),
+                Ui.Column(
+                        12,
+                        Ui.Column(
+                            4,
+                            Ui.Heading().FontSize(28).Ref(out Label name),
+                            Ui.Grade().Ref(out UIHorseGrade grade)
+                        ),
                         Ui.StatBars().Ref(out UIBarManager bars),
-                        Ui.Well(Ui.Row(8, Ui.Caption("box_price").Flex(), Ui.Icon("gold", 32).Ref(out Picture coin), Ui.Number(26).Ref(out Label price))))
-                    .Flex())
+                        Ui.Well(
+                            Ui.Row(
+                                8,
+                                Ui.Caption("box_price").Flex(),
+                                Ui.Icon("gold", 32).Ref(out Picture coin),
+                                Ui.Number(26).Ref(out Label price)
+                            )
+                        )
+                    )
+                    .Flex()
+            )
             .AlignItems(Align.Stretch);
-        var box = new UIGameMsgBoxBuyVehicle { m_imgGold = coin, m_txtGold = price, m_horseName = name, m_horseImage = portrait, m_itemGrade = grade, m_barManager = bars };
-        return Frame(box, WideWidth, horse, Body(box), Ui.Actions(Cancel(box), box.m_ok = Ui.PrimaryButton("common_buy", box.onCustomOk)));
+        var box = new UIGameMsgBoxBuyVehicle
+        {
+            m_imgGold = coin,
+            m_txtGold = price,
+            m_horseName = name,
+            m_horseImage = portrait,
+            m_itemGrade = grade,
+            m_barManager = bars,
+        };
+        return Frame(
+            box,
+            WideWidth,
+            horse,
+            Body(box),
+            Ui.Actions(Cancel(box), box.m_ok = Ui.PrimaryButton("common_buy", box.onCustomOk))
+        );
     }
 
     private static SceneObject Frame(UIMsgBox box, float width, params IEnumerable<SceneObject> content) =>
@@ -96,5 +144,6 @@ internal static class MessageBoxes
 
     private static SceneObject Cancel(UIMsgBox box) => box.m_cancel = Ui.Button("common_cancel", box.onCancel);
 
-    private static SceneObject Amount(SceneObject coin, SceneObject figure) => Ui.Row(8, coin, figure.Tint(Palette.BrassLight)).Justify(Align.Center);
+    private static SceneObject Amount(SceneObject coin, SceneObject figure) =>
+        Ui.Row(8, coin, figure.Tint(Palette.BrassLight)).Justify(Align.Center);
 }

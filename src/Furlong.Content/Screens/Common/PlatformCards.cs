@@ -14,10 +14,13 @@ internal static class PlatformCards
     private static SceneObject Ad()
     {
         var card = new AdCard();
-        var dialog = Ui.Dialog("ad_card_title", Width,
+        var dialog = Ui.Dialog(
+            "ad_card_title",
+            Width,
             Ui.Spotlight(Ui.Logo(320).At(Anchor.Center)).Height(168),
             Ui.Paragraph("ad_card_body").Centered(),
-            Ui.ProgressBar(Palette.Sky, 18).Ref("Bar", out Graphic bar));
+            Ui.ProgressBar(Palette.Sky, 18).Ref("Bar", out Graphic bar)
+        );
         bar.Fill = 0;
         card.Progressed += share => bar.Fill = share;
         return Ui.Canvas(SceneUi.PlatformOrder, dialog.Closable(card.Close)).Named("AdCard").With(card);
@@ -27,9 +30,17 @@ internal static class PlatformCards
     private static SceneObject Consent()
     {
         var card = new ConsentCard();
-        var dialog = Ui.Dialog(null, Width,
-            Ui.Paragraph().Literal("May the game keep statistics about how it is played? They stay on this computer.").Centered(),
-            Ui.Actions(Ui.Button(null, () => card.Answer(false)).Literal("No, thanks"), Ui.PrimaryButton(null, () => card.Answer(true)).Literal("Allow")));
+        var dialog = Ui.Dialog(
+            null,
+            Width,
+            Ui.Paragraph()
+                .Literal("May the game keep statistics about how it is played? They stay on this computer.")
+                .Centered(),
+            Ui.Actions(
+                Ui.Button(null, () => card.Answer(false)).Literal("No, thanks"),
+                Ui.PrimaryButton(null, () => card.Answer(true)).Literal("Allow")
+            )
+        );
         dialog.Part("Title").Literal("Before we start");
         return Ui.Canvas(SceneUi.PlatformOrder, dialog).Named("ConsentCard").With(card);
     }

@@ -20,18 +20,35 @@ internal static class PopUps
                     .Bordered(Palette.Brass, 2)
                     .Raised(12)
                     .MinSize(280)
-                    .At(Anchor.Top, y: -Ui.HeaderHeight - 16))
+                    .At(Anchor.Top, y: -Ui.HeaderHeight - 16)
+            )
             .Named("Toast")
             .ClickThrough()
             .Ref(out UiGroup group)
-            .With(new UIToastMsg { m_msg = text, m_canvasGroup = group, m_animationSpeed = 6, m_middleDelay = 1.7f });
+            .With(
+                new UIToastMsg
+                {
+                    m_msg = text,
+                    m_canvasGroup = group,
+                    m_animationSpeed = 6,
+                    m_middleDelay = 1.7f,
+                }
+            );
 
     private static SceneObject Coin() =>
-        Ui.Icon("gold", 48).Named("Coin").At(Anchor.Center).Ref(out Picture icon).With(new UIGetThrowItemEventObject { m_icon = icon });
+        Ui.Icon("gold", 48)
+            .Named("Coin")
+            .At(Anchor.Center)
+            .Ref(out Picture icon)
+            .With(new UIGetThrowItemEventObject { m_icon = icon });
 
     private static SceneObject RisingItem()
     {
-        var item = Ui.Row(4, Ui.Icon(null, 64).Ref(out Picture icon), Ui.Number(28).Outlined().Ref(out Label count)).Named("RisingItem").At(Anchor.Center).ClickThrough().Ref(out UiGroup group);
+        var item = Ui.Row(4, Ui.Icon(null, 64).Ref(out Picture icon), Ui.Number(28).Outlined().Ref(out Label count))
+            .Named("RisingItem")
+            .At(Anchor.Center)
+            .ClickThrough()
+            .Ref(out UiGroup group);
         var popUp = new UIGetUpItemEventObject { m_icon = icon, m_count = count };
         var rise = new AnimationState("Rise", RiseSeconds) { Sample = Show, Events = [(1, popUp.onEndAnimationEvent)] };
         return item.With(popUp, new Animator(rise) { UsesUnscaledTime = true });

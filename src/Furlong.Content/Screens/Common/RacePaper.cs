@@ -14,30 +14,54 @@ internal sealed class RacePaper : Component
 
     public static SceneObject Build(UIRaceSceneLoader loader) =>
         Ui.Paper(
-                Ui.Row(32,
+                Ui.Row(
+                        32,
                         Ui.Card(Ui.Image().Ref(out Picture map).Flex()).Raised(0).Width(344),
-                        Ui.Column(8,
-                                Ui.Row(10, Ui.Icon(null, 36).Ref(out Picture flag), Ui.Text().Tint(Palette.Muted).Ref(out Label country).Flex()),
+                        Ui.Column(
+                                8,
+                                Ui.Row(
+                                    10,
+                                    Ui.Icon(null, 36).Ref(out Picture flag),
+                                    Ui.Text().Tint(Palette.Muted).Ref(out Label country).Flex()
+                                ),
                                 Ui.Title().FontSize(38).Ref(out Label name),
                                 Ui.Box(Palette.Brass).Height(2),
                                 Fact("loading_laps", Ui.Number().Ref(out Label laps)),
                                 Fact("loading_runners", Ui.Number().Ref(out Label runners)),
                                 Fact("loading_purse", Ui.Icon("gold", 26), Ui.Number().Ref(out Label purse)),
-                                Fact("loading_number", SaddleCloth().Ref(out loader.m_horseNumberText)))
-                            .Flex())
-                    .AlignItems(Align.Stretch))
+                                Fact("loading_number", SaddleCloth().Ref(out loader.m_horseNumberText))
+                            )
+                            .Flex()
+                    )
+                    .AlignItems(Align.Stretch)
+            )
             .Named("RacePaper")
             .Pad(32)
             .Raised(16)
             .Width(880)
             .WithChildren(Ui.Tag("loading_orders", Palette.Red).FontSize(20).Height(36).At(Anchor.Top, y: 18))
             .Hidden()
-            .With(new RacePaper { Loader = loader, Flag = flag, Map = map, Country = country, RaceName = name, Laps = laps, Runners = runners, Purse = purse });
+            .With(
+                new RacePaper
+                {
+                    Loader = loader,
+                    Flag = flag,
+                    Map = map,
+                    Country = country,
+                    RaceName = name,
+                    Laps = laps,
+                    Runners = runners,
+                    Purse = purse,
+                }
+            );
 
     protected override void OnEnable()
     {
         var tables = GameTableHelper.instance;
-        if (SceneHelper.instance.loadData is not RaceSceneData entry || tables.races.getRow(entry.raceId) is not { } race)
+        if (
+            SceneHelper.instance.loadData is not RaceSceneData entry
+            || tables.races.getRow(entry.raceId) is not { } race
+        )
             return;
 
         Loader.initialize(entry.myHorseNumber);
@@ -53,7 +77,9 @@ internal sealed class RacePaper : Component
         }
     }
 
-    private static SceneObject Fact(string code, params IEnumerable<SceneObject> value) => Ui.Row(8, [Ui.Text(code).Tint(Palette.Muted).Flex(), .. value]).Height(40);
+    private static SceneObject Fact(string code, params IEnumerable<SceneObject> value) =>
+        Ui.Row(8, [Ui.Text(code).Tint(Palette.Muted).Flex(), .. value]).Height(40);
 
-    private static SceneObject SaddleCloth() => Ui.Box(Palette.Green, 8).WithChildren(Ui.Number(26).Centered()).Size(48, 40);
+    private static SceneObject SaddleCloth() =>
+        Ui.Box(Palette.Green, 8).WithChildren(Ui.Number(26).Centered()).Size(48, 40);
 }

@@ -14,7 +14,10 @@ public static class SceneUi
     /// <summary>The scene's UI root, with its permanent parts on the main canvas's layers.</summary>
     public static SceneObject Build(UIScene scene, params IEnumerable<(eUIPos Layer, SceneObject Content)> parts)
     {
-        var layers = Enum.GetValues<eUIPos>().Select(layer => Layer(layer).WithChildren(parts.Where(part => part.Layer == layer).Select(part => part.Content)));
+        var layers = Enum.GetValues<eUIPos>()
+            .Select(layer =>
+                Layer(layer).WithChildren(parts.Where(part => part.Layer == layer).Select(part => part.Content))
+            );
         scene.m_block = Ui.Box(Color.Clear).Named("Block").Hidden();
         scene.m_wait = Ui.Backdrop().Named("Wait").WithChildren(Ui.Spinner(72).At(Anchor.Center)).Hidden();
 
@@ -23,11 +26,13 @@ public static class SceneUi
                 Canvas(UIHelper.MainCanvasTag, MainOrder, layers),
                 Canvas(UIHelper.FrontCanvasTag, FrontOrder, Layer(eUIPos.Bottom)),
                 Canvas(UIHelper.MsgBoxCanvasTag, MsgBoxOrder, Layer(eUIPos.Bottom)),
-                Ui.Canvas(OverlayOrder, scene.m_block, scene.m_wait).Named("Overlays"))
+                Ui.Canvas(OverlayOrder, scene.m_block, scene.m_wait).Named("Overlays")
+            )
             .With(scene);
     }
 
-    private static SceneObject Canvas(string tag, int order, params IEnumerable<SceneObject> layers) => Tagged(Ui.Canvas(order, layers), tag);
+    private static SceneObject Canvas(string tag, int order, params IEnumerable<SceneObject> layers) =>
+        Tagged(Ui.Canvas(order, layers), tag);
 
     private static SceneObject Layer(eUIPos layer) => Tagged(Ui.Stack(), UIHelper.LayerTags[(int)layer]);
 

@@ -13,7 +13,8 @@ public class SetCurrencyItemMsg(
     bool isPlaySfx
 ) : Msg
 {
-    public override void action() => CurrencyValueBroadcaster.instance.startEvent(valueId, item, eventStartObject, isPlaySfx);
+    public override void action() =>
+        CurrencyValueBroadcaster.instance.startEvent(valueId, item, eventStartObject, isPlaySfx);
 }
 
 /// <summary>Shows or hides every screen but the message boxes.</summary>

@@ -78,5 +78,6 @@ public class GameExceptionHelper : ExceptionHelper<GameExceptionHelper>
         return box;
     }
 
-    static string text(string code, string plain) => GameTableHelper.instance.existString(code) ? StringHelper.get(code) : plain;
+    static string text(string code, string plain) =>
+        GameTableHelper.instance.existString(code) ? StringHelper.get(code) : plain;
 }

@@ -13,7 +13,10 @@ public sealed class WindowStackTests : IDisposable
     {
         var catalog = new Catalog(GameContent.Catalog);
         foreach (var id in new[] { A, B, C })
-            catalog.AddTemplate(id, () => Ui.Dialog(null, 400, Ui.Text().Literal($"in {id}")).Closable().AsWindow(new Probe(_events)));
+            catalog.AddTemplate(
+                id,
+                () => Ui.Dialog(null, 400, Ui.Text().Literal($"in {id}")).Closable().AsWindow(new Probe(_events))
+            );
         catalog.AddTemplate(eResource.UILobbyTopPanel, () => Ui.Stack().AsWindow(new UIGamePanel()));
         _player = Player.OnBlankScreen(new Machine { Catalog = catalog });
     }
@@ -21,7 +24,8 @@ public sealed class WindowStackTests : IDisposable
     private static GameUIHelper Helper => GameUIHelper.getInstance();
 
     /// <summary>The windows that show, back to front.</summary>
-    private IEnumerable<eResource> Shown => _player.VisibleTexts().Where(text => text.StartsWith("in ")).Select(text => Enum.Parse<eResource>(text[3..]));
+    private IEnumerable<eResource> Shown =>
+        _player.VisibleTexts().Where(text => text.StartsWith("in ")).Select(text => Enum.Parse<eResource>(text[3..]));
 
     public void Dispose() => _player.Dispose();
 
@@ -179,7 +183,8 @@ public sealed class WindowStackTests : IDisposable
 
     private sealed class Probe(List<string> events) : UIGameWindow
     {
-        public override void recvMessage(object message, object? data) => m_messageUI.Advance((eMessageUI)message, data);
+        public override void recvMessage(object message, object? data) =>
+            m_messageUI.Advance((eMessageUI)message, data);
 
         protected override void messageRefresh(object? obj) => events.Add($"{Owner.Name} {obj}");
     }

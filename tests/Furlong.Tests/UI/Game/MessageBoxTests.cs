@@ -73,8 +73,15 @@ public sealed class MessageBoxTests : IDisposable
     [Fact]
     public void A_sale_goes_through_once_however_often_it_is_confirmed()
     {
-        var data = new UIMsgBoxData { type = UIMsgBox.eType.OkCancel, price = 1250, okCustomCallback = _ => _answers.Add("sold") };
-        var box = Helper.openMsgBoxWithData<UIGameMsgBoxSellVehicle>(GameUIHelper.address(data, eResource.UIGameMsgBoxSell));
+        var data = new UIMsgBoxData
+        {
+            type = UIMsgBox.eType.OkCancel,
+            price = 1250,
+            okCustomCallback = _ => _answers.Add("sold"),
+        };
+        var box = Helper.openMsgBoxWithData<UIGameMsgBoxSellVehicle>(
+            GameUIHelper.address(data, eResource.UIGameMsgBoxSell)
+        );
         _player.WaitToSee("1,250");
 
         _player.Click("Sell");
@@ -95,8 +102,16 @@ public sealed class MessageBoxTests : IDisposable
         ItemHelper.instance.add(horse);
         long before = _player.Purse.count;
 
-        var data = new UIMsgBoxData { type = UIMsgBox.eType.OkCancel, uuid = horse.uuid, itemIndex = 1, okCallback = () => server.requestBuyItem(horse.id, 1, horse.uuid) };
-        var box = Helper.openMsgBoxWithData<UIGameMsgBoxBuyVehicle>(GameUIHelper.address(data, eResource.UIGameMsgBoxBuyVehicle));
+        var data = new UIMsgBoxData
+        {
+            type = UIMsgBox.eType.OkCancel,
+            uuid = horse.uuid,
+            itemIndex = 1,
+            okCallback = () => server.requestBuyItem(horse.id, 1, horse.uuid),
+        };
+        var box = Helper.openMsgBoxWithData<UIGameMsgBoxBuyVehicle>(
+            GameUIHelper.address(data, eResource.UIGameMsgBoxBuyVehicle)
+        );
         _player.WaitToSee(horse.name);
         Answer("Buy");
 
@@ -109,7 +124,12 @@ public sealed class MessageBoxTests : IDisposable
     [InlineData("Close", "")]
     public void The_ad_offer_tells_how_it_was_paid(string button, string answer)
     {
-        Helper.openAdsMsgBox("common_item_refresh_msg", eCurrency.Gold, 100, (watched, paid) => _answers.Add($"{watched} {paid}"));
+        Helper.openAdsMsgBox(
+            "common_item_refresh_msg",
+            eCurrency.Gold,
+            100,
+            (watched, paid) => _answers.Add($"{watched} {paid}")
+        );
         var box = Stage.Find<UIGameMsgBoxAds>();
 
         _player.Click(button);
@@ -135,7 +155,13 @@ public sealed class MessageBoxTests : IDisposable
     [Fact]
     public void Toasts_take_turns_and_a_repeat_is_swallowed()
     {
-        List<string> Lit() => [.. Stage.FindAll<UIToastMsg>().Where(toast => toast.m_canvasGroup.Alpha == 1).Select(toast => toast.m_msg.Text)];
+        List<string> Lit() =>
+            [
+                .. Stage
+                    .FindAll<UIToastMsg>()
+                    .Where(toast => toast.m_canvasGroup.Alpha == 1)
+                    .Select(toast => toast.m_msg.Text),
+            ];
 
         Helper.showToast(null, "One", true);
         _player.WaitSeconds(0.5);

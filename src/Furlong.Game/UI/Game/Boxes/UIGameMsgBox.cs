@@ -57,7 +57,14 @@ public class UIGameMsgBox : UIMsgBox
         if (answer == null)
             messages.add(new ToastMsg(StringHelper.get("system_rewards_no"), false));
         else if (answer.currencyItem is { } item)
-            messages.add(new SetCurrencyItemMsg(GameHelper.getMainCurrencyValueId(item.id), item, m_imgIcon?.Owner, true));
+            messages.add(
+                new SetCurrencyItemMsg(
+                    GameHelper.getMainCurrencyValueId((eCurrency)item.id),
+                    item,
+                    m_imgIcon?.Owner,
+                    true
+                )
+            );
         onCenter();
     }
 }

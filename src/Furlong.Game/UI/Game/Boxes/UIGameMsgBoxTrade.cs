@@ -62,10 +62,12 @@ public class UIGameMsgBoxBuyVehicle : UIGameMsgBoxTrade
         m_barManager?.SetValueAll(d.uuid);
 
         // The server charges the prices of the level at which the shop was last stocked.
-        GameServer.getInstance().requestGetHorseShopResetUserLevel(level =>
-        {
-            if (GameTableHelper.instance.vehicleShop.getShopHorseRowData(level) is { } band)
-                setPrice(band.vehiclePrices[d.itemIndex]);
-        });
+        GameServer
+            .getInstance()
+            .requestGetHorseShopResetUserLevel(level =>
+            {
+                if (GameTableHelper.instance.vehicleShop.getShopHorseRowData(level) is { } band)
+                    setPrice(band.vehiclePrices[d.itemIndex]);
+            });
     }
 }

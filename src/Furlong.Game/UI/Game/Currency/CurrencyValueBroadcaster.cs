@@ -48,7 +48,8 @@ public class CurrencyValueBroadcaster : NonMonoSingleton<CurrencyValueBroadcaste
 
     static bool isSpin(eCurrencyValueId id) => id is eCurrencyValueId.SpinGold or eCurrencyValueId.SpinGem;
 
-    static void assertId(UICurrencyValue value) => Logx.assert(value.id != eCurrencyValueId.None, "Invalid currency value id {0}", value.id);
+    static void assertId(UICurrencyValue value) =>
+        Logx.assert(value.id != eCurrencyValueId.None, "Invalid currency value id {0}", value.id);
 
     static void runGetItemEvent(SceneObject start, UICurrencyValue counter, LocalBaseItem item)
     {

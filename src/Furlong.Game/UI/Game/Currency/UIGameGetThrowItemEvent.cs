@@ -24,34 +24,42 @@ public abstract class UIGameGetThrowItemEvent : UIGetThrowItemEvent
         if (iconId != 0)
             icon.m_icon?.Sprite = resources.getSprite(iconId);
         icon.m_text?.Text = text;
-        UIHelper.setParent(UIHelper.instance.findParent(eUIPos.Top, null, isMsgBox: false), icon.Owner, SetParentOption.notFullAndReset);
+        UIHelper.setParent(
+            UIHelper.instance.findParent(eUIPos.Top, null, isMsgBox: false),
+            icon.Owner,
+            SetParentOption.notFullAndReset
+        );
         return icon;
     }
 }
 
 /// <summary>The icons burst outwards, then go straight to the destination.</summary>
-public class UIGameGetRadialThrowItemEvent(GameSettings.RadialGainItemEvent settings) : UIGameGetThrowItemEvent(settings)
+public class UIGameGetRadialThrowItemEvent(GameSettings.RadialGainItemEvent settings)
+    : UIGameGetThrowItemEvent(settings)
 {
-    protected override BaseMove createMover() => new RadialAndLinearMove
-    {
-        speed = settings.speed,
-        radialLength = settings.radialLength,
-        radialAxis = settings.radialAxis,
-        radialSmoothTime = settings.radialSmoothTime,
-        radialMoveEndWait = settings.radialMoveEndWait,
-    };
+    protected override BaseMove createMover() =>
+        new RadialAndLinearMove
+        {
+            speed = settings.speed,
+            radialLength = settings.radialLength,
+            radialAxis = settings.radialAxis,
+            radialSmoothTime = settings.radialSmoothTime,
+            radialMoveEndWait = settings.radialMoveEndWait,
+        };
 }
 
 /// <summary>The icons fly along curves.</summary>
-public class UIGameGetBezierThrowItemEvent(GameSettings.BezierGainItemEvent settings) : UIGameGetThrowItemEvent(settings)
+public class UIGameGetBezierThrowItemEvent(GameSettings.BezierGainItemEvent settings)
+    : UIGameGetThrowItemEvent(settings)
 {
-    protected override BaseMove createMover() => new BezierMove
-    {
-        speed = settings.speed,
-        randAngle = settings.randAngle,
-        centerCurveScale = settings.centerCurveScale,
-        centerPositionRate = settings.centerPositionRate,
-    };
+    protected override BaseMove createMover() =>
+        new BezierMove
+        {
+            speed = settings.speed,
+            randAngle = settings.randAngle,
+            centerCurveScale = settings.centerCurveScale,
+            centerPositionRate = settings.centerPositionRate,
+        };
 }
 
 /// <summary>One flying icon.</summary>

@@ -13,7 +13,11 @@ public class UIGetUpItemEventObject : PoolObject
             return null;
 
         // On the top layer, since the offer window that grants the items lies there itself.
-        UIHelper.setParent(UIHelper.instance.findParent(eUIPos.Top, null, isMsgBox: false), popUp.Owner, SetParentOption.notFullAndReset);
+        UIHelper.setParent(
+            UIHelper.instance.findParent(eUIPos.Top, null, isMsgBox: false),
+            popUp.Owner,
+            SetParentOption.notFullAndReset
+        );
         popUp.Owner.Position = position;
         popUp.m_icon.Sprite = resources.getItemSprite(itemId);
         popUp.m_count.Text = $"x{itemCount:N0}";
