@@ -31,6 +31,7 @@ internal static class GameScenes
             () => Passage(new GameScene(), new UIAppTrackingTransparencyScene())
         );
         catalog.AddScene(nameof(eScene.Lobby), Lobby.Scene);
+        MainScreen.Register(catalog);
     }
 
     /// <summary>The singletons come first, so that they exist when the scene's scripts wake.</summary>
@@ -60,6 +61,7 @@ internal static class GameScenes
             WeatherRig.Profiles(),
             Root(new GameUIHelper()),
             Root(new AndroidBackButton()),
+            Root(new GameCutSceneHelper()),
             Root(new GameSocialHelper()),
             Root(new GameAdHelper()),
             Root(new GameNotificationHelper()),
@@ -79,7 +81,7 @@ internal static class GameScenes
     }
 
     /// <summary>A scene that only shows the title while its script works.</summary>
-    private static IEnumerable<SceneObject> Passage(WorldScene world, UIScene ui) => [Root(world), Root(ui)];
+    private static IEnumerable<SceneObject> Passage(WorldScene world, UIScene ui) => [Root(world), SceneUi.Build(ui, (eUIPos.Bottom, LoadingScreens.Title()))];
 
     private static SceneObject Root(Component component) => new SceneObject(component.GetType().Name).With(component);
 }

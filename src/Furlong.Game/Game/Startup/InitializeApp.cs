@@ -44,6 +44,24 @@ public class InitializeApp : Component
             PlayFabHelper.Instance.initialize();
     }
 
+    /// <summary>Logs a signed-in player in to the backend. Start-up leaves this out.</summary>
+    public static IEnumerator<Wait> coInitializePlayFab()
+    {
+        var social = SocialHelper.instance;
+        if (!social.isLoggedInGpgsGameCenter())
+            yield break;
+
+        var media = social.getGoogleOrAppleMediaType();
+        S2C_LeagueLogin? answer = null;
+        bool isAnswered = false;
+        LocalServer.instance.requestOutcome<S2C_LeagueLogin>(new C2S_LeagueLogin { mediaType = media, auth = social.getAuth(media) ?? "" }, s2c => (answer, isAnswered) = (s2c, true));
+        yield return Wait.Until(() => isAnswered);
+        if (answer == null)
+            GameMsgHelper.instance.add(new ToastMsg(StringHelper.get("system_login_fail"), isPositive: false));
+        else if (!answer.sucess)
+            App.Quit();
+    }
+
     IEnumerator<Wait> coInitialize(InitScene scene)
     {
         App.Shell.KeepAwake();

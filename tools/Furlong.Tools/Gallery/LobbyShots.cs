@@ -1,0 +1,19 @@
+namespace Furlong.Tools;
+
+internal sealed class LobbyShots : IShots
+{
+    public IEnumerable<Shot> Shots => [new("lobby", Lobby)];
+
+    private static void Lobby(Studio studio)
+    {
+        var player = studio.NewPlayer();
+        player.Launch();
+        studio.Snap(player, "title");
+        player.WaitForLobby();
+        player.WaitSeconds(2);
+        studio.Snap(player);
+        player.Press(Key.Escape);
+        player.WaitSeconds(0.5);
+        studio.Snap(player, "quit");
+    }
+}
