@@ -32,7 +32,7 @@ internal static class LobbyPanels
     public static SceneObject Top(out UILobbyTopPanel top)
     {
         var more = Ui.IconButton("plus", size: 40).OnClick<UILobbyTopPanel>(panel => panel.onGotoShop());
-        var quit = Ui.IconButton("power", size: 48).Named("quit").OnClick<UILobbyTopPanel>(panel => panel.onCloseWindow());
+        var quit = Ui.IconButton("exit", size: 48).Named("quit").OnClick<UILobbyTopPanel>(panel => panel.onCloseWindow());
         var view = Ui.Row(12,
                 Ui.GoldCounter(eCurrencyValueId.MainGold, more).Ref(out UICurrencyValue gold),
                 Ui.IconButton("settings", size: 48).OnClick<UILobbyTopPanel>(panel => panel.onGotoSetting()),

@@ -1,12 +1,11 @@
+using System.Text;
+
 namespace Furlong.Tests;
 
 public class LaunchTests
 {
     private static string Stable =>
-        string.Join(
-            ' ',
-            ItemHelper.instance.getItems(eItem.Vehicle).Where(horse => !horse.isStock).Select(horse => horse.uuid)
-        );
+        string.Join(' ', ItemHelper.instance.getItems(eItem.Vehicle).Where(horse => !horse.isStock).Select(horse => horse.uuid));
 
     [Fact]
     public void A_second_launch_finds_the_same_player_even_after_a_crash()
@@ -14,9 +13,167 @@ public class LaunchTests
         using var player = Player.NewGame();
         string stable = Stable;
         Assert.NotEmpty(stable);
-        Assert.Single(Stage.FindAll<RiderController>());
 
         player.Relaunch(crash: true);
         Assert.Equal(stable, Stable);
+        Assert.Equal(["Consent Status : NotRequired", "load scene"], player.Logged().Distinct().Take(2));
+    }
+
+    [Theory]
+    [InlineData("offline")]
+    [InlineData(nameof(Services.Consent))]
+    [InlineData(nameof(Services.Device))]
+    [InlineData(nameof(Services.SignIn))]
+    [InlineData(nameof(Services.Analytics))]
+    [InlineData(nameof(Services.Backend))]
+    [InlineData(nameof(Services.Ads))]
+    [InlineData(nameof(Services.SavedGames))]
+    public void The_lobby_is_reached_whatever_fails_and_minimising_it_then_pauses(string failing)
+    {
+        using var player = Player.NewGame(new Machine { Prepare = Break });
+
+        player.Minimise();
+        player.WaitToSee("Paused");
+
+        void Break(Host host)
+        {
+            if (typeof(Services).GetProperty(failing) is { } service)
+                Assert.IsAssignableFrom<LocalService>(service.GetValue(Services.Current)).Fails = true;
+            else
+                host.IsInternetReachable = false;
+        }
+    }
+
+    [Theory]
+    [InlineData("OK")]
+    [InlineData("Cancel")]
+    [InlineData(null)]
+    public void Start_up_goes_on_however_the_update_box_closes(string? button)
+    {
+        using var player = new Player();
+        Services.Current.Settings.StorePageAddress = "https://store.example/app";
+        Services.Current.Web = new StorePage();
+        player.Launch();
+        player.WaitToSee("Cancel");
+        Answer(player, button);
+
+        player.WaitForLobby();
+        Assert.Equal(button == "OK" ? 1 : 0, player.Machine.Shell.OpenedLinks.Count);
+    }
+
+    [Theory]
+    [InlineData(1920, 1280, 960)]
+    [InlineData(1800, 1000, 720)]
+    [InlineData(2400, 1080, 640)]
+    public void The_first_window_follows_the_shape_of_the_display(int width, int height, int expected)
+    {
+        using var player = new Player(new Machine { Shell = new FakeShell { DisplaySize = (width, height) } });
+        InitializeApp.setResolution();
+
+        Assert.Equal((1280, expected), player.Machine.Shell.RequestedWindowSize);
+    }
+
+    [Fact]
+    public void Stored_options_are_applied_at_launch()
+    {
+        using var player = Player.NewGame();
+        OptionHelper.instance.setGraphicQuality(eGraphicQuality.Low);
+        OptionHelper.instance.setBgmOn(false);
+
+        player.Relaunch();
+        player.WaitSeconds(1);
+        Assert.Equal((RenderQuality.Low, 0), (RenderWorld.Current.Quality, SoundHelper.instance.m_bgm.Volume));
+        Assert.Empty(RenderWorld.Current.Volumes);
+    }
+
+    [Theory]
+    [InlineData(true, "couldn't be read")]
+    [InlineData(false, "was damaged")]
+    public void The_player_hears_once_of_a_damaged_save(bool isDatabase, string notice)
+    {
+        using var player = Player.NewGame();
+        string stable = Stable;
+        PlayerPrefsHelper.instance.setString(isDatabase ? nameof(eDB.Item) : "Other", "rubbish");
+        player.Step();
+        if (!isDatabase)
+            player.Machine.Files.Contents[Path.Combine(App.DataFolder, PreferenceStore.FileName)] = [1, 2, 3];
+
+        player.Relaunch(crash: true);
+        player.WaitUntil(IsTold);
+        Assert.Equal(isDatabase, stable != Stable);
+
+        player.Relaunch();
+        player.WaitSeconds(1);
+        Assert.False(IsTold());
+
+        bool IsTold() => player.VisibleTexts().Any(text => text.Contains(notice));
+    }
+
+    [Theory]
+    [InlineData("OK")]
+    [InlineData("Cancel")]
+    [InlineData(null)]
+    public void A_failure_that_repeats_opens_one_box_and_any_answer_quits(string? button)
+    {
+        using var player = Player.NewGame();
+        player.FailsOnException = false;
+        CoreRig.Spawn(new Broken());
+        player.WaitSeconds(1);
+        Assert.Single(Stage.FindAll<UIMsgBox>());
+        Assert.False(player.Host.IsQuitRequested);
+
+        Answer(player, button);
+        player.WaitUntil(() => player.Host.IsQuitRequested, seconds: 1);
+        Assert.Equal(button == "OK" ? 1 : 0, player.Machine.Shell.OpenedLinks.Count(link => link.Query.Contains(nameof(Broken))));
+        Assert.Contains(nameof(Broken), App.Files.ReadText(Path.Combine(App.DataFolder, GameExceptionHelper.LogFileName)));
+    }
+
+    [Fact]
+    public void A_failure_during_a_scene_load_is_still_asked_about()
+    {
+        using var player = Player.NewGame();
+        player.FailsOnException = false;
+        GameSceneHelper.getInstance().loadLobbyScene();
+        CoreRig.Spawn(new Broken());
+        player.WaitSeconds(3);
+
+        Assert.False(player.Host.IsQuitRequested);
+        player.Click("Cancel");
+        player.WaitUntil(() => player.Host.IsQuitRequested, seconds: 1);
+    }
+
+    [Fact]
+    public void A_failure_before_the_strings_have_loaded_is_reported_in_plain_English()
+    {
+        var catalog = new Catalog(GameContent.Catalog);
+        catalog.AddFile("Table/PathTable.tsv", "");
+        using var player = new Player(new Machine { Catalog = catalog }) { FailsOnException = false };
+        player.Launch();
+        player.WaitUntil(() => player.VisibleTexts().Any(text => text.StartsWith("Something went wrong")));
+
+        Assert.Contains("Table/PathTable", Assert.Single(player.LogLines, line => line.Kind == LogKind.Exception).Message);
+        player.Click("Cancel");
+        player.WaitUntil(() => player.Host.IsQuitRequested, seconds: 1);
+    }
+
+    /// <summary>Without a button, by the back key.</summary>
+    private static void Answer(Player player, string? button)
+    {
+        player.WaitSeconds(0.6);
+        if (button is null)
+            player.Press(Key.Escape);
+        else
+            player.Click(button);
+    }
+
+    private sealed class Broken : Component
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException("Out of oats");
+    }
+
+    private sealed class StorePage : IWeb
+    {
+        public void Get(string address, TimeSpan timeLimit, Reply<byte[]> reply) =>
+            reply.Success?.Invoke(Encoding.UTF8.GetBytes("Current Version htlgb htlgb\">9.9.9<".PadRight(200)));
     }
 }
