@@ -81,7 +81,8 @@ internal static class GameScenes
     }
 
     /// <summary>A scene that only shows the title while its script works.</summary>
-    private static IEnumerable<SceneObject> Passage(WorldScene world, UIScene ui) => [Root(world), SceneUi.Build(ui, (eUIPos.Bottom, Ui.Stack(Ui.Turf(), Ui.Logo(560).At(Anchor.Center, y: 64))))];
+    private static IEnumerable<SceneObject> Passage(WorldScene world, UIScene ui) =>
+        [Root(world), SceneUi.Build(ui, (eUIPos.Bottom, Ui.Stack(Ui.Turf(), Ui.Logo(560).At(Anchor.Center, y: 64))))];
 
     private static SceneObject Root(Component component) => new SceneObject(component.GetType().Name).With(component);
 }

@@ -7,13 +7,18 @@ internal static class Lobby
 
     public static IEnumerable<SceneObject> Scene()
     {
-        var slot = new SceneObject("HorseSlot") { LocalEuler = new(0, StableYard.HorseYaw, 0) }.With(new TouchRotateObject());
+        var slot = new SceneObject("HorseSlot") { LocalEuler = new(0, StableYard.HorseYaw, 0) }.With(
+            new TouchRotateObject()
+        );
         var cutSceneSlot = new SceneObject("CutSceneSlot");
         var menu = new MenuManager();
         return
         [
             new SceneObject("World")
-                .With(new LobbyScene { m_objSlot = slot, m_objSlotCutScene = cutSceneSlot }, new SoundPlayer { m_bgmId = eBgmId.Farm_01 })
+                .With(
+                    new LobbyScene { m_objSlot = slot, m_objSlotCutScene = cutSceneSlot },
+                    new SoundPlayer { m_bgmId = eBgmId.Farm_01 }
+                )
                 .WithChildren(slot, cutSceneSlot),
             StableYard.Build(),
             WeatherRig.SceneLighting(StableYard.SunRotation),
@@ -27,14 +32,22 @@ internal static class Lobby
     {
         var view = new SceneObject("Camera") { Tag = Camera.MainTag, LocalPosition = StableYard.CameraPosition };
         view.LookAt(StableYard.CameraTarget);
-        return view.With(new Camera { FieldOfView = StableYard.FieldOfView, ShadowDistance = ShadowDistance }, new AudioListener());
+        return view.With(
+            new Camera { FieldOfView = StableYard.FieldOfView, ShadowDistance = ShadowDistance },
+            new AudioListener()
+        );
     }
 
     private static SceneObject Screens(MenuManager menu)
     {
         var panel = new UILobbyMenuPanel();
         var topBar = LobbyPanels.Top(out var top);
-        var scene = new UILobbyScene { m_menuUI = menu, m_menu = panel, m_top = top };
+        var scene = new UILobbyScene
+        {
+            m_menuUI = menu,
+            m_menu = panel,
+            m_top = top,
+        };
         return SceneUi.Build(scene, (eUIPos.Bottom, LobbyPanels.Menu(panel)), (eUIPos.Tutorial, topBar));
     }
 }

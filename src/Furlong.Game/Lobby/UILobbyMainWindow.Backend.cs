@@ -8,6 +8,7 @@ public partial class UILobbyMainWindow
 
     public SceneObject? m_presentButton;
     public SceneObject? m_ranking;
+
     // TODO(core): public List<UIRaceResultHorse> m_rankList = [];
 
     static PlayFabHelper backend => PlayFabHelper.Instance;
@@ -31,7 +32,9 @@ public partial class UILobbyMainWindow
     {
         if (!m_ranking.Exists())
             return;
-        var shown = entries.FindAll(entry => entry.Position >= 0 && (entry.Position < HiddenOwnPosition || entry.PlayerId != backend.PlayFabUserId));
+        var shown = entries.FindAll(entry =>
+            entry.Position >= 0 && (entry.Position < HiddenOwnPosition || entry.PlayerId != backend.PlayFabUserId)
+        );
         m_ranking.Active = shown.Count > 0;
         // TODO(core): rows
     }

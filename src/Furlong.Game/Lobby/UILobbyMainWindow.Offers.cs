@@ -19,7 +19,9 @@ public partial class UILobbyMainWindow
     /// <summary>Asks for every offer that the shop table has on sale; the server starts those that are new.</summary>
     public void CheckBundle()
     {
-        foreach (var row in GameTableHelper.instance.shop.getBundleList((int)eShopCategory.Bundle).Where(row => row.active))
+        foreach (
+            var row in GameTableHelper.instance.shop.getBundleList((int)eShopCategory.Bundle).Where(row => row.active)
+        )
             GameServer.getInstance().requestBundle(row.itemId, onBundle);
     }
 

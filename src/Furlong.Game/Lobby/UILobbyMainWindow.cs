@@ -6,6 +6,7 @@ public partial class UILobbyMainWindow : UIGameWindow
     public Label? m_txtVehicleName;
     public UIHorseGrade? m_vehicleGrade;
     public UIBarManager? m_barManager;
+
     // TODO(selection): public UIItemEquipSlotList? m_equipList;
 
     public override void initialize(UIWidgetData? data)
@@ -41,7 +42,9 @@ public partial class UILobbyMainWindow : UIGameWindow
 
     public void GetCurVehicle()
     {
-        if (LocalServer.instance.request<S2C_GetVehicleList>(new C2S_GetVehicleList()) is not { isSuccess: true } answer)
+        if (
+            LocalServer.instance.request<S2C_GetVehicleList>(new C2S_GetVehicleList()) is not { isSuccess: true } answer
+        )
             return;
         m_barManager?.SetValueAll(answer.curVehicleUuid);
         if (ItemHelper.instance.findSelectVehicleByUuid(answer.curVehicleUuid) is not { } horse)

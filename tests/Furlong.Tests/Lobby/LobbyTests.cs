@@ -90,7 +90,16 @@ public sealed class LobbyTests : IDisposable
         var (body, red) = (new Material(), Texture.Generate(1, 1, (_, _) => Color.White));
         var garage = Assert.Single(Stage.FindAll<MenuManager>());
         garage.menuVehicles = [new() { name = "Bay", vehicleBody = body }];
-        garage.bodyColors.items = [new() { name = "Red", ID = 7, price = 300, visualUpgrade = [new("Bay", red)] }];
+        garage.bodyColors.items =
+        [
+            new()
+            {
+                name = "Red",
+                ID = 7,
+                price = 300,
+                visualUpgrade = [new("Bay", red)],
+            },
+        ];
 
         garage.Customize();
         garage.SelectColor(7);

@@ -10,7 +10,11 @@ internal static class LobbyPanels
     public static SceneObject Menu(UILobbyMenuPanel menu)
     {
         var dusk = Palette.GreenDeep;
-        var race = Ui.Button(ButtonStyle.Primary, Ui.Icon("race", 64), Ui.Display("lobby_race").FontSize(44).Tint(Palette.Ink))
+        var race = Ui.Button(
+                ButtonStyle.Primary,
+                Ui.Icon("race", 64),
+                Ui.Display("lobby_race").FontSize(44).Tint(Palette.Ink)
+            )
             .Named("lobby_race")
             .Size(RaceButtonWidth, MenuHeight)
             .Set<Panel>(face => face.Radius = Ui.Radius)
@@ -19,24 +23,33 @@ internal static class LobbyPanels
             Ui.Shade(dusk.WithAlpha(0.6f), dusk.WithAlpha(0)).Dock(Anchor.Top, 128),
             Ui.Shade(dusk.WithAlpha(0), dusk.WithAlpha(0.55f)).Dock(Anchor.Bottom, 160),
             Ui.Logo(176).At(Anchor.TopLeft, Ui.Margin, -4),
-            Ui.Row(12,
+            Ui.Row(
+                    12,
                     Ui.MenuButton("lobby_horses", "horse", menu.onGotoVehicle),
                     Ui.MenuButton("lobby_jockeys", "jockey", menu.onGotoRider),
-                    Ui.MenuButton("lobby_shop", "shop", menu.onGotoShop))
+                    Ui.MenuButton("lobby_shop", "shop", menu.onGotoShop)
+                )
                 .At(Anchor.BottomLeft, Ui.Margin, Ui.Margin),
-            race.At(Anchor.BottomRight, -Ui.Margin, Ui.Margin));
-        return Ui.Stack(view.Hidden()).Named("MenuPanel").With(menu, new ShownWhile(view, () => MainWindow is { Owner.Active: true }));
+            race.At(Anchor.BottomRight, -Ui.Margin, Ui.Margin)
+        );
+        return Ui.Stack(view.Hidden())
+            .Named("MenuPanel")
+            .With(menu, new ShownWhile(view, () => MainWindow is { Owner.Active: true }));
     }
 
     /// <summary>Gold, settings and quit, above every page; a dialog or a cut-scene puts them away.</summary>
     public static SceneObject Top(out UILobbyTopPanel top)
     {
         var more = Ui.IconButton("plus", size: 40).OnClick<UILobbyTopPanel>(panel => panel.onGotoShop());
-        var quit = Ui.IconButton("exit", size: 48).Named("quit").OnClick<UILobbyTopPanel>(panel => panel.onCloseWindow());
-        var view = Ui.Row(12,
+        var quit = Ui.IconButton("exit", size: 48)
+            .Named("quit")
+            .OnClick<UILobbyTopPanel>(panel => panel.onCloseWindow());
+        var view = Ui.Row(
+                12,
                 Ui.GoldCounter(eCurrencyValueId.MainGold, more).Ref(out UICurrencyValue gold),
                 Ui.IconButton("settings", size: 48).OnClick<UILobbyTopPanel>(panel => panel.onGotoSetting()),
-                quit)
+                quit
+            )
             .Height(Ui.HeaderHeight)
             .At(Anchor.TopRight, -Ui.Margin);
         return Ui.Stack(view)
@@ -44,7 +57,8 @@ internal static class LobbyPanels
             .With(
                 top = new UILobbyTopPanel { m_gold = gold },
                 new ShownWhile(quit, () => MainWindow is { Owner.Active: true }),
-                new ShownWhile(view, () => MainWindow is not null));
+                new ShownWhile(view, () => MainWindow is not null)
+            );
     }
 
     private static UIWindow? MainWindow => UIHelper.instance.getWindow<UIWindow>(nameof(UILobbyMainWindow));

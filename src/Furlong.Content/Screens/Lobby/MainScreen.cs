@@ -13,27 +13,31 @@ internal static class MainScreen
         var horse = Ui.Panel(
             Ui.Row(8, Ui.Heading().Flex().Ref(out Label name), Ui.Grade(18).Ref(out UIHorseGrade grade)).Height(32),
             Ui.Divider(),
-            Ui.StatBars().Ref(out UIBarManager bars));
+            Ui.StatBars().Ref(out UIBarManager bars)
+        );
         // TODO(selection): the equipment slots go under the horse's card.
         var left = Ui.Column(8, horse).Width(LeftWidth).At(Anchor.TopLeft, Ui.Margin, -Ui.HeaderHeight);
 
-        var present = Ui.Button("lobby_present", icon: "gift", style: ButtonStyle.Light).OnClick<UILobbyMainWindow>(window => window.onPresent());
+        var present = Ui.Button("lobby_present", icon: "gift", style: ButtonStyle.Light)
+            .OnClick<UILobbyMainWindow>(window => window.onPresent());
         var right = Ui.Column(8, Ui.Column(8).Ref(out var horseOffers), Ui.Column(8).Ref(out var otherOffers), present)
             .Width(RightWidth)
             .At(Anchor.TopRight, -Ui.Margin, -Ui.HeaderHeight);
 
         return Ui.Stack(left, right)
-            .AsWindow(new UILobbyMainWindow
-            {
-                m_openSfxId = eSfxId.None,
-                m_closeSfxId = eSfxId.None,
-                m_txtVehicleName = name,
-                m_vehicleGrade = grade,
-                m_barManager = bars,
-                m_itemBundleShopParent = horseOffers,
-                m_currencyBundleShopParent = otherOffers,
-                // TODO(shops): m_itemInstance = the template of an offer's card.
-                m_presentButton = present,
-            });
+            .AsWindow(
+                new UILobbyMainWindow
+                {
+                    m_openSfxId = eSfxId.None,
+                    m_closeSfxId = eSfxId.None,
+                    m_txtVehicleName = name,
+                    m_vehicleGrade = grade,
+                    m_barManager = bars,
+                    m_itemBundleShopParent = horseOffers,
+                    m_currencyBundleShopParent = otherOffers,
+                    // TODO(shops): m_itemInstance = the template of an offer's card.
+                    m_presentButton = present,
+                }
+            );
     }
 }

@@ -11,7 +11,14 @@ public class TableHelper<T> : NonMonoSingleton<T>
 
     public bool hasTable(int key) => m_tables.ContainsKey(key);
 
-    public virtual void initialize() => load();
+    /// <summary>False during the first steps of start-up, and for good if a table failed to load.</summary>
+    public bool isInitialized { get; private set; }
+
+    public virtual void initialize()
+    {
+        load();
+        isInitialized = true;
+    }
 
     /// <summary>The game's registry loads its tables here.</summary>
     protected virtual void load() { }

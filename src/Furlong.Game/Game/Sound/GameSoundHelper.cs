@@ -33,5 +33,6 @@ public class GameSoundHelper : SoundHelper
 
     public int getPlayingSfxCount(eSfxId sfxId) => getPlayingSfxCount(getClipName((int)sfxId));
 
-    static SoundRow? rowOf(int soundId) => GameTableHelper.instance.sounds.getRow(soundId);
+    static SoundRow? rowOf(int soundId) =>
+        GameTableHelper.instance is { isInitialized: true } tables ? tables.sounds.getRow(soundId) : null;
 }

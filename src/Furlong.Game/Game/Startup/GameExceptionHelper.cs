@@ -53,28 +53,21 @@ public class GameExceptionHelper : ExceptionHelper<GameExceptionHelper>
     IEnumerator<Wait> coAsk(UIMsgBox.eType type, Action? okCallback)
     {
         // A scene load that is under way takes the box with it unanswered; it then opens again in the new scene.
-        while (openBox(type, okCallback) is { } box)
+        while (openBox(type, okCallback + quitApplication) is { } box)
         {
-            yield return Wait.Until(() => !box.Exists() || box.isClosing);
-            if (box.isClosing || !SceneHelper.instance.isLoading)
+            yield return Wait.Until(() => !box.Exists());
+            if (!SceneHelper.instance.isLoading)
                 break;
             yield return Wait.Until(() => !SceneHelper.instance.isLoading);
         }
         quitApplication();
     }
 
-    static UIMsgBox? openBox(UIMsgBox.eType type, Action? okCallback)
+    UIMsgBox? openBox(UIMsgBox.eType type, Action? okCallback)
     {
+        var (title, body) = (text("common_information", PlainTitle), text("system_exception_msg", PlainBody));
         UIMsgBox? box = null;
-        Log.Guard(() =>
-            box = UIHelper.instance.openMsgBox(
-                text("common_information", PlainTitle),
-                text("system_exception_msg", PlainBody),
-                type,
-                BoxPath,
-                okCallback
-            )
-        );
+        Log.Guard(() => box = UIHelper.instance.openMsgBox(title, body, type, BoxPath, okCallback, quitApplication));
         return box;
     }
 

@@ -54,7 +54,10 @@ public class InitializeApp : Component
         var media = social.getGoogleOrAppleMediaType();
         S2C_LeagueLogin? answer = null;
         bool isAnswered = false;
-        LocalServer.instance.requestOutcome<S2C_LeagueLogin>(new C2S_LeagueLogin { mediaType = media, auth = social.getAuth(media) ?? "" }, s2c => (answer, isAnswered) = (s2c, true));
+        LocalServer.instance.requestOutcome<S2C_LeagueLogin>(
+            new C2S_LeagueLogin { mediaType = media, auth = social.getAuth(media) ?? "" },
+            s2c => (answer, isAnswered) = (s2c, true)
+        );
         yield return Wait.Until(() => isAnswered);
         if (answer == null)
             GameMsgHelper.instance.add(new ToastMsg(StringHelper.get("system_login_fail"), isPositive: false));

@@ -12,11 +12,7 @@ internal static class PendingContent
         "Texture/",
         "Object/",
         "UI/",
-        "Intro",
         "AppTrackingTransparency",
-        "Start",
-        "ReStart",
-        "Lobby",
         "Race",
     ];
 

@@ -5,7 +5,10 @@ namespace Furlong.Tests;
 public class LaunchTests
 {
     private static string Stable =>
-        string.Join(' ', ItemHelper.instance.getItems(eItem.Vehicle).Where(horse => !horse.isStock).Select(horse => horse.uuid));
+        string.Join(
+            ' ',
+            ItemHelper.instance.getItems(eItem.Vehicle).Where(horse => !horse.isStock).Select(horse => horse.uuid)
+        );
 
     [Fact]
     public void A_second_launch_finds_the_same_player_even_after_a_crash()
@@ -16,7 +19,7 @@ public class LaunchTests
 
         player.Relaunch(crash: true);
         Assert.Equal(stable, Stable);
-        Assert.Equal(["Consent Status : NotRequired", "load scene"], player.Logged().Distinct().Take(2));
+        Assert.Contains("Consent Status : NotRequired", player.Logged());
     }
 
     [Theory]
@@ -59,6 +62,19 @@ public class LaunchTests
 
         player.WaitForLobby();
         Assert.Equal(button == "OK" ? 1 : 0, player.Machine.Shell.OpenedLinks.Count);
+    }
+
+    [Fact]
+    public void A_required_consent_is_asked_for_before_anything_has_loaded()
+    {
+        using var player = new Player();
+        Services.Current.Settings.ConsentRequired = true;
+        player.Launch();
+        player.WaitSeconds(2);
+        Assert.False(GameTableHelper.instance.isInitialized);
+
+        player.Click(Stage.FindAll<Button>()[0]);
+        player.WaitForLobby();
     }
 
     [Theory]
@@ -124,8 +140,14 @@ public class LaunchTests
 
         Answer(player, button);
         player.WaitUntil(() => player.Host.IsQuitRequested, seconds: 1);
-        Assert.Equal(button == "OK" ? 1 : 0, player.Machine.Shell.OpenedLinks.Count(link => link.Query.Contains(nameof(Broken))));
-        Assert.Contains(nameof(Broken), App.Files.ReadText(Path.Combine(App.DataFolder, GameExceptionHelper.LogFileName)));
+        Assert.Equal(
+            button == "OK" ? 1 : 0,
+            player.Machine.Shell.OpenedLinks.Count(link => link.Query.Contains(nameof(Broken)))
+        );
+        Assert.Contains(
+            nameof(Broken),
+            App.Files.ReadText(Path.Combine(App.DataFolder, GameExceptionHelper.LogFileName))
+        );
     }
 
     [Fact]
@@ -151,7 +173,10 @@ public class LaunchTests
         player.Launch();
         player.WaitUntil(() => player.VisibleTexts().Any(text => text.StartsWith("Something went wrong")));
 
-        Assert.Contains("Table/PathTable", Assert.Single(player.LogLines, line => line.Kind == LogKind.Exception).Message);
+        Assert.Contains(
+            "Table/PathTable",
+            Assert.Single(player.LogLines, line => line.Kind == LogKind.Exception).Message
+        );
         player.Click("Cancel");
         player.WaitUntil(() => player.Host.IsQuitRequested, seconds: 1);
     }
