@@ -66,7 +66,9 @@ public static partial class Ui
     public static SceneObject PriceButton(Action? onClick = null, ButtonStyle? style = null)
     {
         style ??= ButtonStyle.Secondary;
-        return Button(style, Icon("gold", 30), Number().Tint(style.Content)).Named("PriceButton").OnClick(onClick);
+        // The dark rim keeps the coin in sight on a brass button.
+var coin = Pill(Palette.Ink.WithAlpha(0.6f)).WithChildren(Icon("gold", 32).At(Anchor.Center)).Size(34, 34).ClickThrough();
+        return Button(style, coin, Number().Tint(style.Content)).Named("PriceButton").OnClick(onClick);
     }
 
     /// <summary>A large tile of a menu: a picture above its name.</summary>

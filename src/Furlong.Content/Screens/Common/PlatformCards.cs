@@ -34,7 +34,7 @@ internal static class PlatformCards
             null,
             Width,
             Ui.Paragraph()
-                .Literal("May the game keep statistics about how it is played? They stay on this computer.")
+                .Literal("May the game keep statistics about how it is played?\nThey stay on this computer.")
                 .Centered(),
             Ui.Actions(
                 Ui.Button(null, () => card.Answer(false)).Literal("No, thanks"),

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Furlong.Engine;
 
-internal readonly record struct FontStyle(FontWeight Weight, float Size, bool Slanted);
+internal readonly record struct FontStyle(FontFace Face, float Size, bool Slanted);
 
 /// <summary>Everything that is costly to make for drawing, kept for as long as it is in use.</summary>
 internal sealed class PaintCache : IDisposable
@@ -116,7 +116,7 @@ internal sealed class PaintCache : IDisposable
     {
         if (_fonts.Find(style) is { } known)
             return known;
-        var font = Fonts.Get(style.Weight).CreateFont(style.Size);
+        var font = style.Face.CreateFont(style.Size);
         font.SkewX = style.Slanted ? SlantSkew : 0;
         return _fonts.Keep(style, font);
     }

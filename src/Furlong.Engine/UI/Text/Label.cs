@@ -8,6 +8,7 @@ public sealed class Label : Graphic
     public const float SmallestSize = 14;
 
     private readonly TextLayout _layout;
+    private FontFace? _face;
     private TextDrawing? _drawing;
     private bool _parsed;
     private Vector2? _placedIn;
@@ -81,7 +82,8 @@ public sealed class Label : Graphic
     /// <summary>How far below the text its shadow lies; 0 for none.</summary>
     public float ShadowDrop { get; set; }
 
-    public FontFace Face => Fonts.Get(Weight);
+    /// <summary>Inter in the label's weight, unless another face was set.</summary>
+    public FontFace Face { get => _face ?? Fonts.Get(Weight); set => Change(ref _face, value); }
 
     /// <summary>The text as it reads, without its tags.</summary>
     public string PlainText => string.Concat(Parsed.Chars.Select(c => c.Value));

@@ -10,20 +10,6 @@ internal sealed partial class ContentCheck
     private const int LanguageCount = 17;
     private const int FirstTextColumn = 2;
 
-    private static readonly eLanguage[] s_translations =
-    [
-        eLanguage.Es,
-        eLanguage.Pt,
-        eLanguage.De,
-        eLanguage.Fr,
-        eLanguage.It,
-        eLanguage.Ru,
-        eLanguage.Tr,
-        eLanguage.Id,
-        eLanguage.My,
-        eLanguage.Vn,
-    ];
-
     /// <summary>Ids that keep their place in the numbering, but that no opener and no screen asks for.</summary>
     private static readonly eResource[] s_unopened =
     [
@@ -42,8 +28,14 @@ internal sealed partial class ContentCheck
         [.. new[] { typeof(GameTableHelper), typeof(GameContent) }.SelectMany(Literals).Distinct()]
     );
 
+    private static T InFirstScene<T>() where T : class =>
+        Assets.Require<SceneTemplate>(GameContent.FirstScene).Build().Select(root => root.Get<T>()).OfType<T>().Single();
+
     private void CheckAssets()
     {
+        if (!InFirstScene<ProfileHelper>().profiles.Select(profile => profile.lightMap).SequenceEqual(Enum.GetValues<eWeatherStatus>()))
+            _faults.Add($"scene {GameContent.FirstScene}: the render profiles are not one for each weather, in order");
+
         foreach (var (resource, at) in Each(_tables.resources).Where(each => each.Row.pathId > 0))
             at.In(_tables.paths, resource.pathId);
 
@@ -87,6 +79,7 @@ internal sealed partial class ContentCheck
     {
         var strings = _tables.strings;
         var lines = Lines(strings);
+        var translations = InFirstScene<LocalePlugin>().m_validLanguages.FindAll(language => language != eLanguage.En);
         Expect(
             lines[0].Skip(FirstTextColumn).SequenceEqual(Enum.GetNames<eLanguage>()),
             strings,
@@ -99,7 +92,7 @@ internal sealed partial class ContentCheck
             at.Expect(strings.findString(row.code) == row, row.code, "is used twice");
             at.Expect(!string.IsNullOrEmpty(row.text), row.code, "has no English text");
             at.Expect(!MotorWords().IsMatch(row.text ?? ""), row.text, "does not speak of horses");
-            foreach (var language in s_translations)
+            foreach (var language in translations)
             {
                 string text = cells.ElementAtOrDefault(FirstTextColumn + (int)language) ?? "";
                 if (text.Length == 0)

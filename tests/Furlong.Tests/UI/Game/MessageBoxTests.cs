@@ -113,6 +113,8 @@ public sealed class MessageBoxTests : IDisposable
             GameUIHelper.address(data, eResource.UIGameMsgBoxBuyVehicle)
         );
         _player.WaitToSee(horse.name);
+        _player.WaitSeconds(0.3);
+        Assert.Empty(_player.AuditTexts());
         Answer("Buy");
 
         Assert.Equal($"{before - _player.Purse.count:N0}", box?.m_txtGold.Text);
