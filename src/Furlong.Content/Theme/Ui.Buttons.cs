@@ -67,7 +67,10 @@ public static partial class Ui
     {
         style ??= ButtonStyle.Secondary;
         // The dark rim keeps the coin in sight on a brass button.
-var coin = Pill(Palette.Ink.WithAlpha(0.6f)).WithChildren(Icon("gold", 32).At(Anchor.Center)).Size(34, 34).ClickThrough();
+        var coin = Pill(Palette.Ink.WithAlpha(0.6f))
+            .WithChildren(Icon("gold", 32).At(Anchor.Center))
+            .Size(34, 34)
+            .ClickThrough();
         return Button(style, coin, Number().Tint(style.Content)).Named("PriceButton").OnClick(onClick);
     }
 

@@ -21,7 +21,9 @@ internal sealed class RacePaper : Component
                                 8,
                                 Ui.Row(
                                     10,
-                                    Ui.Box(Palette.Green, 6).WithChildren(Ui.Image().Inset(2).Ref(out Picture flag)).Size(46, 32),
+                                    Ui.Box(Palette.Green, 6)
+                                        .WithChildren(Ui.Image().Inset(2).Ref(out Picture flag))
+                                        .Size(46, 32),
                                     Ui.Text().Tint(Palette.Muted).Ref(out Label country).Flex()
                                 ),
                                 Ui.Title().FontSize(38).Ref(out Label name),

@@ -83,7 +83,11 @@ public sealed class Label : Graphic
     public float ShadowDrop { get; set; }
 
     /// <summary>Inter in the label's weight, unless another face was set.</summary>
-    public FontFace Face { get => _face ?? Fonts.Get(Weight); set => Change(ref _face, value); }
+    public FontFace Face
+    {
+        get => _face ?? Fonts.Get(Weight);
+        set => Change(ref _face, value);
+    }
 
     /// <summary>The text as it reads, without its tags.</summary>
     public string PlainText => string.Concat(Parsed.Chars.Select(c => c.Value));

@@ -28,12 +28,22 @@ internal sealed partial class ContentCheck
         [.. new[] { typeof(GameTableHelper), typeof(GameContent) }.SelectMany(Literals).Distinct()]
     );
 
-    private static T InFirstScene<T>() where T : class =>
-        Assets.Require<SceneTemplate>(GameContent.FirstScene).Build().Select(root => root.Get<T>()).OfType<T>().Single();
+    private static T InFirstScene<T>()
+        where T : class =>
+        Assets
+            .Require<SceneTemplate>(GameContent.FirstScene)
+            .Build()
+            .Select(root => root.Get<T>())
+            .OfType<T>()
+            .Single();
 
     private void CheckAssets()
     {
-        if (!InFirstScene<ProfileHelper>().profiles.Select(profile => profile.lightMap).SequenceEqual(Enum.GetValues<eWeatherStatus>()))
+        if (
+            !InFirstScene<ProfileHelper>()
+                .profiles.Select(profile => profile.lightMap)
+                .SequenceEqual(Enum.GetValues<eWeatherStatus>())
+        )
             _faults.Add($"scene {GameContent.FirstScene}: the render profiles are not one for each weather, in order");
 
         foreach (var (resource, at) in Each(_tables.resources).Where(each => each.Row.pathId > 0))

@@ -5,7 +5,28 @@ internal static class PendingContent
 {
     public static bool Translations => true;
 
-    private static readonly string[] s_paths = ["Race", "UI/UIStartingGridWindow", "UI/UILobbyVehicleSelectWindow", "UI/UILobbyMainWindow", "UI/UILobbyTrackSelectWindow", "UI/UICloudWindow", "UI/UIOptionWindow", "UI/UIPlatformWindow", "UI/UIRestartWindow", "UI/UIRacePauseWindow", "UI/UIRaceFailWindow", "UI/UIRaceReplayWindow", "UI/UIShopWindow", "UI/UIItemBundleProfileWindow", "UI/UILobbyRiderSelectWindow", "UI/UIRaceNormalResultWindow", "UI/UIRaceStartWindow", "UI/UICutSceneSkipWindow", "UI/UITutorialWindow"];
+    private static readonly string[] s_paths =
+    [
+        "Race",
+        "UI/UIStartingGridWindow",
+        "UI/UILobbyVehicleSelectWindow",
+        "UI/UILobbyMainWindow",
+        "UI/UILobbyTrackSelectWindow",
+        "UI/UICloudWindow",
+        "UI/UIOptionWindow",
+        "UI/UIPlatformWindow",
+        "UI/UIRestartWindow",
+        "UI/UIRacePauseWindow",
+        "UI/UIRaceFailWindow",
+        "UI/UIRaceReplayWindow",
+        "UI/UIShopWindow",
+        "UI/UIItemBundleProfileWindow",
+        "UI/UILobbyRiderSelectWindow",
+        "UI/UIRaceNormalResultWindow",
+        "UI/UIRaceStartWindow",
+        "UI/UICutSceneSkipWindow",
+        "UI/UITutorialWindow",
+    ];
 
     public static bool Covers(string path) => s_paths.Contains(path);
 }
