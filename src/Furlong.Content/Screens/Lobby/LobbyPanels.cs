@@ -22,7 +22,7 @@ internal static class LobbyPanels
         var view = Ui.Stack(
             Ui.Shade(dusk.WithAlpha(0.6f), dusk.WithAlpha(0)).Dock(Anchor.Top, 128),
             Ui.Shade(dusk.WithAlpha(0), dusk.WithAlpha(0.55f)).Dock(Anchor.Bottom, 160),
-            Ui.Logo(176).At(Anchor.TopLeft, Ui.Margin, -4),
+            Ui.Logo(152).At(Anchor.TopLeft, Ui.Margin, -10),
             Ui.Row(
                     12,
                     Ui.MenuButton("lobby_horses", "horse", menu.onGotoVehicle),
@@ -37,7 +37,7 @@ internal static class LobbyPanels
             .With(menu, new ShownWhile(view, () => MainWindow is { Owner.Active: true }));
     }
 
-    /// <summary>Gold, settings and quit, above every page; a dialog or a cut-scene puts them away.</summary>
+    /// <summary>Gold, settings and quit, above every page and under every dialog. A cut-scene puts them away.</summary>
     public static SceneObject Top(out UILobbyTopPanel top)
     {
         var more = Ui.IconButton("plus", size: 40).OnClick<UILobbyTopPanel>(panel => panel.onGotoShop());
@@ -57,11 +57,30 @@ internal static class LobbyPanels
             .With(
                 top = new UILobbyTopPanel { m_gold = gold },
                 new ShownWhile(quit, () => MainWindow is { Owner.Active: true }),
-                new ShownWhile(view, () => MainWindow is not null)
+                new ShownWhile(view, () => MainWindow is not null),
+                new AbovePages()
             );
     }
 
     private static UIWindow? MainWindow => UIHelper.instance.getWindow<UIWindow>(nameof(UILobbyMainWindow));
+
+    /// <summary>Windows on the top layer are drawn in the order they opened; this stays just under the first dialog.</summary>
+    private sealed class AbovePages : Component
+    {
+        private UIWindow? _front;
+
+        protected override void OnLateUpdate()
+        {
+            var front = UIHelper.instance.windowHelper.getCurrentWindow();
+            if (front == _front || Owner.Parent is not { } layer)
+                return;
+            _front = front;
+            Owner.SiblingIndex = layer
+                .Children.Where(child => child != Owner)
+                .TakeWhile(window => !window.Active || window.Find("Backdrop") is null)
+                .Count();
+        }
+    }
 
     private sealed class ShownWhile(SceneObject view, Func<bool> condition) : Component
     {
