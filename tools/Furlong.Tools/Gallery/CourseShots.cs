@@ -33,7 +33,12 @@ internal sealed class CourseShots : IShots
         }
 
         float span = Vector3.Distance(line.Min, line.Max);
-        studio.Look(line.Middle + new Vector3(-0.62f, 0.36f, -0.3f * line.Inside) * span, at: line.Middle).Near = 5;
+        studio
+            .Look(
+                line.Middle + new Vector3(-0.56f, 0.3f, -0.2f * line.Inside) * span,
+                at: line.Middle - Vector3.UnitX * span * 0.06f
+            )
+            .Near = 5;
         studio.Snap(player, "above");
     }
 
@@ -45,7 +50,9 @@ internal sealed class CourseShots : IShots
         Stage.Add(StableYard.Build());
         Assets
             .Load<Template>(HorseContent.HorsePath)
-            ?.Instantiate(Vector3.Zero, Rotations.Euler(0, StableYard.HorseYaw, 0));
+            ?.Instantiate(Vector3.Zero, Rotations.Euler(0, StableYard.HorseYaw, 0))
+            .Require<VehicleController>()
+            .UpdateTextureBody(0, Assets.Load<Texture>($"Texture/Coat/{Coat.All[0].Name}"));
         ProfileHelper.instance.initialize((int)eWeatherStatus.Clear);
         studio.Look(StableYard.CameraPosition, StableYard.CameraTarget, StableYard.FieldOfView).ShadowDistance = 35;
         player.WaitSeconds(0.5);

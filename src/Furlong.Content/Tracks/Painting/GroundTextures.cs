@@ -18,45 +18,14 @@ internal static class GroundTextures
         (brush, rng) =>
         {
             Sward(brush, rng);
-            brush.Strew(
-                rng,
-                count: 70,
-                reach: 20,
-                (x, y, a, b) =>
-                {
-                    brush.Oval(x, y, 2 + a * 2.5f, 4 + b * 7, new Color(0.85f, 0.52f, 0.5f, 0.65f));
-                    brush.Oval(x + 1, y + 6 + b * 7, 2 + a * 2, 3, new Color(1, 1, 0.9f, 0.6f));
-                }
-            );
+            brush.Strew(rng, count: 80, reach: 20, (x, y, a, b) => Divot(brush, x, y, size: 0.7f + a * 0.8f, b));
         }
     );
 
     /// <summary>Harrowed along the way of running.</summary>
-    public static readonly Texture Dirt = Brush.Tile(
-        Pixels,
-        Grey(0.86f),
-        (brush, rng) =>
-        {
-            Mottle(brush, rng, strength: 0.07f);
-            brush.Strew(
-                rng,
-                520,
-                150,
-                (x, y, a, b) => brush.Line(x, y, x, y + 40 + a * 110, Shade(b, 0.2f), 1.5f + a * 2.5f)
-            );
-            brush.Strew(
-                rng,
-                count: 130,
-                reach: 12,
-                (x, y, a, _) =>
-                {
-                    brush.Oval(x, y + 3, 5.5f, 8, Grey(1).WithAlpha(0.45f));
-                    brush.Oval(x, y, 4.5f, 6.5f, Grey(0.55f).WithAlpha(0.3f + a * 0.4f));
-                }
-            );
-            Grit(brush, rng, count: 3500, size: 1.6f);
-        }
-    );
+    public static readonly Texture Dirt = Churned(Grey(0.93f), dark: new Color(0.72f, 0.62f, 0.52f), flecks: 0);
+
+    public static readonly Texture TroddenSnow = Churned(Color.Hex(0xE6F2F8), dark: Color.Hex(0xA8BCCE), flecks: 170);
 
     public static readonly Texture Ripples = Texture.Generate(
         256,
@@ -71,8 +40,15 @@ internal static class GroundTextures
 
     public static readonly Texture Gravel = Brush.Tile(
         256,
-        Grey(0.88f),
-        (brush, rng) => Grit(brush, rng, count: 5000, size: 1.8f)
+        Grey(0.93f),
+        (brush, rng) =>
+            brush.Strew(
+                rng,
+                7000,
+                4,
+                (x, y, a, b) =>
+                    brush.Dot(x, y, 0.6f + a * a * 1.2f, b < 0.5f ? new Color(0.7f, 0.62f, 0.56f, 0.5f) : Color.White)
+            )
     );
 
     public static readonly Texture Water = Brush.Tile(
@@ -99,9 +75,61 @@ internal static class GroundTextures
     public static Color Shade(float pick, float strength) =>
         pick < 0.5f ? new Color(0.5f, 0.54f, 0.58f, strength) : new Color(1, 1, 0.94f, strength * 1.6f);
 
+    /// <summary>Loose ground with furrows, hoof prints and <paramref name="flecks"/> of whatever lies beneath it.</summary>
+    private static Texture Churned(Color ground, Color dark, int flecks) =>
+        Brush.Tile(
+            Pixels,
+            ground,
+            (brush, rng) =>
+            {
+                Color Wash(float pick, float strength) =>
+                    pick < 0.5f ? dark.WithAlpha(strength) : Color.White.WithAlpha(strength * 1.5f);
+                brush.Strew(rng, 380, 60, (x, y, a, b) => brush.Oval(x, y, 8 + a * 24, 12 + a * 44, Wash(b, 0.1f)));
+                brush.Strew(
+                    rng,
+                    420,
+                    150,
+                    (x, y, a, b) => brush.Line(x, y, x, y + 40 + a * 110, Wash(b, 0.24f), 1.5f + a * 2.5f)
+                );
+                brush.Strew(
+                    rng,
+                    count: 130,
+                    reach: 12,
+                    (x, y, a, _) =>
+                    {
+                        brush.Oval(x, y + 3, 5.5f, 8, Wash(1, 0.35f));
+                        brush.Oval(x, y, 4.5f, 6.5f, Wash(0, 0.4f + a * 0.5f));
+                    }
+                );
+                brush.Strew(rng, 4500, 4, (x, y, a, b) => brush.Dot(x, y, 0.6f + a * a * 1.6f, Wash(b, 0.55f)));
+                brush.Strew(
+                    rng,
+                    flecks,
+                    8,
+                    (x, y, a, b) => brush.Oval(x, y, 1 + a * 1.5f, 1.5f + b * 5, Color.Hex(0x667052, 0.55f))
+                );
+            }
+        );
+
+    /// <summary>A scar of torn earth with the sod thrown back behind it.</summary>
+    private static void Divot(Brush brush, float x, float y, float size, float twist)
+    {
+        for (int clod = 0; clod < 5; clod++)
+        {
+            float aside = MathF.Sin(twist * 40 + clod * 2.4f) * 2.2f;
+            brush.Dot(
+                x + aside * size,
+                y + clod * 2.4f * size,
+                (2.6f - clod * 0.35f) * size,
+                new Color(0.66f, 0.46f, 0.5f, 0.5f)
+            );
+        }
+        brush.Oval(x, y - 4 * size, 3 * size, 2 * size, Shade(1, 0.4f));
+    }
+
     private static void Sward(Brush brush, Rng rng)
     {
-        Mottle(brush, rng, strength: 0.09f);
+        brush.Strew(rng, 380, 60, (x, y, a, b) => brush.Oval(x, y, 8 + a * 24, 12 + a * 44, Shade(b, 0.09f)));
         brush.Strew(rng, 900, 14, (x, y, a, b) => brush.Oval(x, y, 2 + a * 5, 4 + a * 9, Shade(b, 0.2f)));
         brush.Strew(
             rng,
@@ -110,10 +138,4 @@ internal static class GroundTextures
             (x, y, a, b) => brush.Line(x, y, x + a * 5 - 2.5f, y - 4 - b * 3, Shade(b, 0.34f), 1)
         );
     }
-
-    private static void Mottle(Brush brush, Rng rng, float strength) =>
-        brush.Strew(rng, 380, 60, (x, y, a, b) => brush.Oval(x, y, 8 + a * 24, 12 + a * 44, Shade(b, strength)));
-
-    private static void Grit(Brush brush, Rng rng, int count, float size) =>
-        brush.Strew(rng, count, size * 2, (x, y, a, b) => brush.Dot(x, y, size * (0.4f + a * a), Shade(b, 0.42f)));
 }

@@ -11,15 +11,15 @@ internal static class PlantTextures
 
     public static readonly Texture HangingLeaves = Spray(Shade, Light, leafLength: 13, leafWidth: 3.2f, hanging: true);
 
-    public static readonly Texture Blossom = Spray(new(0.86f, 0.66f, 0.76f), Color.White, 6, 5.5f, hanging: false);
+    public static readonly Texture Blossom = Spray(new(0.92f, 0.72f, 0.8f), Color.White, 6, 5.5f, hanging: false);
 
     public static readonly Texture Hedge = Brush.Tile(
         256,
-        Shade,
+        Tone(0.25f),
         (brush, rng) =>
         {
             brush.Strew(rng, 60, 30, (x, y, a, b) => brush.Dot(x, y, 12 + a * 16, Tone(b).WithAlpha(0.5f)));
-            brush.Strew(rng, 1500, 8, (x, y, a, b) => brush.Oval(x, y, 6, 3.5f, Tone(b), a * 180));
+            brush.Strew(rng, 1500, 8, (x, y, a, b) => brush.Oval(x, y, 6, 3.5f, Tone(0.2f + b), a * 180));
         }
     );
 
@@ -50,18 +50,18 @@ internal static class PlantTextures
                 float lean = rng.Range(-1f, 1);
                 float root = 64 + lean * 30;
                 float tip = rng.Range(4f, 50) + lean * lean * 40;
-                brush.Polygon(Tone(0.35f + i / 70f), root - 4, 128, root + lean * 30, tip, root + 4, 128);
+                brush.Polygon(Tone(0.1f + i / 70f), root - 4, 128, root + lean * 30, tip, root + 4, 128);
             }
         }
     );
 
-    /// <summary>A dome of green leaves under pale flower heads; the tint colours them all, so it suits warm hues.</summary>
+    /// <summary>White flower heads with gaps between them.</summary>
     public static readonly Texture Flowers = Brush.Picture(
         128,
         128,
         (brush, rng) =>
         {
-            for (int i = 0; i < 44; i++)
+            for (int i = 0; i < 60; i++)
             {
                 var (x, y) = InDisc(rng, middle: 64, radius: 54);
                 var petal = Color.White * rng.Range(0.78f, 1);

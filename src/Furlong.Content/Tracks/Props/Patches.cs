@@ -3,14 +3,16 @@ namespace Furlong.Content;
 /// <summary>Soft patches of shade and light, each of radius 1.</summary>
 internal static class Patches
 {
-    public static Prop Shade() =>
+    public static readonly Color Shade = new(0.02f, 0.07f, 0.08f, 0.42f);
+
+    public static Prop Ground() =>
         new(
-            "Shade",
+            "Patches",
             new MeshBuilder().Plane(Vector3.Zero, new Vector2(2)).Build(),
             new Material
             {
                 Texture = GroundTextures.SoftSpot,
-                Color = new Color(0.02f, 0.07f, 0.08f, 0.45f),
+
                 Blend = BlendMode.Alpha,
                 DepthBias = 3,
                 Weathering = 0,

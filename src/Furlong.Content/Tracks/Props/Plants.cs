@@ -9,7 +9,7 @@ internal static class Plants
             LowerDetail = [new(130, ConiferModel(tiers: 4, points: 4)), new(420, ConiferModel(tiers: 2, points: 2))],
             Radius = 4,
             CastShadows = true,
-            ShadesGround = true,
+            Underfoot = Patches.Shade,
             LowQualityShare = 0.6f,
         };
 
@@ -31,7 +31,7 @@ internal static class Plants
             LowerDetail = [new(90, PalmModel(fronds: 13, joints: 2))],
             Radius = 3,
             CastShadows = true,
-            ShadesGround = true,
+            Underfoot = Patches.Shade,
             LowQualityShare = 0.7f,
         };
 
@@ -50,13 +50,18 @@ internal static class Plants
     /// <summary>A knee-high plant whose blooms take the tint.</summary>
     public static Prop Flowers()
     {
-        var mesh = new MeshBuilder().Paint(Color.Hex(0x4E9440, alpha: 0));
-        mesh.Puff(Vector3.UnitY * 0.2f, new Vector2(0.5f, 0.4f), Vector3.UnitY);
+        var mesh = new MeshBuilder().Paint(Color.Hex(0x3C7C36, alpha: 0));
+        mesh.Puff(Vector3.UnitY * 0.2f, new Vector2(0.52f, 0.33f), Vector3.UnitY);
+
+        // The rounder puff stands nearer the eye, so the blooms cover the leaves.
         mesh.Slot = 1;
-        mesh.Paint(Color.White).Puff(Vector3.UnitY * 0.3f, new Vector2(0.45f, 0.34f), Vector3.UnitY);
-        var blooms = Trees.Foliage(PlantTextures.Flowers);
-        blooms.DepthBias = 2;
-        return new Prop("Flowers", mesh.BuildPuffs(0.5f), Trees.Foliage(PlantTextures.Leaves), blooms)
+        mesh.Paint(Color.White).Puff(Vector3.UnitY * 0.32f, new Vector2(0.44f, 0.4f), Vector3.UnitY);
+        return new Prop(
+            "Flowers",
+            mesh.BuildPuffs(0.5f),
+            Trees.Foliage(PlantTextures.Leaves),
+            Trees.Foliage(PlantTextures.Flowers)
+        )
         {
             Radius = 0,
             DrawDistance = 130,
@@ -73,7 +78,7 @@ internal static class Plants
         {
             DrawDistance = 400,
             CastShadows = true,
-            ShadesGround = true,
+            Underfoot = Patches.Shade,
         };
     }
 

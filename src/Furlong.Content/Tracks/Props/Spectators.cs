@@ -21,14 +21,14 @@ internal static class Spectators
         0xF08A3C,
     ];
 
-    // The stands' roofs would leave a lit crowd in the dark, and at night it stands under lamps.
+    // The stands' roofs would leave the crowd in the dark, and at night it stands under lamps: so it glows a little.
     private static readonly Material Material = new()
     {
         Texture = Brush.Picture(Cell * 4, Cell * Groups / 4, Paint),
-        Color = GroundTextures.Grey(0.9f),
+        Color = GroundTextures.Grey(0.88f),
         Blend = BlendMode.Cutout,
         TwoSided = true,
-        Unlit = true,
+        Emission = GroundTextures.Grey(0.6f),
         Bob = 0.1f,
         Weathering = 0,
     };

@@ -51,7 +51,8 @@ internal static class Trees
                 1.7f,
                 0.8f,
                 [.. Ring(6, 3.9f, 4.7f, 2.3f), .. Ring(3, 1.8f, 6.7f, 2.4f)]
-            )
+            ),
+            underfoot: Color.Hex(0xF6BCD0, 0.6f)
         );
 
     public static Prop Gum() =>
@@ -90,7 +91,7 @@ internal static class Trees
             Radius = 1.5f,
             DrawDistance = 260,
             LowQualityShare = 0.5f,
-            ShadesGround = true,
+            Underfoot = Patches.Shade,
         };
     }
 
@@ -101,16 +102,17 @@ internal static class Trees
             Blend = BlendMode.Cutout,
             FacesCamera = true,
             Sway = 0.008f,
-            Weathering = 0.7f,
+            Weathering = 0.6f,
+            Emission = GroundTextures.Grey(texture == PlantTextures.Blossom ? 0.25f : 0.06f),
         };
 
-    private static Prop Grow(string name, Habit habit) =>
+    private static Prop Grow(string name, Habit habit, Color? underfoot = null) =>
         new(name, Model(habit, detail: 2), new Material { Sway = 0.008f }, Foliage(habit.Leaves))
         {
             LowerDetail = [new(MiddleDistance, Model(habit, detail: 1)), new(FarDistance, Model(habit, detail: 0))],
             Radius = habit.Lobes.Max(lobe => (lobe.Middle with { Y = 0 }).Length() + lobe.Radius),
             CastShadows = true,
-            ShadesGround = true,
+            Underfoot = underfoot ?? Patches.Shade,
             LowQualityShare = 0.7f,
         };
 
@@ -167,7 +169,7 @@ internal static class Trees
 
     private static void Spray(MeshBuilder mesh, Vector3 middle, Vector2 radii, Vector3 heart, float top)
     {
-        mesh.Color = Color.Lerp(new Color(0.6f, 0.68f, 0.74f), Color.White, middle.Y / top);
+        mesh.Color = Color.Lerp(new Color(0.7f, 0.74f, 0.8f), Color.White, middle.Y / top);
         mesh.Puff(middle, radii, (middle - heart).Normalized() + Vector3.UnitY * 0.9f);
     }
 

@@ -5,9 +5,16 @@ internal static class Countryside
 {
     extension(Site site)
     {
-        /// <summary>A belt of trees round the edge of the grounds, with gaps that open the view.</summary>
+        /// <summary>A belt of trees round the edge of the grounds, with gaps that open the view, and a hedge against farmland.</summary>
         public void Belt(Prop tree, int count, ReadOnlySpan<uint> tints, float scale = 1)
         {
+            const int HedgeJoints = 110;
+            if (site.Land.IsFarmed)
+                site.Hedge(
+                    [.. Enumerable.Range(0, HedgeJoints + 1).Select(i => site.Land.Beyond(i / (float)HedgeJoints, 0))],
+                    height: 2.4f,
+                    Britain.HedgeGreen
+                );
             for (int i = 0; i < count; i++)
             {
                 var place = site.Land.Beyond(i / (float)count, site.Rng.Range(-8f, 10));

@@ -6,12 +6,13 @@ public static class CourseLighting
     /// <summary>The hidden child of "BackGround" that holds the lamps' halos.</summary>
     public const string NightObject = "Night";
 
-    private static readonly Color Floodlight = Color.Hex(0xA8A89C);
+    private static readonly Color Floodlight = Color.Hex(0x98988C);
+    private static readonly Color Mud = Color.Hex(0xB89C78);
 
     /// <summary>Floodlights on the racing surface, the rails and the boards, and light behind the windows.</summary>
     public static List<MaterialSwitch> NightSwaps() =>
         [
-            .. Going.Materials.Select(going => Swap(Going.ObjectName, 0, going, lit => lit.Emission = Floodlight)),
+            .. SwapGoings(lit => lit.Emission = Floodlight),
             Swap(Finish.Rail, lit => lit.Emission = Color.White * 0.9f),
             Swap(Finish.Sign, lit => lit.Emission = Color.White * 0.85f),
             Swap(Finish.Hedge, lit => lit.Emission = Floodlight * 0.5f),
@@ -20,17 +21,23 @@ public static class CourseLighting
             Swap(Finish.Glazing, lit => (lit.Texture, lit.Unlit) = (BuildingTextures.LitGlazing, true)),
         ];
 
-    /// <summary>The racing surface is swept, so that it stands out from the white land around it.</summary>
+    /// <summary>The racing surface is trodden grey, so that it stands out from the white land around it.</summary>
     public static List<MaterialSwitch> SnowSwaps() =>
-        [.. Going.Materials.Select(going => Swap(Going.ObjectName, 0, going, swept => swept.Weathering = 0.5f))];
-
-    /// <summary>The racing surface is churned darker than the land around it.</summary>
-    public static List<MaterialSwitch> RainSwaps() =>
         [
-            .. Going.Materials.Select(going =>
-                Swap(Going.ObjectName, 0, going, sodden => sodden.Color = Color.Hex(0xF0E4D8))
+            .. SwapGoings(snow =>
+                (snow.Texture, snow.Color, snow.Weathering) = (GroundTextures.TroddenSnow, Color.White, 0)
             ),
         ];
+
+    /// <summary>The racing surface turns a little muddy.</summary>
+    public static List<MaterialSwitch> RainSwaps() =>
+        [.. SwapGoings(sodden => sodden.Color = Color.Lerp(sodden.Color, Mud, 0.2f))];
+
+    private static IEnumerable<MaterialSwitch> SwapGoings(Action<Material> change) =>
+        Courses
+            .All.Select(course => course.Setting.Going)
+            .Distinct()
+            .Select(going => Swap(Going.ObjectName, 0, going.Material(), change));
 
     private static MaterialSwitch Swap(Finish finish, Action<Material> change) =>
         Swap(Site.WorksName, (int)finish, finish.Material(), change);

@@ -24,8 +24,7 @@ internal static class CourseScenery
         Gantry.Build(site);
         Trackside.Build(site);
         Grandstands.Build(site, course.Setting.Stands);
-        if (course.Setting.Shore is { } shore)
-            Waters.Sea(site, shore);
+
         course.Setting.Dress(site);
         return site.Complete();
     }

@@ -26,9 +26,6 @@ internal sealed class CourseSite : Site
     /// <summary>The lap's distances between which the stands are out of the way.</summary>
     public (float From, float To) Country => (150, Line.Length - 110);
 
-    /// <summary>The signed Z of the course's edge farthest from the stands.</summary>
-    public static float FarSide(CentreLine line) => line.Inside < 0 ? line.Max.Z : line.Min.Z;
-
     public Vector3 Beside(float distance, float offset) =>
         Line.At(distance).Beside(-Line.Inside * (offset + MathF.CopySign(Course.HalfWidth, offset)));
 
@@ -47,12 +44,22 @@ internal sealed class CourseSite : Site
 
     /// <summary>A place beyond the last bend, in the view down the back straight.</summary>
     public Vector3 Behind(float metres, float inward = 0) =>
-        new(Line.Min.X - metres, 0, FarSide(Line) * 0.85f + inward * Inward);
+        new(Line.Min.X - metres, 0, (Inward > 0 ? Line.Max.Z : Line.Min.Z) * 0.85f + inward * Inward);
+
+    /// <summary>Keeps plants out of a ride that runs along X from a landmark to the course, so that it shows from afar.</summary>
+    public void OpenView(Vector3 landmark, float width)
+    {
+        float course = landmark.X > 0 ? Line.Max.X - width : Line.Min.X + width;
+        var (left, right) = (MathF.Min(course, landmark.X), MathF.Max(course, landmark.X));
+        Reserve(place =>
+            MathF.Max(MathF.Abs(place.Z - landmark.Z) - width / 2, MathF.Max(left - place.X, place.X - right))
+        );
+    }
 
     /// <summary>Four spectators at a place within the present placement, half turned towards the coming horses.</summary>
-    public void Spectate(Vector3 local)
+    public void Spectate(Vector3 local, bool isInfield = false)
     {
-        float turn = Works.Transform.M11 > 0 ? 1 : -1;
+        float turn = isInfield ? -Line.Inside : Line.Inside;
         Put(Rng.Pick(_crowd), local, yaw: turn * Rng.Range(35f, 55), tint: Color.White * Rng.Range(0.86f, 1));
     }
 
@@ -94,12 +101,13 @@ internal sealed class CourseSite : Site
         const float Widening = 1.12f;
         var line = course.Line;
         var half = (line.Max - line.Min) / 2;
-        float Inland(Vector3 place) => MathX.SmoothStep(0, 350, (FarSide(line) - place.Z) * -line.Inside);
+        float Inland(Vector3 place) =>
+            MathX.SmoothStep(Coast.Landward + 30, Coast.Landward + 400, place.Z * line.Inside);
         return new Land(
             course.Setting.Landscape,
             line.Middle,
             new Vector2(half.X + Margin, half.Z + Margin) * Widening,
-            flatten: course.Setting.Shore is null ? null : Inland
+            flatten: course.Setting.HasCoast ? Inland : null
         );
     }
 }

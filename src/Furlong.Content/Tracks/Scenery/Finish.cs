@@ -15,8 +15,10 @@ internal enum Finish
     Window,
     Glazing,
     Lamp,
+    Chalk,
     Gravel,
     Setts,
+    Lawn,
     Water,
 }
 
@@ -37,7 +39,7 @@ internal static class Finishes
             Finish.Planks => 1.2f,
             Finish.Brick or Finish.Setts => 2,
             Finish.Gravel or Finish.Tiles => 3,
-            Finish.Stone => 4,
+            Finish.Stone or Finish.Lawn => 4,
             Finish.Water => 22,
             Finish.Glazing => 56,
             _ => 0,
@@ -53,7 +55,12 @@ internal static class Finishes
             Finish.Tiles => new() { Texture = BuildingTextures.Tiles },
             Finish.Planks => new() { Texture = BuildingTextures.Planks },
             Finish.Straw => new() { Texture = BuildingTextures.Straw },
-            Finish.Hedge => new() { Texture = PlantTextures.Hedge, Weathering = 0.75f },
+            Finish.Hedge => new()
+            {
+                Texture = PlantTextures.Hedge,
+                Weathering = 0.75f,
+                Emission = GroundTextures.Grey(0.2f),
+            },
             Finish.Sign => new()
             {
                 Texture = Signs.Texture,
@@ -62,6 +69,7 @@ internal static class Finishes
             },
             Finish.Window => new() { Texture = BuildingTextures.Window, DepthBias = 1 },
             Finish.Glazing => new() { Texture = BuildingTextures.Glazing },
+            Finish.Chalk => new() { DepthBias = 3, Emission = GroundTextures.Grey(0.3f) },
             Finish.Lamp => new() { DepthBias = 1 },
             Finish.Gravel => new()
             {
@@ -77,6 +85,7 @@ internal static class Finishes
                 Variation = 0.15f,
                 VariationSize = 2,
             },
+            Finish.Lawn => new() { Texture = GroundTextures.Grass, DepthBias = 2 },
             Finish.Water => new()
             {
                 Texture = GroundTextures.Water,

@@ -16,7 +16,7 @@ internal static class Gantry
     public static void Build(Site site)
     {
         using var placement = site.Works.At(Vector3.Zero, Facing);
-        site.Lay(Finish.Lamp).Paint(Color.White * 0.95f).Plane(Vector3.Zero, new Vector2(Course.HalfWidth * 2, 0.6f));
+        site.Lay(Finish.Chalk).Paint(Color.White * 0.88f).Plane(Vector3.Zero, new Vector2(Course.HalfWidth * 2, 0.8f));
         foreach (int side in (int[])[-1, 1])
         {
             using (site.At(side * Span, 0, 0))

@@ -2,13 +2,11 @@ namespace Furlong.Content;
 
 /// <summary>The look of a racing surface: bands across it, mown or rolled, and wear along the inside rail.</summary>
 /// <param name="Contrast">How much darker every other band is, 0 to 1.</param>
-internal sealed record Going(Material Material, uint Fresh, uint Worn, float Contrast)
+internal sealed record Going(Texture Texture, uint Colour, float Contrast)
 {
     public const string ObjectName = "Street";
 
-    public static readonly Material Turf = Make("Turf", GroundTextures.Turf);
-    public static readonly Material Dirt = Make("Dirt", GroundTextures.Dirt);
-    public static readonly Material[] Materials = [Turf, Dirt];
+    private static readonly Color Worn = new(0.99f, 0.89f, 0.83f);
 
     private const int Lanes = 6;
     private const float BandLength = 6.5f;
@@ -40,7 +38,7 @@ internal sealed record Going(Material Material, uint Fresh, uint Worn, float Con
                 var place = line.At(distance).Beside(right);
                 float racingLine = MathX.SmoothStep(9, 0, MathF.Abs(right * line.Inside - 7));
                 float wear = (racingLine * 0.7f + 0.4f) * Noise.Fractal(place.X / 22, place.Z / 22, octaves: 2);
-                mesh.Color = Color.Lerp(Color.Hex(Fresh), Color.Hex(Worn), wear) * shade;
+                mesh.Color = Color.Lerp(Color.White, Worn, wear) * shade;
                 return mesh.Vertex(
                     place,
                     Vector3.UnitY,
@@ -48,16 +46,18 @@ internal sealed record Going(Material Material, uint Fresh, uint Worn, float Con
                 );
             }
         }
-        return new Scenery.Sheet(ObjectName, mesh.Build(), [Material]);
+        return new Scenery.Sheet(ObjectName, mesh.Build(), [Material()]);
     }
 
-    private static Material Make(string name, Texture texture) =>
+    /// <summary>Named after its colour, so that a weather swap finds the one that it was made from.</summary>
+    public Material Material() =>
         new()
         {
-            Name = name,
-            Texture = texture,
+            Name = $"Going {Colour:X6}",
+            Color = Color.Hex(Colour),
+            Texture = Texture,
             DepthBias = 1,
-            Variation = 0.08f,
-            VariationSize = 3,
+            Variation = 0.1f,
+            VariationSize = 5,
         };
 }

@@ -50,6 +50,8 @@ internal sealed class Land
 
     public Vector3 Middle { get; }
 
+    public bool IsFarmed => _landscape.Farmland is not null;
+
     /// <summary>The level place some metres outside the grounds, a share of a turn round from +X.</summary>
     public Vector3 Beyond(float turns, float metres) => Middle + Shapes.Around(turns) * (Edge(turns) + metres);
 
@@ -82,7 +84,8 @@ internal sealed class Land
         {
             Name = "Land",
             Texture = _landscape.Texture,
-            Variation = 0.14f,
+            Variation = 0.07f,
+            VariationSize = 33,
         };
         if (_landscape.Farmland is not { } farmland)
         {

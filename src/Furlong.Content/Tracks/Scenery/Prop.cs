@@ -12,8 +12,8 @@ internal sealed class Prop(string name, Mesh mesh, params Material[] materials)
     /// <summary>Metres of ground that it needs around its foot.</summary>
     public float Radius { get; init; } = 1;
 
-    /// <summary>It darkens the ground beneath it, also beyond the reach of real shadows.</summary>
-    public bool ShadesGround { get; init; }
+    /// <summary>Tints the ground beneath it, with fallen petals or with shade that holds beyond the reach of real shadows.</summary>
+    public Color? Underfoot { get; init; }
 
     public bool NightOnly { get; init; }
 

@@ -12,7 +12,7 @@ internal class Site(Land land, int seed)
     private readonly Dictionary<Prop, List<MeshInstance>> _plantings = [];
     private readonly List<Scenery.Sheet> _sheets = [];
     private readonly List<Func<Vector3, float>> _clearances = [];
-    private readonly Prop _shade = Patches.Shade();
+    private readonly Prop _patch = Patches.Ground();
     private readonly Prop _halo = Patches.Halo();
 
     public Land Land => land;
@@ -75,8 +75,8 @@ internal class Site(Land land, int seed)
         var tint = Color.Hex(tints[Rng.Range(0, tints.Length)]) * Rng.Range(0.9f, 1.06f);
         place = land.Ground(place);
         Put(prop, place, Rng.Range(0f, 360), scale, tint);
-        if (prop.ShadesGround && place.Y == 0)
-            Put(_shade, place, scale: prop.Radius * scale * 1.5f);
+        if (prop.Underfoot is { } underfoot && place.Y == 0)
+            Put(_patch, place, scale: prop.Radius * scale * 1.5f, tint: underfoot);
     }
 
     /// <summary>Plants up to <paramref name="count"/> within a radius of a place.</summary>

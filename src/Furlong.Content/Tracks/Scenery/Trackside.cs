@@ -18,6 +18,7 @@ internal static class Trackside
         Adverts(site);
         BendArrows(site);
         Floodlights(site);
+        Picnics(site);
     }
 
     private static void Rails(CourseSite site)
@@ -121,6 +122,24 @@ internal static class Trackside
             site.Use(Paints.White).Post(-3, 0, 0.1f, lift, 0.08f, sides: 3).Post(3, 0, 0.1f, lift, 0.08f, sides: 3);
     }
 
+    /// <summary>Knots of spectators under parasols watch from the infield, far from the stands.</summary>
+    private static void Picnics(CourseSite site)
+    {
+        const float Spacing = 150;
+        for (float distance = site.Country.From + 55; distance < site.Country.To; distance += Spacing)
+        {
+            using var plot = site.Plot(distance, offset: -7.5f, radius: 7);
+            foreach (float x in Shapes.Bays(5, 5 * Spectators.GroupWidth))
+                site.Spectate(new Vector3(x, 0, site.Rng.Range(-0.8f, 1.4f)), isInfield: true);
+            foreach (float x in Shapes.Bays(2, 14))
+            {
+                site.Use(Paints.White).Post(x, 0, 2, 2.8f, 0.04f, sides: 3);
+                site.Use(site.Rng.Pick(Paints.Festive), Finish.Rail)
+                    .Turned(x, 2.6f, 2, 8, 0, 0.2f, 1.9f, 0, 1.1f, 0.5f, 0, 0.8f);
+            }
+        }
+    }
+
     private static void Floodlights(CourseSite site)
     {
         const float Height = 21;
@@ -130,7 +149,8 @@ internal static class Trackside
             float distance = (i + 0.7f) * site.Line.Length / count;
             var place = site.Beside(distance, -7);
             using var plot = site.Plot(place, facing: site.Line.At(distance - 22).Position, radius: 1);
-            site.Use(Paints.Steel).Cylinder(Vector3.Zero, Vector3.UnitY * Height, 0.32f, 0.15f, sides: 5, caps: false);
+            site.Use(Paints.White).Cylinder(Vector3.Zero, Vector3.UnitY * Height, 0.24f, 0.12f, sides: 5, caps: false);
+            site.Use(Paints.DoorGreen).Turned(0, 0, 0, 6, 0.42f, 0, 0.36f, 1.8f, 0.2f, 2.1f);
             using var head = site.Works.At(Vector3.UnitY * Height, Rotations.Euler(-20, 0, 0));
             site.Use(0x59636B).Block(0, -0.2f, 0, 3.6f, 1.9f, 0.4f);
             foreach (float x in Shapes.Bays(4, 3.4f))

@@ -1,6 +1,6 @@
 namespace Furlong.Content;
 
-/// <summary>Lakes and the sea. Seen from a saddle, level water shows only when it comes close to the rails.</summary>
+/// <summary>Lakes and fountains. Seen from a saddle, level water shows only when it comes close to the rails.</summary>
 internal static class Waters
 {
     private const int Spokes = 48;
@@ -39,44 +39,6 @@ internal static class Waters
             int spoke = (int)MathF.Round(MathX.Repeat(float.Atan2Pi(offset.Z, offset.X) / 2, 1) * Spokes);
             return offset.Length() - reach[spoke];
         });
-    }
-
-    /// <summary>The place some metres out to sea, or inland when negative. The coast curves round both ends of the course.</summary>
-    public static Vector3 Offshore(CourseSite site, float shore, float x, float metres)
-    {
-        float bays = (Noise.Smooth(x / 90, 0.5f) - 0.5f) * 14;
-        float far = MathF.Abs(CourseSite.FarSide(site.Line)) + Course.HalfWidth + shore + bays;
-        float beyondEnds = MathF.Max(x - site.Line.Max.X, site.Line.Min.X - x) + 40;
-        float sweep = MathX.SmoothStep(0, 260, beyondEnds) * MathF.Min(far * 0.7f, 170);
-        return new Vector3(x, 0, (far - sweep + metres) * site.Inward);
-    }
-
-    public static void Sea(CourseSite site, float shore)
-    {
-        const float Horizon = 5500;
-        const float BeachWidth = 18;
-        float[] xs =
-        [
-            .. Enumerable.Range(-45, 91).Select(i => site.Line.Middle.X + i * 14 + MathF.Pow(i / 45f, 7) * Horizon),
-        ];
-        Vector3[] Line(float metres) => [.. xs.Select(x => Offshore(site, shore, x, metres))];
-
-        site.Lay(Finish.Gravel).Band(Line(-BeachWidth), Color.Hex(0xFFEDBE), Line(0), Color.Hex(0xE6CE9A));
-        (float Out, uint Rgb)[] depths =
-        [
-            (0, 0xFFFFFF),
-            (3, 0x8FE8DA),
-            (14, 0x5CD8D6),
-            (17, 0xF2FFFF),
-            (21, 0x45CDD6),
-            (90, 0x22A2D2),
-            (400, 0x1772BE),
-            (1500, 0x1560B0),
-            (Horizon, 0x1560B0),
-        ];
-        foreach (var (near, far) in depths.Zip(depths.Skip(1)))
-            site.Lay(Finish.Water).Band(Line(near.Out), Color.Hex(near.Rgb), Line(far.Out), Color.Hex(far.Rgb));
-        site.Reserve(place => (Offshore(site, shore, place.X, -BeachWidth).Z - place.Z) * site.Inward);
     }
 
     /// <summary>A jet that falls back as a bell of spray.</summary>

@@ -3,20 +3,19 @@ namespace Furlong.Content;
 /// <summary>Sun-dried turf among gum trees and red rock, along a beach with a lighthouse, sea stacks and sails.</summary>
 internal sealed class Australia : Setting
 {
-    private const float ShoreDistance = 34;
     private static readonly uint[] GumGreens = [0x8FAE6C, 0x7CA070, 0xA2B46A];
     private static readonly uint[] RedRock = [0xD0703E, 0xBE6038];
 
     public override SurfaceMaterial Footing => Surfaces.DryTurf;
 
-    internal override Going Going => new(Going.Turf, Fresh: 0xACBC56, Worn: 0xDEC476, Contrast: 0.08f);
+    internal override Going Going => new(GroundTextures.Turf, Colour: 0xC6CC6C, Contrast: 0.08f);
 
     internal override Landscape Landscape =>
-        new(GroundTextures.Grass, Lush: 0xC4B45C, Dry: 0xE0B068, place => 8 + Landscape.Hills(place, 80, 460));
+        new(GroundTextures.Grass, Lush: 0xD8B868, Dry: 0xE8A464, place => 8 + Landscape.Hills(place, 80, 460));
 
     internal override StandStyle Stands => new(StandRoof.Blade, Decks: 1, 0xF2DCA8, Finish.Brick, 0x2A8C6A, 0xF0B830);
 
-    internal override float? Shore => ShoreDistance;
+    internal override bool HasCoast => true;
 
     internal override void Dress(CourseSite site)
     {
@@ -24,17 +23,11 @@ internal sealed class Australia : Setting
         Seaside(site);
         using (site.Plot(site.Line.Length * 0.3f, offset: -30, radius: 5, scale: 1.3f))
             Windpump(site);
-        using (site.Plot(site.Ahead(45, inward: -5), facing: Vector3.Zero, radius: 6, scale: 1.6f))
-            Windpump(site);
 
-        // Trees keep to the landward side, so that they leave the sea in view.
-        site.Reserve(place =>
-            site.Line.Outward(place) < 0 ? float.MaxValue : (Offshore(site, place.X, -70).Z - place.Z) * site.Inward
-        );
         var gum = Trees.Gum();
         site.Avenue(gum, site.Country, offset: 15, spacing: 34, GumGreens);
         site.Groves(gum, groves: 24, each: 4, (20, 70), GumGreens, scale: 1.1f);
-        site.Groves(gum, groves: 17, each: 3, (-14, -50), GumGreens);
+        site.Groves(gum, groves: 26, each: 3, (-13, -45), GumGreens);
         site.Belt(gum, count: 120, GumGreens);
         site.Woods(gum, woods: 36, each: 6, GumGreens, scale: 1.3f);
         site.Woods(Trees.Copse(PlantTextures.HangingLeaves), woods: 30, each: 6, GumGreens, scale: 0.8f);
@@ -50,35 +43,32 @@ internal sealed class Australia : Setting
         site.FlowerBeds([0xFFD23A, 0xF0603A]);
     }
 
-    private static Vector3 Offshore(CourseSite site, float x, float metres) =>
-        Waters.Offshore(site, ShoreDistance, x, metres);
-
     private static void Seaside(CourseSite site)
     {
-        var (left, right) = (site.Line.Min.X, site.Line.Max.X);
-        foreach (var place in (Vector3[])[Offshore(site, left - 110, 70), Offshore(site, right + 190, 35)])
+        var coast = new Coast(site);
+        coast.Flood();
+        foreach (var place in (Vector3[])[site.Ahead(150, inward: 50), site.Behind(170)])
         {
             using var islet = site.At(place.X, 0, place.Z);
-            Stack(site, radius: 26, height: 16);
-            using (site.At(0, 15.5f, 0, scale: 1.4f))
+            Stack(site, radius: 30, height: 14);
+            using (site.At(0, 13.5f, 0, scale: 1.4f))
                 Lighthouse(site);
         }
-        for (int i = 0; i < 14; i++)
+
+        const int Sights = 18;
+        float Along(int i) => float.Lerp(site.Line.Min.X - 330, site.Line.Max.X + 330, (i + site.Rng.Value) / Sights);
+        for (int i = 0; i < Sights; i++)
         {
-            var place = Offshore(
-                site,
-                float.Lerp(left - 420, right + 420, (i + site.Rng.Value) / 14),
-                site.Rng.Range(110f, 330)
-            );
+            var place = coast.Offshore(Along(i), site.Rng.Range(130f, 300));
             using (site.At(place.X, 0, place.Z))
-                Stack(site, radius: site.Rng.Range(8f, 15), height: site.Rng.Range(16f, 44));
-            place = Offshore(site, site.Rng.Range(left - 250, right + 250), site.Rng.Range(35f, 110));
-            using (site.At(place.X, 0, place.Z, yaw: site.Rng.Range(0f, 360), scale: 1.3f))
+                Stack(site, radius: site.Rng.Range(7f, 15), height: site.Rng.Range(14f, 40));
+            place = coast.Offshore(Along(i), site.Rng.Range(22f, 80));
+            using (site.At(place.X, 0, place.Z, yaw: site.Rng.Range(0f, 360), scale: 1.2f))
                 Yacht(site, Paints.Festive[i % Paints.Festive.Length]);
         }
-        for (int i = 0; i < 12; i++)
+        for (int i = 0; i < 6; i++)
         {
-            var place = Offshore(site, site.Line.Middle.X - 70 + i * 6.5f, -15);
+            var place = coast.Offshore(site.Line.Middle.X + i * 6, -6);
             using var plot = site.Plot(place, facing: place - Vector3.UnitZ * site.Inward, radius: 3);
             uint paint = Paints.Festive[i % Paints.Festive.Length];
             site.Use(paint, Finish.Planks).Walls(3.2f, 2.4f, 3.6f);
@@ -92,21 +82,30 @@ internal sealed class Australia : Setting
     private static void Stack(Site site, float radius, float height)
     {
         const int Sides = 9;
-        float[] girths = [1.25f, 0.95f, 1.02f, 0.86f, 0.92f, 0.8f, 0.7f, 0];
+        float[] girths = [1.15f, 0.92f, 0.95f, 0.84f, 0.76f, 0.55f, 0];
         int seed = site.Rng.Range(0, 1000);
-        var mesh = site.Use(Color.White);
-        mesh.Surface(
-            Sides + 1,
-            girths.Length,
-            (side, layer) =>
-            {
-                mesh.Color = layer >= 6 ? Color.Hex(0x9CA85A) : Color.Hex(layer % 2 == 0 ? 0xC88A50u : 0xEAB878u);
-                float jut =
-                    0.72f + Noise.Hash(side % Sides, 0, seed) * 0.4f + Noise.Hash(side % Sides, layer, seed) * 0.16f;
-                return Shapes.Around(side % Sides / (float)Sides) * radius * girths[layer] * jut
-                    + Vector3.UnitY * MathF.Min(layer / 5.3f, 1) * height;
-            }
-        );
+        Vector3 Corner(int side, int layer)
+        {
+            float jut = 0.62f + Noise.Hash(side % Sides, 0, seed) * 0.5f + Noise.Hash(side % Sides, layer, seed) * 0.2f;
+            float rise = layer is > 0 and < 5
+                ? (layer + Noise.Hash(side % Sides, layer, seed + 1) * 0.6f) / 5
+                : MathF.Min(layer, 1);
+            return Shapes.Around(side % Sides / (float)Sides) * radius * girths[layer] * jut
+                + Vector3.UnitY * rise * height;
+        }
+
+        uint[] strata = [0xB47C50, 0xE4AC70, 0xD89C60, 0xEEC084, 0xDCAC70, 0x9CA85A];
+        for (int layer = 0; layer < strata.Length; layer++)
+        for (int side = 0; side < Sides; side++)
+        {
+            site.Use(strata[layer])
+                .Quad(
+                    Corner(side, layer),
+                    Corner(side, layer + 1),
+                    Corner(side + 1, layer + 1),
+                    Corner(side + 1, layer)
+                );
+        }
     }
 
     private static void Lighthouse(Site site)

@@ -14,7 +14,7 @@ internal sealed class Britain : Setting
 
     public override SurfaceMaterial Footing => Surfaces.Turf;
 
-    internal override Going Going => new(Going.Turf, Fresh: 0x70BC48, Worn: 0x93B850, Contrast: 0.14f);
+    internal override Going Going => new(GroundTextures.Turf, Colour: 0x80C452, Contrast: 0.14f);
 
     internal override Landscape Landscape => Downs;
 
@@ -33,6 +33,8 @@ internal sealed class Britain : Setting
             [Paints.Cream, 0xE8D3A4, Paints.White],
             [Paints.Terracotta, Paints.Slate, 0x9A5840]
         );
+        site.OpenView(village, width: 50);
+        site.OpenView(site.Behind(110), width: 50);
         using (site.Plot(site.Behind(110), facing: site.Line.Middle, radius: 26, scale: 1.7f))
             Windmill(site);
         Balloon(site, site.Ahead(120, inward: 120) with { Y = 85 }, Paints.Red, Paints.Cream);
@@ -49,8 +51,29 @@ internal sealed class Britain : Setting
         site.Hedgerows(oak, rows: 60, each: 4, OakGreens);
         site.Woods(Trees.Copse(), woods: 26, each: 9, OakGreens);
         site.Groves(Trees.Bush(), groves: 30, each: 4, (-7, -14), OakGreens);
+        site.Groves(Sheep(), groves: 9, each: 9, (-14, -30), [Paints.Cream], scale: 1.25f);
         site.Verges([0x7DBB4A, 0x9CC455]);
         site.FlowerBeds([0xF2564A, 0xFFFFFF, 0xFFD84A]);
+    }
+
+    private static Prop Sheep()
+    {
+        var mesh = new MeshBuilder().Sphere(Vector3.UnitY * 0.62f, new Vector3(0.36f, 0.34f, 0.56f), sides: 7);
+        mesh.Paint(Color.Hex(0x342E2A))
+            .Sphere(
+                new Vector3(0, 0.42f, 0.64f),
+                new Vector3(0.11f, 0.2f, 0.13f),
+                sides: 5,
+                Rotations.Euler(-30, 0, 0)
+            );
+        for (int leg = 0; leg < 4; leg++)
+            mesh.Post(leg % 2 * 0.32f - 0.16f, 0, leg / 2 * 0.6f - 0.3f, 0.4f, 0.05f, sides: 3);
+        return new Prop("Sheep", mesh.Build(), new Material())
+        {
+            Radius = 2,
+            DrawDistance = 200,
+            CastShadows = true,
+        };
     }
 
     private static void Church(Site site)
@@ -76,7 +99,7 @@ internal sealed class Britain : Setting
         {
             using var turned = site.Works.At(new Vector3(0, 14.6f, -4.2f), Rotations.Euler(6, 0, 30 + sail * 90));
             site.Use(0x4A4038).Block(0, 0, 0, 0.35f, 11, 0.35f);
-            site.Use(Paints.White, Finish.Rail).Block(1.2f, 2.2f, 0, 2.1f, 8.8f, 0.12f);
+            site.Use(Paints.White).Block(1.2f, 2.2f, 0, 2.1f, 8.8f, 0.12f);
         }
     }
 

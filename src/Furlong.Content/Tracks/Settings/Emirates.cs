@@ -3,7 +3,7 @@ namespace Furlong.Content;
 /// <summary>Pale sand lined with palms, among dunes, with a fort on one hand and a glass skyline on the other.</summary>
 internal sealed class Emirates : Setting
 {
-    private const uint Adobe = 0xE8C08A;
+    private const uint Adobe = 0xFFD8A0;
     private const uint Teal = 0x1C9AA6;
     private static readonly uint[] PalmGreens = [0x6FB040, 0x84B846, 0x5CA244];
     private static readonly uint[] Glass = [0x8CC4EA, 0xB4DCEC, 0x6FA6DC, 0xE8DCC4, 0x7CCCD0, 0xDDE6EE];
@@ -11,7 +11,7 @@ internal sealed class Emirates : Setting
     public override SurfaceMaterial Footing => Surfaces.Sand;
 
     internal override Going Going =>
-        new(Going.Dirt, Fresh: 0xF7DFAE, Worn: 0xE2C08A, Contrast: 0.03f) { LaneContrast = 0.04f };
+        new(GroundTextures.Dirt, Colour: 0xFFE2AC, Contrast: 0.025f) { LaneContrast = 0.04f };
 
     internal override Landscape Landscape =>
         new(GroundTextures.Ripples, Lush: 0xEDB068, Dry: 0xF5C684, Dunes) { Foothills = 170 };
@@ -25,6 +25,7 @@ internal sealed class Emirates : Setting
         Waters.Lake(site, oasis, radius: 50, bank: 0x86B04E, deep: 0x26B4C8);
         Skyline(site, site.Ahead(620, inward: 130), towers: 34, tallest: 340);
         Skyline(site, site.Land.Beyond(0.27f * site.Inward, 900), towers: 14, tallest: 250);
+        site.OpenView(site.Behind(75), width: 50);
         using (site.Plot(site.Behind(75), facing: site.Line.Middle, radius: 34, scale: 1.4f))
             Fort(site);
 

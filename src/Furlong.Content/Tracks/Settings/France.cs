@@ -10,7 +10,7 @@ internal sealed class France : Setting
     public override SurfaceMaterial Footing => Surfaces.Turf;
 
     internal override Going Going =>
-        new(Going.Turf, Fresh: 0x84C04A, Worn: 0xA2C056, Contrast: 0.06f) { LaneContrast = 0.09f };
+        new(GroundTextures.Turf, Colour: 0x92C854, Contrast: 0.07f) { LaneContrast = 0.09f };
 
     internal override Landscape Landscape =>
         new(GroundTextures.Grass, Lush: 0x74AC42, Dry: 0x9DB84E, place => 14 + Landscape.Hills(place, 48, 700))
@@ -25,7 +25,7 @@ internal sealed class France : Setting
     {
         site.Enclosure(Paints.Cream, 0x2F5FA8);
         var chateau = site.Ahead(105, inward: 22);
-        site.Reserve(chateau - Vector3.UnitX * 60, radius: 42);
+        site.OpenView(chateau, width: 90);
         using (site.Plot(chateau, facing: new Vector3(0, 0, 60 * site.Inward), radius: 48, scale: 1.55f))
             Chateau(site);
         using (site.Plot(site.Behind(190), facing: site.Line.Middle, radius: 20))
@@ -50,7 +50,10 @@ internal sealed class France : Setting
         );
         site.Lay(Finish.Gravel).Band(Walk(13.5f), Color.Hex(0xEADBB4), Walk(18.5f), Color.Hex(0xEADBB4));
         Lavender(site);
-        site.Belt(Trees.Oak(), count: 110, Britain.OakGreens, scale: 0.9f);
+        var oak = Trees.Oak();
+        site.Groves(oak, groves: 10, each: 3, (-26, -55), Britain.OakGreens, scale: 0.85f);
+        site.Groves(oak, groves: 12, each: 4, (45, 90), Britain.OakGreens);
+        site.Belt(oak, count: 110, Britain.OakGreens, scale: 0.9f);
         site.Hedgerows(poplar, rows: 34, each: 8, PoplarGreens, scale: 1.1f);
         site.Woods(Trees.Copse(), woods: 14, each: 8, Britain.OakGreens);
         site.Verges([0x8CC04C, 0xB2C85A]);
@@ -62,7 +65,7 @@ internal sealed class France : Setting
     private static void Lavender(CourseSite site)
     {
         var (from, to) = site.Country;
-        site.Hedge(site.Alongside(from, to, offset: 4.6f, step: 6), height: 1.1f, 0xB08EF0);
+        site.Hedge(site.Alongside(from, to, offset: 4.6f, step: 6), height: 1.1f, 0xB494F0);
         site.Hedge(site.Alongside(from, to, offset: -5.2f, step: 6), height: 1, 0xB08EF0);
     }
 

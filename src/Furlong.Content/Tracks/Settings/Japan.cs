@@ -10,18 +10,17 @@ internal sealed class Japan : Setting
 
     public override SurfaceMaterial Footing => Surfaces.Turf;
 
-    internal override Going Going =>
-        new(Going.Turf, Fresh: 0x62B856, Worn: 0x86B858, Contrast: 0.11f) { Sweep = 0.55f };
+    internal override Going Going => new(GroundTextures.Turf, Colour: 0x78C660, Contrast: 0.12f) { Sweep = 0.55f };
 
     internal override Landscape Landscape =>
-        new(GroundTextures.Grass, Lush: 0x54A04A, Dry: 0x78AE4E, place => Landscape.Hills(place, 70, 300));
+        new(GroundTextures.Grass, Lush: 0x4C9850, Dry: 0x6CA450, place => Landscape.Hills(place, 70, 300));
 
     internal override StandStyle Stands => new(StandRoof.Blade, Decks: 2, 0xE6E8EA, Finish.Paint, DarkTiles, Vermilion);
 
     internal override void Dress(CourseSite site)
     {
         site.Enclosure(Paints.White, Vermilion);
-        site.Add(Mountain(site.Ahead(1900, inward: 420), height: 620));
+        site.Add(Mountain(site.Ahead(2300, inward: 620), height: 640));
         Waters.Lake(site, site.Beside(10, -58), radius: 48, bank: 0xB9B8AC, deep: 0x3E9CC0);
         using (site.Plot(distance: 10, offset: -40, radius: 6, scale: 1.3f))
             Gate(site);
@@ -42,9 +41,12 @@ internal sealed class Japan : Setting
         site.Avenue(cherry, site.Country, offset: 13.5f, spacing: 13, Blossom, scale: 1.15f);
         site.Groves(cherry, groves: 18, each: 5, (26, 50), Blossom, scale: 1.3f);
         site.Groves(cherry, groves: 16, each: 3, (-13, -30), Blossom);
+        site.Groves(cherry, groves: 9, each: 5, (-45, -110), Blossom, scale: 1.2f);
+        site.Groves(cedar, groves: 5, each: 5, (-60, -120), Cedars);
         site.Groves(cedar, groves: 16, each: 7, (45, 85), Cedars, scale: 1.15f);
         site.Belt(cedar, count: 230, Cedars, scale: 1.25f);
-        site.Woods(cedar, woods: 34, each: 14, Cedars, scale: 1.6f);
+        site.Woods(cedar, woods: 26, each: 12, Cedars, scale: 1.6f);
+        site.Woods(Trees.Copse(), woods: 60, each: 12, [0x3E8448, 0x4E9648, 0x357450], scale: 1.3f);
         site.Woods(Trees.Copse(PlantTextures.Blossom), woods: 22, each: 5, Blossom);
         site.Groves(Trees.Bush(), groves: 30, each: 4, (-6, -12), [0x5EA648, 0x4C9848, 0xF06A9C]);
         site.Verges([0x6EB852, 0x94C45C]);
@@ -64,7 +66,7 @@ internal sealed class Japan : Setting
                 float up = MathF.Min(ring / (float)Rings, 1);
                 float gully = Noise.Fractal(spoke % Spokes / 2f, up * 2, octaves: 2, period: Spokes / 2) - 0.5f;
                 float snow = MathX.SmoothStep(0.6f, 0.64f, up - gully * 0.3f);
-                var rock = Color.Lerp(Color.Hex(0x5C8496), Color.Hex(0x66749E), up * 2.5f);
+                var rock = Color.Lerp(Color.Hex(0x9CC4B8), Color.Hex(0x6678A4), up * 3);
                 mesh.Color = Color.Lerp(rock, Color.White, snow);
                 float reach = ring > Rings ? 0 : height * (0.13f + (1 - up) * 1.05f + MathF.Pow(1 - up, 3) * 1.2f);
                 var place = foot + Shapes.Around(spoke % Spokes / (float)Spokes) * reach * (1 + gully * 0.08f);

@@ -10,8 +10,8 @@ public abstract class Setting
     internal abstract Landscape Landscape { get; }
     internal abstract StandStyle Stands { get; }
 
-    /// <summary>Metres from the far side of the course to the sea; null inland.</summary>
-    internal virtual float? Shore => null;
+    /// <summary>The land is kept low where a <see cref="Coast"/> puts the sea.</summary>
+    internal virtual bool HasCoast => false;
 
     /// <summary>Adds what belongs to the country: landmarks first, then plants, which grow around them.</summary>
     internal abstract void Dress(CourseSite site);

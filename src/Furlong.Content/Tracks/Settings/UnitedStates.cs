@@ -10,7 +10,7 @@ internal sealed class UnitedStates : Setting
     public override SurfaceMaterial Footing => Surfaces.Dirt;
 
     internal override Going Going =>
-        new(Going.Dirt, Fresh: 0xC98C5A, Worn: 0xA86E46, Contrast: 0.025f) { LaneContrast = 0.05f };
+        new(GroundTextures.Dirt, Colour: 0xD49E6C, Contrast: 0.03f) { LaneContrast = 0.05f };
 
     internal override Landscape Landscape =>
         new(GroundTextures.Grass, Lush: 0x62A446, Dry: 0x92AE4A, place => 6 + Landscape.Hills(place, 95, 640))
@@ -25,7 +25,7 @@ internal sealed class UnitedStates : Setting
     {
         site.Enclosure(Paints.White, Paints.Red);
         var lake = site.Beside(20, -72);
-        Waters.Lake(site, lake, radius: 260, bank: 0xD9CBA4, deep: 0x3E96D8);
+        Waters.Lake(site, lake, radius: 260, bank: 0xC9BC90, deep: 0x3E96D8);
         foreach (float x in (float[])[-70, 110])
         {
             using (site.At(lake.X + x, 0, lake.Z))
@@ -52,7 +52,7 @@ internal sealed class UnitedStates : Setting
 
     private static void Farm(CourseSite site, Vector3 place)
     {
-        site.Reserve(Vector3.Lerp(place, site.Line.Middle, 0.12f), radius: 26);
+        site.OpenView(place, width: 60);
         using var plot = site.Plot(place, facing: site.Line.Middle, radius: 26, scale: 1.5f);
         using (site.At(0, 0, 0, yaw: 90))
         {

@@ -72,9 +72,10 @@ internal static class StableBlock
                 );
         }
         using (site.At(0, 0, 0, yaw: 90))
-            site.GableRoof(Reach * 2, Width, Height, height: 1.8f, Paints.Terracotta, Render);
+            site.GableRoof(Reach * 2, Width, Height, height: 1.6f, Paints.Terracotta, Render);
         site.Use(Color.White, Finish.Sign).Card(0, Height + 0.45f, -Reach - 0.06f, 0.95f, 0.95f, Signs.Crest);
-        site.ClockTurret(y: Height + 1.2f, width: 1.2f, Paints.DoorGreen);
+        using (site.At(0, 0, 1 - Reach))
+            site.ClockTurret(y: Height + 1.55f, width: 1.15f, Paints.DoorGreen);
     }
 
     private static void HalfDoor(Site site, bool isOpen)
@@ -86,7 +87,7 @@ internal static class StableBlock
         DoorLeaf(site, y: 0.03f);
         if (!isOpen)
             DoorLeaf(site, y: Leaf + 0.02f);
-        site.Use(Paints.Brass).Block(0, Leaf * 2 + 0.18f, 0, 0.5f, 0.13f, 0.04f);
+        site.Use(Paints.Brass, Finish.Rail).Block(0, Leaf * 2 + 0.18f, 0, 0.5f, 0.13f, 0.04f);
 
         static void DoorLeaf(Site site, float y)
         {

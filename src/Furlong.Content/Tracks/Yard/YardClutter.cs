@@ -12,29 +12,29 @@ internal sealed class YardClutter(Site site)
     /// <summary>Fills the sides of the yard and leaves the view of the horse clear.</summary>
     public void Furnish()
     {
-        using (site.At(-6, 0, 7.5f, yaw: 18))
+        using (site.At(-6.3f, 0, 12.6f, yaw: 12))
             Haystack();
-        using (site.At(7.6f, 0, 14.6f, yaw: -8))
+        using (site.At(9.4f, 0, 14.6f, yaw: -8))
             Haystack();
-        using (site.At(5.6f, 0, 6.5f, yaw: -25))
+        using (site.At(6.6f, 0, 6.5f, yaw: -25))
             Jump();
-        using (site.At(-4.2f, 0, 4.4f, yaw: -20))
+        using (site.At(-5.3f, 0, 4.6f, yaw: -20))
             Wheelbarrow();
-        Bucket(-3.1f, 2.6f, Paints.Red);
-        Bucket(-5.2f, 15.9f, Paints.Steel);
-        Bucket(4.1f, 15.6f, 0x3C86D0);
-        Barrel(-7.6f, 8.4f, height: 0.95f);
-        Barrel(-8.1f, 15.9f, height: 0.95f);
-        foreach (
-            var (x, z) in ((float, float)[])[(-2.5f, 15.2f), (2.5f, 15.2f), (3.7f, 2.4f), (-6.4f, 2.6f), (8.6f, 6)]
-        )
+        Bucket(-4.05f, 4.9f, Paints.Red);
+        Bucket(-3.6f, 15.9f, Paints.Steel);
+        Bucket(5.3f, 15.6f, 0x3C86D0);
+        Barrel(-8.6f, 12.9f, height: 0.95f);
+        Barrel(-13.2f, 15.9f, height: 0.95f);
+        foreach (var (x, z) in ((float, float)[])[(-2.5f, 15.2f), (2.5f, 15.2f), (4.3f, 0.8f), (-4.3f, 0.8f)])
             Tub(x, z);
-        foreach (var (x, z) in ((float, float)[])[(-12.2f, 16.4f), (12.6f, 16.4f), (13, 12), (12.8f, 6)])
+        foreach (
+            var (x, z) in ((float, float)[])[(-14.6f, 16.6f), (14.4f, 16.4f), (14.6f, 12), (14.4f, 6), (-9.6f, 6.6f)]
+        )
             site.Put(_bush, new Vector3(x, 0, z), scale: 0.9f, tint: Color.Hex(site.Rng.Pick(Britain.OakGreens)));
-        Bunting(new Vector3(-3, 4.2f, 16), new Vector3(-11.4f, 3.2f, 10));
-        Bunting(new Vector3(3, 4.2f, 16), new Vector3(10.5f, 3.7f, 9));
-        site.Use(Paints.White).Post(10.5f, 0, 9, 3.9f, 0.06f, sides: 8);
-        site.Use(Paints.Brass).Sphere(new Vector3(10.5f, 3.95f, 9), 0.1f);
+        Bunting(new Vector3(-3, 4.2f, 16), new Vector3(-13.8f, 3.1f, 10));
+        Bunting(new Vector3(3, 4.2f, 16), new Vector3(12.4f, 3.7f, 10));
+        site.Use(Paints.White).Post(12.4f, 0, 10, 3.9f, 0.06f, sides: 8);
+        site.Use(Paints.Brass).Sphere(new Vector3(12.4f, 3.95f, 10), 0.1f);
     }
 
     public void WindowBox(float x, float y, float z)
@@ -158,14 +158,14 @@ internal sealed class YardClutter(Site site)
         Barrel(x, z, height: 0.48f);
         for (int i = 0; i < 6; i++)
         {
-            var place = new Vector3(x, i == 0 ? 0.6f : 0.43f, z) + Shapes.Around(i / 5f) * (i == 0 ? 0 : 0.25f);
+            var place = new Vector3(x, i == 0 ? 0.68f : 0.52f, z) + Shapes.Around(i / 5f) * (i == 0 ? 0 : 0.25f);
             site.Put(_flowers, place, scale: 0.5f, tint: Color.Hex(site.Rng.Pick(Blooms)));
         }
     }
 
     private void Bunting(Vector3 from, Vector3 to)
     {
-        const int Pennants = 20;
+        const int Pennants = 26;
         Vector3 Hang(float at) =>
             Vector3.Lerp(from, to, at / Pennants) - Vector3.UnitY * float.SinPi(at / Pennants) * 0.55f;
         site.Use(Paints.Cream).Tube([.. Enumerable.Range(0, Pennants + 1).Select(i => Hang(i))], 0.012f, sides: 3);

@@ -45,7 +45,12 @@ void main() {
     vec3 world = vec4(position, 1.0) * model;
 
 #ifdef FACES_CAMERA
-    world += (right.xyz * uv.x + up.xyz * uv.y) * length(vec3(model[0].x, model[1].x, model[2].x));
+    vec3 push = right.xyz * uv.x + up.xyz * uv.y;
+#ifndef DEPTH_ONLY
+    // The card stands for the near side of a ball, so it hides the branch that ends at its middle.
+    push += normalize(eye.xyz - world) * min(abs(uv.x), abs(uv.y)) * 0.6;
+#endif
+    world += push * length(vec3(model[0].x, model[1].x, model[2].x));
     vec2 corner = vec2(step(0.0, uv.x), 1.0 - step(0.0, uv.y));
 #else
     vec2 corner = uv;
