@@ -21,6 +21,7 @@ public static class GameContent
         GameScenes.Register(catalog);
         StableYard.Register(catalog);
         CommonScreens.Register(catalog);
+        OptionScreens.Register(catalog);
         return catalog;
     }
 }

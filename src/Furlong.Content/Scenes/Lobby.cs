@@ -19,6 +19,7 @@ internal static class Lobby
         var menu = new MenuManager();
         return
         [
+            new SceneObject("Sound").With(new SoundManager()),
             new SceneObject("World")
                 .With(
                     new LobbyScene { m_objSlot = slot, m_objSlotCutScene = cutSceneSlot },

@@ -12,6 +12,9 @@ public class SocialHelper : MonoSingleton<SocialHelper>
 {
     readonly Dictionary<eSocialMedia, SocialMedia> m_medias = [];
 
+    /// <summary>As the player sees it: the platform's session outlasts a sign-out, which only ends automatic sign-in.</summary>
+    public bool isSignedIn => isLoggedIn(eSocialMedia.Google) && isAutoLogin(eSocialMedia.Google);
+
     public virtual void initialize() => createMedia<SocialGoogle>(eSocialMedia.Google);
 
     /// <param name="callback">Gets whether it succeeded, and the error text.</param>

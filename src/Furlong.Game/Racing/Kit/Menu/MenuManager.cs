@@ -48,14 +48,13 @@ public partial class MenuManager : Component
         GameUIHelper.getInstance().OpenOptionWindow();
     }
 
-    public void SetGraphicsQuality(int level)
+    public static void SetGraphicsQuality(int level)
     {
         RenderWorld.Current.Quality = (RenderQuality)Math.Clamp(level, (int)RenderQuality.Low, (int)RenderQuality.High);
         PlayerData.Store(GraphicLevelKey, level);
     }
 
-    // TODO(race sound): play the sound manager's additional game sounds named "Button".
-    public void ButtonSFX() { }
+    public void ButtonSFX() => SoundManager.instance?.PlaySound("Button", sound2D: true);
 
     protected override void OnStart() => LoadValues();
 

@@ -1,0 +1,128 @@
+namespace Furlong.Game;
+
+/// <summary>Shows when the game was last saved to the cloud, and saves to it or restores from it.</summary>
+public class UICloudWindow : UIGameWindow
+{
+    const string TitleCode = "common_game_data";
+
+    public required Label m_savedDate;
+    readonly SocialCloud m_cloud = SocialCloud.create();
+
+    /// <summary>The cloud is known to hold a saved game.</summary>
+    bool m_isSave;
+
+    static GameUIHelper ui => GameUIHelper.getInstance();
+
+    public override void initialize(UIWidgetData? data)
+    {
+        base.initialize(data);
+        m_savedDate.Text = "-:-";
+        m_cloud.initialize(GameSettings.instance.app.cloudFileName);
+        setSavedTime(null);
+    }
+
+    public void onSave() => onSaveOrLoad(save);
+
+    public void onLoad()
+    {
+        if (m_isSave)
+            onSaveOrLoad(load);
+        else
+            ui.showToast(null, StringHelper.get("system_data_no"), isPositive: false);
+    }
+
+    static UIMsgBox? tell(string bodyCode, Action? ok = null) =>
+        ui.openCenterMsgBox(StringHelper.get(TitleCode), StringHelper.get(bodyCode), eResource.UIMsgBoxCommon, ok);
+
+    /// <summary>The screens still hold the old records, so the game restarts however the box is closed.</summary>
+    static IEnumerator<Wait> coRestartAfter(UIMsgBox? box)
+    {
+        CoolTimeListener.IS_STOP = true;
+        yield return Wait.Until(() => !box.Exists());
+        CoolTimeListener.IS_STOP = false;
+        ui.openGameWindow<UIRestartWindow>(eResource.UIRestartWindow);
+    }
+
+    void setSavedTime(Action? callback)
+    {
+        if (!m_cloud.isLoggedIn())
+        {
+            callback?.Invoke();
+            return;
+        }
+        setWaiting(true);
+        m_cloud.getSavedDataTime(time =>
+        {
+            setWaiting(false);
+            m_isSave = !string.IsNullOrEmpty(time);
+            m_savedDate.Text = m_isSave
+                ? StringHelper.get("common_last_saved_data", $"{time}")
+                : StringHelper.get("system_data_no");
+            callback?.Invoke();
+        });
+    }
+
+    void onSaveOrLoad(Action callback)
+    {
+        if (m_cloud.isLoggedIn())
+        {
+            callback();
+            return;
+        }
+        setWaiting(true);
+        m_cloud.login(
+            (success, _) =>
+            {
+                setWaiting(false);
+                if (success)
+                    callback();
+            }
+        );
+    }
+
+    void save() =>
+        confirm(
+            "system_data_save",
+            m_cloud.save,
+            "system_data_save_error",
+            () => setSavedTime(() => tell("system_data_save_ok", onClose))
+        );
+
+    void load() =>
+        confirm(
+            "system_data_load",
+            m_cloud.load,
+            "system_data_load_error",
+            () => CoroutineHelper.instance.StartRoutine(coRestartAfter(tell("system_data_load_ok")))
+        );
+
+    void confirm(
+        string questionCode,
+        Action<Action<SocialCloud.eResult>> transfer,
+        string errorCode,
+        Action succeeded
+    ) =>
+        ui.openOkCancelMsgBox(
+            StringHelper.get(TitleCode),
+            StringHelper.get(questionCode),
+            eResource.UIMsgBoxCommon,
+            () =>
+            {
+                setWaiting(true);
+                transfer(result =>
+                {
+                    setWaiting(false);
+                    if (result == SocialCloud.eResult.SUCCESS)
+                        succeeded();
+                    else
+                        tell(errorCode);
+                });
+            }
+        );
+
+    void setWaiting(bool isWaiting)
+    {
+        setActiveBlock(isWaiting);
+        GameMsgHelper.instance.add(new SetActiveSceneWaitMsg(isWaiting, ""));
+    }
+}
