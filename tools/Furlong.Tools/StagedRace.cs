@@ -19,7 +19,7 @@ internal sealed class StagedRace : Component
     {
         Stage.Add(WeatherRig.Profiles());
         Stage.Add(WeatherRig.SceneLighting(WeatherRig.CourseSun));
-        Instantiate(course.TemplatePath);
+        TemplateAt(course.TemplatePath).Instantiate();
         var eye = Stage.Add(new SceneObject("Eye") { Tag = Camera.MainTag }.With(new Camera()));
         var race = Stage
             .Add(new SceneObject())
@@ -41,18 +41,22 @@ internal sealed class StagedRace : Component
         return race;
     }
 
+    /// <summary>A dormant horse and jockey in the i-th coat and silks.</summary>
+    public static SceneObject Runner(int i)
+    {
+        var horse = TemplateAt(HorseContent.HorsePath).Build().Require<VehicleController>();
+        horse.UpdateTextureBody(0, Assets.Load<Texture>($"Texture/Coat/{Coat.All[i].Name}"));
+        var jockey = TemplateAt(HorseContent.JockeyPath).Instantiate(horse.m_riderSlot).Require<RiderController>();
+        jockey.UpdateTextureBody(Assets.Load<Texture>($"Texture/Silks/{Silks.All[i].Name}"));
+        jockey.UpdateTextureHelmet(Assets.Load<Texture>($"Texture/Cap/{Silks.Caps[i % Silks.Caps.Length].Name}"));
+        horse.SetRaceHeight();
+        return horse.Owner;
+    }
+
     protected override void OnCreate()
     {
         for (int i = 0; i < Runners; i++)
-        {
-            var horse = Instantiate(HorseContent.HorsePath).Require<VehicleController>();
-            horse.UpdateTextureBody(0, Assets.Load<Texture>($"Texture/Coat/{Coat.All[i].Name}"));
-            var jockey = Instantiate(HorseContent.JockeyPath, horse.m_riderSlot).Require<RiderController>();
-            jockey.UpdateTextureBody(Assets.Load<Texture>($"Texture/Silks/{Silks.All[i].Name}"));
-            jockey.UpdateTextureHelmet(Assets.Load<Texture>($"Texture/Cap/{Silks.Caps[i % Silks.Caps.Length].Name}"));
-            horse.SetRaceHeight();
-            _horses.Add(horse.Owner);
-        }
+            _horses.Add(Stage.Add(Runner(i)));
     }
 
     protected override void OnUpdate()
@@ -68,6 +72,6 @@ internal sealed class StagedRace : Component
         Eye.LookAt(_horses[0].Position + Vector3.UnitY * 2.3f);
     }
 
-    private static SceneObject Instantiate(string path, SceneObject? parent = null) =>
-        Assets.Load<Template>(path)?.Instantiate(parent) ?? throw new InvalidOperationException($"No template {path}.");
+    private static Template TemplateAt(string path) =>
+        Assets.Load<Template>(path) ?? throw new InvalidOperationException($"No template {path}.");
 }

@@ -16,10 +16,10 @@ public static class RaceCameras
         };
         var chase = new PlayerCamera
         {
-            distance = 4.2f,
+            distance = 4.5f,
             distanceMultiplier = 0.015f,
-            height = 3.3f,
-            lookAtHeight = 2.3f,
+            height = 3.15f,
+            lookAtHeight = 1.95f,
             rotationDamping = 5,
         };
         return root.With(

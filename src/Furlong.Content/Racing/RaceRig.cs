@@ -33,6 +33,7 @@ public static class RaceRig
                 Length = 2.7f,
             },
             Controller(horse, chassis, body),
+            new Hoofbeats(),
             // Look-ahead and register distance together stay short of the route's node spacing, so that a
             // respawn never gains ground.
             new ProgressTracker { lookAheadForTargetOffset = 14 },
@@ -42,8 +43,8 @@ public static class RaceRig
                 steerSensitivity = 0.085f,
                 laneChangeSpeed = 1.6f,
                 avoidanceSensitivity = 0.25f,
-                cautionSpeed = 0.88f,
-                cautionAngle = 45,
+                cautionSpeed = 0.96f,
+                cautionAngle = 25,
                 cautionAmount = 30,
                 sensorHeight = BodyHeight,
                 forwardDistance = 20,
@@ -58,7 +59,7 @@ public static class RaceRig
             _speedUnit = Motorbike_Controller.SpeedUnit.KPH,
             rigid = body,
             frontWheelCollider = Wheel(horse, "Forehand", HalfWheelbase, s_frontGrip),
-            rearWheelCollider = Wheel(horse, "Quarters", -HalfWheelbase, s_rearGrip),
+            rearWheelCollider = Quarters(horse),
             centerOfMass = new Vector3(0, 0.5f, 0),
             chassis = chassis,
             leanAmount = 26,
@@ -68,21 +69,24 @@ public static class RaceRig
             slipstreamRayHeight = BodyHeight,
             enableNitro = true,
             windSpeed = 100,
-            engineAudioSource = horse.AddChild(new SceneObject("Hoofbeats")).Add(new AudioSource()),
-            engineSound = Assets.Load<AudioClip>("Sound/Gallop"),
             nitroAudioSource = horse.AddChild(new SceneObject("Rush")).Add(new AudioSource()),
-            nitroSound = Assets.Load<AudioClip>("Sound/SprintRush"),
-            crashSounds =
-            [
-                .. Enumerable.Range(1, 3).Select(n => Assets.Load<AudioClip>($"Sound/Bump{n}")).OfType<AudioClip>(),
-            ],
+            nitroSound = RaceSounds.Sprint,
+            crashSounds = [.. RaceSounds.Bumps],
         };
+
+    /// <summary>Only a wheel with a sound of its own throws up loose ground without slipping: one trail to a horse.</summary>
+    private static WheelCollider Quarters(SceneObject horse)
+    {
+        var wheel = Wheel(horse, "Quarters", -HalfWheelbase, s_rearGrip);
+        wheel.Owner.Add(new AudioSource { Volume = 0, MaxDistance = 20 });
+        return wheel;
+    }
 
     private static WheelCollider Wheel(SceneObject horse, string name, float z, GripCurve sidewaysGrip)
     {
         var wheel = new WheelCollider { Radius = WheelRadius, SidewaysGrip = sidewaysGrip };
         var hub = new SceneObject(name) { LocalPosition = new Vector3(0, WheelRadius, z) };
-        horse.AddChild(hub.With(wheel, new AudioSource { Volume = 0 }, new Wheels { wheelCollider = wheel }));
+        horse.AddChild(hub.With(wheel, new Wheels { wheelCollider = wheel }));
         return wheel;
     }
 }

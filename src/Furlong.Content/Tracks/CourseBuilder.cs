@@ -11,7 +11,7 @@ public static class CourseBuilder
     private const float WallThickness = 2;
     private const float TightRadius = 75;
     private const float BrakeLength = 30;
-    private const float BrakeSpeed = 115;
+    private const float BrakeSpeed = 125;
     private const float FinalSprintLength = 170;
     private const float CameraSpacing = 105;
 

@@ -11,7 +11,7 @@ public sealed class KeyRider : IDisposable
 
     /// <summary>The turn, in radians a second, that a rider learns to expect of each degree of steering.</summary>
     private const float TurnPerDegree = 0.02f;
-    private const float AimSeconds = 0.95f;
+    private const float AimSeconds = 0.5f;
     private const float PassingRoom = 2.4f;
     private const float WidestLane = 8.5f;
 
@@ -80,13 +80,13 @@ public sealed class KeyRider : IDisposable
     private float WantedSteering(Motorbike_Controller horse, ProgressTracker tracker, WaypointCircuitOld route)
     {
         float speed = MathF.Max(horse.rigid.Velocity.Length(), 12);
-        float reach = speed * AimSeconds;
+        float reach = speed * (AimSeconds + 2 * _style.Reaction);
 
-        // The sight is old, but a rider knows that the horse has gone on round the bend since.
         var sight = _sights.Peek();
         float run = horse.rigid.Velocity.Length() * (Time.Now - sight.When);
-        float yaw = sight.Yaw + Bend(route, tracker.progressDistance - 10, 10) * run * MathX.RadToDeg;
-        var position = sight.Position + Rotations.Euler(0, (yaw + sight.Yaw) / 2, 0).Rotate(Vector3.UnitZ * run);
+        float turned = MathX.DeltaAngle(sight.Yaw, horse.Owner.Euler.Y) * _style.Foresight;
+        float yaw = sight.Yaw + turned;
+        var position = sight.Position + Rotations.Euler(0, sight.Yaw + turned / 2, 0).Rotate(Vector3.UnitZ * run);
 
         var aim = route.GetRoutePoint(tracker.progressDistance + reach);
         var toAim = aim.position + aim.right * ChooseLane(tracker, route) - position;

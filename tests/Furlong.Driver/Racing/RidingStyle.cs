@@ -2,17 +2,21 @@ namespace Furlong.Driver;
 
 /// <summary>How well a <see cref="KeyRider"/> rides.</summary>
 /// <param name="Reaction">Seconds between seeing something and acting on it.</param>
+/// <param name="Foresight">The share of a turn still unseen that the rider allows for, knowing which keys were down.</param>
 /// <param name="Clumsiness">The largest share by which a tap of a key is too long or too short.</param>
 /// <param name="Inside">Metres from the centre line at which bends are taken.</param>
 /// <param name="SprintPause">Seconds that a full sprint gauge goes unnoticed.</param>
-public sealed record RidingStyle(float Reaction, float Clumsiness, float Inside, float SprintPause)
+public sealed record RidingStyle(float Reaction, float Foresight, float Clumsiness, float Inside, float SprintPause)
 {
     /// <summary>Keeps to the middle and sprints now and then.</summary>
-    public static RidingStyle Newcomer { get; } = new(Reaction: 0.3f, Clumsiness: 0.4f, Inside: 1, SprintPause: 8);
+    public static RidingStyle Newcomer { get; } =
+        new(Reaction: 0.3f, Foresight: 0.4f, Clumsiness: 0.4f, Inside: 0, SprintPause: 8);
 
     /// <summary>Leans towards the inside of bends and uses the sprint.</summary>
-    public static RidingStyle Careful { get; } = new(Reaction: 0.22f, Clumsiness: 0.2f, Inside: 4.5f, SprintPause: 2);
+    public static RidingStyle Careful { get; } =
+        new(Reaction: 0.22f, Foresight: 0.7f, Clumsiness: 0.2f, Inside: 3.5f, SprintPause: 2);
 
     /// <summary>Hugs the rail and wastes no sprint.</summary>
-    public static RidingStyle Expert { get; } = new(Reaction: 0.15f, Clumsiness: 0.1f, Inside: 8, SprintPause: 0);
+    public static RidingStyle Expert { get; } =
+        new(Reaction: 0.15f, Foresight: 0.9f, Clumsiness: 0.1f, Inside: 8, SprintPause: 0);
 }

@@ -2,10 +2,12 @@ namespace Furlong.Driver;
 
 /// <summary>
 /// Horses on a real course with the tables' own values, but without a race's rules or screens around them: for tests
-/// and measurements of handling. The horses are off from the first frame.
+/// and measurements of handling.
 /// </summary>
 public sealed class TrainingRun
 {
+    private const int PlayerPlace = 3;
+
     private readonly Player _player;
     private readonly Track_Config _track;
 
@@ -29,18 +31,28 @@ public sealed class TrainingRun
     public Course Course { get; }
     public List<Motorbike_Controller> Horses { get; } = [];
 
-    /// <summary>Builds the horse's visible model; by default there is none.</summary>
-    public Func<SceneObject> Model { get; init; } = BareHorse;
+    /// <summary>Builds the dormant horse for a starting place; by default one with nothing to see.</summary>
+    public Func<int, SceneObject> Model { get; init; } = _ => BareHorse();
 
-    public Motorbike_Controller AddPlayer(int horseId = 401, int place = 3)
+    public Motorbike_Controller AddPlayer(int horseId = 401, int place = PlayerPlace)
     {
         var horse = Add(horseId, place, Tags.Player);
         horse.Owner.Add(new PlayerControl { mobileSteerType = PlayerControl.MobileSteerType.TouchSteer });
         return horse;
     }
 
-    public Motorbike_Controller AddOpponent(RaceBotRow bot, int place, float slowestTopSpeed = 0)
+    /// <summary>Fills the first places, except the player's, with opponents of one grade.</summary>
+    public void AddField(int grade, int places, float slowestTopSpeed = 0)
     {
+        bool hasPlayer = Horses.Count > 0;
+        foreach (int place in Enumerable.Range(0, places).Where(place => !hasPlayer || place != PlayerPlace))
+            AddOpponent(grade, place, slowestTopSpeed);
+    }
+
+    public Motorbike_Controller AddOpponent(int grade, int place, float slowestTopSpeed = 0)
+    {
+        var bot =
+            GameTableHelper.instance.bots.findRowByGrade([grade]) ?? throw new ArgumentException($"No grade {grade}.");
         var horse = Add(bot.vehicle, place, Tags.Opponent);
         horse.topSpeed = MathF.Max(Draw(bot.maxSpeed), slowestTopSpeed);
         horse.Owner.Require<ProgressTracker>().lookAheadForTargetOffset = 10 * Draw(bot.steerSensitivity);
@@ -68,6 +80,26 @@ public sealed class TrainingRun
         Horses.ForEach(horse => horse.controllable = true);
     }
 
+    /// <summary>Runs until every horse has done the distance; answers their times in the order they were added.</summary>
+    public float[] Finish()
+    {
+        float start = Time.Now;
+        float[] times = new float[Horses.Count];
+        var trackers = Horses.ConvertAll(horse => horse.Owner.Require<ProgressTracker>());
+        _player.WaitUntil(AllAreHome, seconds: 200);
+        return times;
+
+        bool AllAreHome()
+        {
+            for (int i = 0; i < times.Length; i++)
+            {
+                if (times[i] == 0 && trackers[i].raceCompletion >= 100)
+                    times[i] = Time.Now - start;
+            }
+            return !times.Contains(0);
+        }
+    }
+
     private static SceneObject BareHorse()
     {
         var horse = new SceneObject("Horse");
@@ -80,7 +112,7 @@ public sealed class TrainingRun
         var row =
             GameTableHelper.instance.vehicles.getRow(horseId) ?? throw new ArgumentException($"No horse {horseId}.");
         var start = _track.spawnpointContainer.Children[place];
-        var body = Model();
+        var body = Model(place);
         (body.Tag, body.Position, body.Rotation) = (tag, start.Position, start.Rotation);
         var horse = Stage.Add(body).Require<Motorbike_Controller>();
         horse.rigid.IsKinematic = false;

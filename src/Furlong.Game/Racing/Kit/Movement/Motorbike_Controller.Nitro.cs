@@ -32,6 +32,13 @@ public partial class Motorbike_Controller
 
     ParticleEmitter[] nitroEmitters = [];
 
+    // The speed lines outlive the scene, so leaving in mid-sprint would carry them into the next.
+    protected override void OnDisable()
+    {
+        if (isPlayer)
+            ProfileHelper.instanceOrNull?.setEnableWind(false);
+    }
+
     void SetUpNitro()
     {
         topspeedCache = topSpeed;
@@ -80,7 +87,9 @@ public partial class Motorbike_Controller
     void UpdateNitroView(Camera camera, bool burning)
     {
         isFov = MathX.Lerp(isFov, burning ? SprintingFov : RestingFov, Time.Delta);
-        camera.FieldOfView = isFov;
+        // The trackside camera works its own zoom.
+        if (camera != CameraManager.instance?.cinematicCamera)
+            camera.FieldOfView = isFov;
         if (burning && currentSpeed > windSpeed)
         {
             ProfileHelper.instanceOrNull?.setEnableWind(true);

@@ -1,14 +1,11 @@
 namespace Zandrel;
 
-// The gallop loop, whose pitch follows the gears, and knocks.
+// The running loop, whose pitch follows the gears, and knocks.
 public partial class Motorbike_Controller
 {
     const float TopGearHeadroom = 60;
     const float LargestSoundStep = 0.05f;
     const float LoopMinDistance = 3;
-
-    /// <summary>Below this speed the gallop fades away: a standing horse makes no hoofbeats.</summary>
-    const float FullVolumeSpeed = 20;
 
     public int numberOfGears = 6;
     public int currentGear;
@@ -27,6 +24,7 @@ public partial class Motorbike_Controller
         currentGear = 1;
         SetUpLoop(engineAudioSource, engineSound);
         SetUpLoop(nitroAudioSource, nitroSound);
+        engineAudioSource?.Play();
     }
 
     static void SetUpLoop(AudioSource? source, AudioClip? clip)
@@ -51,12 +49,9 @@ public partial class Motorbike_Controller
 
     void UpdateEngineSound()
     {
-        if (engineAudioSource is not { Clip: { } clip } source)
+        if (engineAudioSource is not { } source)
             return;
-        // Each horse starts somewhere else in the loop, or the field would gallop in step.
-        if (currentSpeed > 0 && !source.IsPlaying)
-            source.Play(Rng.Cosmetic.Range(0, clip.Seconds));
-        float volume = (MathF.Abs(motorInput) + 0.75f) * MathX.Clamp01(currentSpeed / FullVolumeSpeed);
+        float volume = MathF.Abs(motorInput) + 0.75f;
         source.Pitch = MathX.MoveTowards(source.Pitch, currentSpeed / gearSpeeds[currentGear] + 1, LargestSoundStep);
         source.Volume = MathX.MoveTowards(source.Volume, volume, LargestSoundStep);
     }
