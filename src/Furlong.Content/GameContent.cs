@@ -18,6 +18,7 @@ public static class GameContent
         Courses.Register(catalog);
         MenuSounds.Register(catalog);
         HorseContent.Register(catalog);
+        LobbyCutScenes.Register(catalog);
         GameScenes.Register(catalog);
         StableYard.Register(catalog);
         CommonScreens.Register(catalog);

@@ -34,8 +34,9 @@ public static class HorseContent
     static SceneObject Horse()
     {
         var rig = new HorseRig();
-        var colours = s_colours.Renderer(rig, new Material { Gloss = 0.05f });
-        var body = s_horse.Renderer(rig, new Material { Gloss = 0.35f });
+        var coat = Assets.Load<Texture>($"Texture/Coat/{Coat.All[0].Name}");
+        var colours = s_colours.Renderer(rig, new Material { Texture = coat, Color = Palette.GreenLight });
+        var body = s_horse.Renderer(rig, new Material { Texture = coat, Gloss = 0.35f });
         colours.CastShadows = false;
         var slot = new SceneObject("RiderSlot") { LocalPosition = s_raceSeat };
         var light = NightLight();
@@ -89,7 +90,11 @@ public static class HorseContent
             new(RiderController.SelectState, seconds: 2) { Next = RiderController.StandState },
         ]);
         var rig = new JockeyRig(animator);
-        var body = s_jockey.Renderer(rig, new Material { Gloss = 0.25f }, new Material { Gloss = 0.45f });
+        var body = s_jockey.Renderer(
+            rig,
+            new Material { Texture = Assets.Load<Texture>($"Texture/Silks/{Silks.All[0].Name}"), Gloss = 0.25f },
+            new Material { Texture = Assets.Load<Texture>($"Texture/Cap/{Silks.Caps[0].Name}"), Gloss = 0.45f }
+        );
         return new SceneObject("Jockey").With(
             animator,
             rig,

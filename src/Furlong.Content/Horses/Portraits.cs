@@ -19,8 +19,8 @@ internal static class Portraits
             "HorsePortrait",
             depth: 300,
             turn: 126,
-            aim: new(0.14f, 1.19f, 0),
-            view: new(2.75f, 2.72f),
+            aim: new(0.2f, 1.17f, 0),
+            view: new(2.7f, 2.7f),
             shadow: new(1.3f, 2.7f)
         );
 
@@ -29,8 +29,8 @@ internal static class Portraits
             "JockeyPortrait",
             depth: 340,
             turn: 164,
-            aim: new(0, 0.89f, 0),
-            view: new(1.2f, 1.98f),
+            aim: new(0, 0.87f, 0),
+            view: new(1.2f, 1.92f),
             shadow: new(0.85f, 0.75f)
         );
 
@@ -69,14 +69,14 @@ internal static class Portraits
                     anchor,
                     new SceneObject("Camera") { LocalPosition = eye, LocalRotation = Rotations.Look(aim - eye) }.With(
                         camera,
-                        new Framing(camera, view)
+                        new FittedLens(camera, view)
                     )
                 )
             );
     }
 
     /// <summary>Opens the lens just wide enough for the whole model, whatever the shape of the picture.</summary>
-    sealed class Framing(Camera camera, Vector2 view) : Component
+    sealed class FittedLens(Camera camera, Vector2 view) : Component
     {
         protected override void OnLateUpdate()
         {

@@ -33,7 +33,10 @@ internal sealed class UiLayer : IDisposable
     {
         var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, picture.Texture.Handle, Rgba8);
         using var texture = new GRBackendTexture(picture.Width, picture.Height, mipmapped: false, info);
-        return SKImage.FromTexture(_context, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        var image = SKImage.FromTexture(_context, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        // Skia may have set up its own state for this, and a camera is about to draw.
+        RestoreState();
+        return image;
     }
 
     public void Paint(Surface target)

@@ -127,7 +127,8 @@ internal sealed class HorseShots : IShots
             rig.setRenderTexture(texture);
             rig.setObject(model);
             var rect = canvas.AddChild(new SceneObject().With(new Picture { Texture = texture })).Rect();
-            (rect.SizeDelta, rect.AnchoredPosition) = (new(width, height), new(x, 0));
+            rect.Pin(new(0.5f), new(x, 0));
+            rect.SizeDelta = new(width, height);
         }
         player.WaitSeconds(0.5);
         studio.Snap(player);
@@ -183,12 +184,7 @@ internal sealed class HorseShots : IShots
                     new MeshRenderer
                     {
                         Mesh = new MeshBuilder().Plane(Vector3.Zero, new Vector2(9000)).Build(),
-                        Material = new()
-                        {
-                            Color = Color.Hex(0x6A9E48),
-                            Variation = 0.2f,
-                            VariationSize = 3,
-                        },
+                        Material = new() { Color = Color.Hex(0x6A9E48) },
                         CastShadows = false,
                     }
                 );
@@ -227,6 +223,9 @@ internal sealed class HorseShots : IShots
 
         public void Snap(string view = "")
         {
+            // Cells left over show bare turf.
+            while (_count < _columns * _rows)
+                Add(s_side, new SceneObject());
             _player.WaitSeconds(0.8);
             _studio.Snap(_player, view);
         }

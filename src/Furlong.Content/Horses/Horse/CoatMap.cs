@@ -82,7 +82,7 @@ internal static class CoatMap
         float upward = (height - muscles.Height(p.Z - 0.4f * Step, p.Y + Step)) / Step * onSide;
         float inner = Ramp(0.1f, -0.7f, normal.X) * Ramp(0.55f, 0.9f, p.Y);
         float cleft = Ramp(0.07f, 0, p.X) * Ramp(-0.7f, -0.8f, p.Z);
-        float shade = 0.93f + 0.1f * normal.Y + 0.3f * upward + 4.5f * height * onSide - 0.22f * inner - 0.3f * cleft;
+        float shade = 0.91f + 0.13f * normal.Y + 0.3f * upward + 4.5f * height * onSide - 0.22f * inner - 0.42f * cleft;
 
         // Over the back the side view runs out, so patterns continue across the width.
         var wrapped = new Vector2(p.Z, p.Y - 0.6f * p.X * Ramp(1.25f, 1.55f, p.Y));
@@ -90,28 +90,37 @@ internal static class CoatMap
         float wobble = Noise(wrapped.X * 22 + p.X * 30, wrapped.Y * 22);
 
         float nostril =
-            Ramp(0.019f, 0.011f, DistanceToSegment(side, new(1.574f, 1.668f), new(1.598f, 1.638f)))
-            * Ramp(0.022f, 0.034f, p.X);
+            Ramp(
+                0.012f,
+                0.004f,
+                DistanceToSegment(side, new(1.566f, 1.678f), new(1.594f, 1.642f)) - 0.009f * Ramp(1.68f, 1.645f, p.Y)
+            ) * Ramp(0.022f, 0.034f, p.X);
         float mouth = Ramp(0.006f, 0.002f, DistanceToSegment(side, new(1.49f, 1.63f), new(1.585f, 1.548f)));
-        float fromEye = Vector3.Distance(p, eye);
+        // The eye's rim is an almond that slants down the face.
+        var offEye = p - eye;
+        float fromEye = new Vector3(
+            offEye.X,
+            1.35f * (0.86f * offEye.Y + 0.5f * offEye.Z),
+            0.8f * (0.86f * offEye.Z - 0.5f * offEye.Y)
+        ).Length();
         return new()
         {
             Position = p,
             Shade =
                 shade
-                * (0.97f + 0.06f * grain)
+                * (0.98f + 0.04f * grain)
                 * (1 - 0.85f * nostril)
                 * (1 - 0.7f * mouth)
-                * (1 - 0.6f * Ramp(0.032f, 0.02f, fromEye)),
+                * (1 - 0.6f * Ramp(0.034f, 0.026f, fromEye)),
             Bloom =
                 Ramp(0.35f, 0.05f, MathF.Abs(normal.Y + 0.7f * upward - 0.6f))
                 * Ramp(0.7f, 1.1f, p.Y)
-                * (0.7f + 0.6f * grain),
+                * (0.85f + 0.3f * grain),
             Bare = MathF.Max(
                 Ramp(0.19f, 0.08f, Vector2.Distance(side, new(1.6f, 1.56f))),
-                0.7f * Ramp(0.058f, 0.022f, fromEye)
+                0.55f * Ramp(0.06f, 0.025f, fromEye)
             ),
-            Dapple = Spots(wrapped * 15 + new Vector2(wobble * 0.5f)) * Ramp(0.7f, 1.05f, p.Y) * Ramp(1.15f, 0.8f, p.Z),
+            Dapple = Spots(wrapped * 18 + new Vector2(wobble * 0.5f)) * Ramp(0.7f, 1.05f, p.Y) * Ramp(1.15f, 0.8f, p.Z),
             Wobble = wobble,
             Patch = Patches(wrapped) + 0.1f * (wobble - 0.5f),
         };

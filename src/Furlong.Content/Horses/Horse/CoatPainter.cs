@@ -51,7 +51,7 @@ internal sealed class CoatPainter(Coat coat)
 
         var colour = coat.Pattern switch
         {
-            CoatPattern.Dapple => Vector3.Lerp(body, s_white, 0.62f * texel.Dapple + 0.55f * Ramp(0.85f, 1.3f, p.Z)),
+            CoatPattern.Dapple => Vector3.Lerp(body, s_white, 0.5f * texel.Dapple + 0.55f * Ramp(0.85f, 1.3f, p.Z)),
             CoatPattern.Roan => Vector3.Lerp(
                 body,
                 s_white,
@@ -62,7 +62,7 @@ internal sealed class CoatPainter(Coat coat)
                 points,
                 Ramp(0.035f, 0.012f, p.X) * Ramp(1.45f, 1.5f, p.Y) * Ramp(0.6f, 0.5f, p.Z)
             ),
-            _ => body * (1 + 0.012f * coat.Grade * texel.Dapple),
+            _ => body * (1 + 0.008f * coat.Grade * texel.Dapple),
         };
         colour = Vector3.Lerp(colour, points, Ramp(0.88f, 0.5f, p.Y + 0.06f * texel.Wobble));
         colour = Vector3.Lerp(colour, s_skin, 0.85f * texel.Bare);
@@ -130,7 +130,7 @@ internal sealed class CoatPainter(Coat coat)
 
     static Vector3 Eye(Vector2 at)
     {
-        var iris = Vector3.Lerp(Rgb(0x0C0908), Rgb(0x3A1F10), Ramp(0.6f, 0.75f, at.Y) * Ramp(0.97f, 0.9f, at.Y));
+        var iris = Vector3.Lerp(Rgb(0x0C0908), Rgb(0x2A160C), Ramp(0.6f, 0.75f, at.Y) * Ramp(0.97f, 0.9f, at.Y));
         return Vector3.Lerp(iris, Vector3.One, Ramp(0.06f, 0.035f, Vector2.Distance(at, new(0.5f, 0.87f))));
     }
 

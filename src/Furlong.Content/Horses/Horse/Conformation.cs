@@ -28,9 +28,9 @@ internal static class Conformation
     public static readonly Station[] Stations =
     [
         new(new(-0.868f, 1.345f, -0.868f, 1.345f), new(0.000f,  0.00f, 0.80f, 0.0f)), // point of buttock
-        new(new(-0.835f, 1.485f, -0.850f, 1.200f), new(0.165f,  0.12f, 0.75f, 0.0f)),
-        new(new(-0.740f, 1.578f, -0.780f, 1.080f), new(0.245f,  0.10f, 0.75f, 0.0f)),
-        new(new(-0.530f, 1.648f, -0.550f, 1.040f), new(0.288f,  0.04f, 0.72f, 0.0f)), // croup
+        new(new(-0.835f, 1.485f, -0.852f, 1.225f), new(0.165f,  0.12f, 0.75f, 0.0f)),
+        new(new(-0.740f, 1.578f, -0.785f, 1.120f), new(0.245f,  0.10f, 0.75f, 0.0f)),
+        new(new(-0.530f, 1.648f, -0.550f, 1.055f), new(0.288f,  0.04f, 0.72f, 0.0f)), // croup
         new(new(-0.330f, 1.632f, -0.300f, 1.050f), new(0.268f, -0.02f, 0.75f, 0.3f)),
         new(new(-0.170f, 1.597f, -0.150f, 1.010f), new(0.258f,  0.04f, 0.82f, 0.8f)), // flank
         new(new( 0.000f, 1.577f,  0.020f, 0.950f), new(0.288f,  0.10f, 0.85f, 1.0f)),
@@ -39,10 +39,10 @@ internal static class Conformation
         new(new( 0.410f, 1.680f,  0.550f, 0.925f), new(0.232f,  0.36f, 0.92f, 2.0f)),
         new(new( 0.500f, 1.722f,  0.735f, 1.010f), new(0.212f,  0.42f, 0.85f, 2.2f)),
         new(new( 0.580f, 1.780f,  0.835f, 1.175f), new(0.168f,  0.44f, 0.80f, 2.6f)), // breast
-        new(new( 0.675f, 1.855f,  0.880f, 1.365f), new(0.125f,  0.20f, 0.78f, 3.1f)),
-        new(new( 0.800f, 1.960f,  0.965f, 1.540f), new(0.103f,  0.02f, 0.75f, 3.8f)),
-        new(new( 0.940f, 2.050f,  1.045f, 1.680f), new(0.088f, -0.02f, 0.75f, 4.5f)),
-        new(new( 1.080f, 2.108f,  1.095f, 1.775f), new(0.080f, -0.06f, 0.75f, 5.1f)), // throat
+        new(new( 0.668f, 1.866f,  0.880f, 1.365f), new(0.132f,  0.18f, 0.78f, 3.1f)),
+        new(new( 0.790f, 1.978f,  0.965f, 1.540f), new(0.110f,  0.00f, 0.75f, 3.8f)),
+        new(new( 0.932f, 2.066f,  1.045f, 1.680f), new(0.088f, -0.02f, 0.75f, 4.5f)),
+        new(new( 1.076f, 2.116f,  1.095f, 1.775f), new(0.080f, -0.06f, 0.75f, 5.1f)), // throat
         new(new( 1.210f, 2.125f,  1.125f, 1.810f), new(0.084f, -0.12f, 0.70f, 5.7f)), // poll
         new(new( 1.305f, 2.078f,  1.155f, 1.780f), new(0.101f, -0.12f, 0.58f, 6.0f)),
         new(new( 1.375f, 1.998f,  1.195f, 1.728f), new(0.106f, -0.18f, 0.55f, 6.0f)), // eye and cheek

@@ -115,9 +115,9 @@ internal sealed class Hide
     static Vector3 Cleave(Vector3 p)
     {
         float middle = Shaping.Ramp(0.09f, 0, p.X);
-        float buttocks = Shaping.Ramp(-0.72f, -0.84f, p.Z) * Shaping.Ramp(1.56f, 1.42f, p.Y);
+        float buttocks = Shaping.Ramp(-0.66f, -0.8f, p.Z) * Shaping.Ramp(1.56f, 1.42f, p.Y);
         float breast = Shaping.Ramp(0.62f, 0.76f, p.Z) * Shaping.Ramp(1.32f, 1.16f, p.Y);
-        return p with { Z = p.Z + middle * (0.04f * buttocks - 0.025f * breast) };
+        return p with { Z = p.Z + middle * (0.065f * buttocks - 0.025f * breast) };
     }
 
     /// <summary>The spine moves the trunk, except where shoulder and thigh slide over it.</summary>
@@ -128,8 +128,8 @@ internal sealed class Hide
             * Shaping.Ramp(0.02f, 0.17f, p.X);
 
         var bind = Bind.Along(Spine, spinePlace);
-        bind = Bind.Lerp(bind, Fore + Blade, 0.75f * Near(new(0.48f, 1.42f), new(0.68f, 1.20f), 0.30f));
-        bind = Bind.Lerp(bind, Fore + Arm, 0.7f * Near(new(0.66f, 1.12f), new(0.50f, 1.04f), 0.22f));
+        bind = Bind.Lerp(bind, Fore + Blade, 0.65f * Near(new(0.48f, 1.42f), new(0.68f, 1.20f), 0.30f));
+        bind = Bind.Lerp(bind, Fore + Arm, 0.7f * Near(new(0.62f, 1.10f), new(0.48f, 1.04f), 0.24f));
         return Bind.Lerp(bind, Hind + Thigh, 0.8f * Near(new(-0.58f, 1.22f), new(-0.50f, 1.06f), 0.36f));
     }
 

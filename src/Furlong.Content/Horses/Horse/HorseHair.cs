@@ -5,8 +5,8 @@ namespace Furlong.Content;
 /// <summary>Mane, forelock and tail.</summary>
 internal static class HorseHair
 {
-    const float ManeStart = 8.7f;
-    const float ManeEnd = 16.1f;
+    const float ManeStart = 9;
+    const float ManeEnd = 16;
     static readonly int[] s_maneBones = [Chest, Mane, Mane + 1, Mane + 2, Mane + 3];
     static readonly int[] s_tailBones = [Pelvis, Tail, Tail + 1, Tail + 2, Tail + 3];
 
@@ -15,17 +15,17 @@ internal static class HorseHair
     [
         new(-0.74f, 1.535f, 0.040f, 0.0f),
         new(-0.85f, 1.535f, 0.046f, 1.0f),
-        new(-0.95f, 1.45f, 0.058f, 1.5f),
-        new(-1.01f, 1.28f, 0.078f, 2.3f),
-        new(-1.03f, 1.08f, 0.088f, 3.0f),
-        new(-1.03f, 0.88f, 0.074f, 3.7f),
-        new(-1.02f, 0.70f, 0.046f, 4.0f),
-        new(-1.00f, 0.52f, 0.020f, 4.0f),
+        new(-0.955f, 1.455f, 0.064f, 1.5f),
+        new(-1.025f, 1.28f, 0.092f, 2.3f),
+        new(-1.045f, 1.08f, 0.106f, 3.0f),
+        new(-1.04f, 0.88f, 0.092f, 3.7f),
+        new(-1.025f, 0.70f, 0.066f, 4.0f),
+        new(-1.00f, 0.54f, 0.040f, 4.0f),
     ];
 
     public static void AddTo(Sculpt sculpt, Hide hide, bool near)
     {
-        sculpt.Symmetric(Opposite, () => AddMane(sculpt, hide, near ? 13 : 6));
+        sculpt.Symmetric(Opposite, () => AddMane(sculpt, hide, near ? 15 : 5));
         if (near)
             sculpt.Symmetric(Opposite, () => AddForelock(sculpt, hide));
         AddTailLock(sculpt, Vector2.Zero, 0.85f, 0.96f, near ? 7 : 5);
@@ -36,33 +36,31 @@ internal static class HorseHair
         }
     }
 
-    /// <summary>A sheet that hangs from the crest and ends in points.</summary>
+    /// <summary>Overlapping locks that hang from the crest.</summary>
     static void AddMane(Sculpt sculpt, Hide hide, int locks)
     {
-        const int Steps = 3;
-        int rows = 2 * locks + 1;
-        sculpt.Sheet(
-            Sculpt.Grid(
-                rows,
-                Steps + 1,
-                (row, step) =>
+        // From root to tip: the share of the lock's length, of its width, and of its height above the skin.
+        Vector3[] profile = [new(0, 1, -0.6f), new(0.2f, 1.15f, 1), new(0.62f, 0.85f, 0.75f), new(1, 0, 0.3f)];
+        float spacing = (ManeEnd - ManeStart) / locks;
+        for (int i = 0; i < locks; i++)
+        {
+            float along = (i + 0.5f) / locks;
+            float length = Shaping.Ramp(-0.35f, 0.7f, along) * Shaping.Ramp(1.6f, 0.8f, along);
+            length *= 0.36f + 0.1f * Shaping.Hash(i, 3);
+            float strands = 0.8f * Shaping.Hash(i, 8);
+            Knot At(int step, int across)
+            {
+                var (fall, width, height) = (profile[step].X, profile[step].Y, profile[step].Z);
+                float station = ManeStart + spacing * (i + 0.5f + 0.8f * (across - 1) * width) - 0.5f * fall * fall;
+                var skin = hide.At(station, length * fall);
+                return skin.Lifted(0.002f + height * (across == 1 ? 0.03f : 0.017f)) with
                 {
-                    float along = row / (rows - 1f);
-                    float fullness = Shaping.Ramp(-0.12f, 0.3f, along) * Shaping.Ramp(1.5f, 0.8f, along);
-                    float point = row % 2 == 1 ? 1.05f + 0.2f * Shaping.Hash(row) : 0.8f;
-                    float fall = step == Steps ? point : 0.95f * step / Steps;
-                    float station = float.Lerp(ManeStart, ManeEnd, along) - 0.3f * fall * fall;
-                    var skin = hide.At(station, 0.34f * fullness * fall);
-                    float thickness = (row % 2 == 1 ? 0.03f : 0.022f) * fullness * (1 - 0.55f * fall) + 0.003f;
-                    return skin.Lifted(row == rows - 1 ? 0.004f : thickness) with
-                    {
-                        Bind = Bind.Lerp(skin.Bind, Bind.Along(s_maneBones, 0.2f + 3.3f * along), Math.Min(fall, 1)),
-                        Uv = CoatLayout.Hair.Uv(MathF.Abs(along * 4 % 2 - 1), (float)step / Steps),
-                    };
-                }
-            ),
-            twoSided: true
-        );
+                    Bind = Bind.Lerp(skin.Bind, Bind.Along(s_maneBones, 0.25f + 3.1f * along), fall),
+                    Uv = CoatLayout.Hair.Uv(strands + 0.1f * across, fall),
+                };
+            }
+            sculpt.Sheet(Sculpt.Grid(profile.Length, 3, At), twoSided: true);
+        }
     }
 
     static void AddForelock(Sculpt sculpt, Hide hide)
@@ -92,9 +90,9 @@ internal static class HorseHair
             float t = i / (rings.Length - 1f);
             var key = Shaping.Spline(s_tail, float.Lerp(start, length, t) * (s_tail.Length - 1));
             float radius = key.Z * thickness * Shaping.Ramp(1, 0.72f, t);
-            float spread = 0.085f * t;
+            float spread = 0.125f * MathF.Sin(2 * t);
             rings[i] = new(
-                new(offset.X * spread * 0.8f, key.Y, key.X + offset.Y * spread),
+                new(offset.X * spread * 0.7f, key.Y, key.X + offset.Y * spread * 0.75f),
                 radius * 0.9f,
                 radius * 1.1f,
                 Bind.Along(s_tailBones, key.W)

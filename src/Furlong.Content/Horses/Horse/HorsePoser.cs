@@ -23,7 +23,7 @@ internal static class HorsePoser
         PoseLegs(pose, motion, gait, still);
     }
 
-    /// <summary>How far a standing horse has put its weight off its right hind, to rest it on the toe.</summary>
+    /// <summary>How far a standing horse has put its weight off its left hind, to rest it on the toe.</summary>
     static float Resting(in Motion motion, float still) => still * Pulse(motion.Time + 9, 19, 7);
 
     static void PoseTrunk(Pose pose, in Motion motion, in Gait gait, float still)
@@ -48,7 +48,7 @@ internal static class HorsePoser
             Pelvis,
             gallop * (-9 * Wave(phase, 0.92f) - 1),
             0,
-            stepping * 5 * Wave(phase, 0.2f) - 2 * Resting(motion, still)
+            stepping * 5 * Wave(phase, 0.2f) + 2 * Resting(motion, still)
         );
         pose.Turn(Chest, gallop * 1.5f * Wave(phase, 0.8f) - 0.3f * breath);
     }
@@ -65,7 +65,7 @@ internal static class HorsePoser
         pose.Turn(NeckBase, 19 * stretch + 3.5f * nod + lower, look * 0.6f);
         pose.Turn(NeckMiddle, 5 * stretch + 1.5f * nod + lower * 0.5f + 1.5f * toss, look * 0.7f);
         pose.Turn(NeckTop, -12 * stretch - 1.5f * nod + 2 * toss, look * 0.7f);
-        pose.Turn(Head, -25 * stretch - 5 * nod + 4 * toss - lower, look * 0.5f);
+        pose.Turn(Head, -25 * stretch - 5 * nod + 4 * toss - lower + 6 * still, look * 0.5f);
 
         for (int side = 0; side < 2; side++)
         {
@@ -74,7 +74,7 @@ internal static class HorsePoser
         }
 
         // The hands move up the neck for the gallop, and give with every nod.
-        var onNeck = pose.Carry(NeckBase, new(0, 1.90f, 0.58f));
+        var onNeck = pose.Carry(NeckBase, new(0, 1.885f, 0.63f));
         pose.Place(Grip, Vector3.Lerp(pose.Socket(Grip), onNeck, gallop), pose.Rotation(Chest));
     }
 
@@ -85,17 +85,22 @@ internal static class HorsePoser
         for (int i = 0; i < ManeLength; i++)
         {
             float flutter = Wave(time * 5.3f + i * 0.37f);
-            float lift = 0.2f + 0.045f * Wave(motion.Phase, 0.65f - 0.08f * i) + 0.018f * flutter;
-            pose.Slide(Mane + i, wind * new Vector3(0.012f * flutter, lift * 0.62f, -lift * 1.25f));
+            float lift = 0.2f + 0.03f * Wave(motion.Phase, 0.65f - 0.08f * i) + 0.018f * flutter;
+            pose.Slide(Mane + i, wind * new Vector3(0.012f * flutter, lift * 0.78f, -lift * 1.05f));
         }
 
-        ReadOnlySpan<float> streaming = [16, 42, 20, 4];
-        float swish = still * (2 + 14 * Pulse(time, 6.7f, 2.2f)) + 5 * (1 - still);
+        ReadOnlySpan<float> streaming = [16, 38, 16, 4];
+        float swish = still * (2 + 14 * Pulse(time, 6.7f, 2.2f)) + 4 * (1 - still);
         for (int i = 0; i < TailLength; i++)
         {
-            float whip = gait.Gallop * (5 + 2.5f * i) * Wave(motion.Phase, 0.35f + 0.16f * i);
+            float whip = gait.Gallop * (3 + 2.5f * i) * Wave(motion.Phase, 0.35f + 0.16f * i);
             float sway = swish * Wave(time * 0.9f, 0.13f * i);
-            pose.Turn(Tail + i, wind * streaming[i] + whip, i == 0 ? 0.5f * motion.Lean : 0, sway);
+            pose.Turn(
+                Tail + i,
+                wind * streaming[i] + whip,
+                (i == 0 ? 0.5f * motion.Lean : 0) + 5 * wind * Wave(time * 1.3f, 0.2f * i),
+                sway
+            );
         }
     }
 
@@ -109,8 +114,8 @@ internal static class HorsePoser
             var foot = LegPoser.Stride(gait, (motion.Phase - gait.Footfalls[leg] + 1) % 1, fore);
 
             // A standing horse is shown with its legs a little apart, so that all four are seen.
-            float apart = still * (fore ? (left ? 0.04f : -0.08f) : (left ? -0.06f : 0.14f));
-            float cocked = fore || left ? 0 : 32 * Resting(motion, still);
+            float apart = still * (fore ? (left ? 0.05f : -0.05f) : (left ? 0.13f : -0.06f));
+            float cocked = fore || !left ? 0 : 32 * Resting(motion, still);
             foot = foot with { Reach = foot.Reach + apart, Pastern = foot.Pastern + cocked, Hoof = foot.Hoof + cocked };
 
             float ground = slope * Joints[bone + 4].Rest.X;

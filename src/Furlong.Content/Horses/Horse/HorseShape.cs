@@ -64,12 +64,12 @@ internal static class HorseShape
     static void AddEye(Sculpt sculpt)
     {
         var eye = Eye;
-        var length = Vector3.Normalize(Vector3.Cross(eye.Normal, new(0, 0.9f, 0.42f)));
+        var length = Vector3.Normalize(Vector3.Cross(eye.Normal, new(0, 0.86f, 0.5f)));
         sculpt.Ball(
             eye.Lifted(-0.004f).Position,
             eye.Normal * 0.015f,
-            length * 0.026f,
-            0.018f,
+            length * 0.031f,
+            0.0185f,
             Head,
             CoatLayout.Eye,
             10

@@ -22,19 +22,19 @@ internal static class LegPoser
         new(0, 0, BreakOver, 4),
         new(-0.30f, 0.30f, 125, 42),
         new(-0.24f, 0.54f, 160, 96),
-        new(-0.04f, 0.52f, 125, 112),
-        new(0.36f, 0.46f, 45, 66),
-        new(0.54f, 0.40f, -38, 8),
+        new(-0.06f, 0.47f, 125, 110),
+        new(0.34f, 0.38f, 45, 68),
+        new(0.54f, 0.36f, -38, 8),
         new(0, 0, Landing, 0),
     ];
     static readonly Vector4[] s_hindSwing =
     [
         new(0, 0, BreakOver, 0),
-        new(-0.42f, 0.30f, 110, 0),
-        new(-0.48f, 0.50f, 125, 0),
+        new(-0.48f, 0.28f, 105, 0),
+        new(-0.52f, 0.46f, 120, 0),
         new(-0.20f, 0.44f, 95, 0),
-        new(0.18f, 0.32f, 40, 0),
-        new(0.34f, 0.22f, -22, 0),
+        new(0.22f, 0.32f, 40, 0),
+        new(0.40f, 0.22f, -22, 0),
         new(0, 0, Landing, 0),
     ];
 
@@ -42,7 +42,7 @@ internal static class LegPoser
     public static Footing Stride(in Gait gait, float phase, bool fore)
     {
         float moving = Shaping.Ramp(0, 0.2f, gait.Action);
-        float middle = (fore ? -0.06f : 0.16f) * moving;
+        float middle = (fore ? -0.06f : 0.09f) * moving;
         if (phase < gait.Duty)
         {
             float t = phase / gait.Duty;

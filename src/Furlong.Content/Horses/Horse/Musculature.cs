@@ -17,7 +17,7 @@ internal sealed class Musculature
     static readonly Stroke[] s_strokes =
     [
         new( 0.44f, 1.50f,  0.70f, 1.25f, 0.13f,  0.020f), // shoulder blade
-        new( 0.76f, 1.22f,  0.76f, 1.20f, 0.10f,  0.022f), // point of shoulder
+        new( 0.76f, 1.22f,  0.76f, 1.20f, 0.12f,  0.012f), // point of shoulder
         new( 0.47f, 1.20f,  0.50f, 1.10f, 0.15f,  0.026f), // triceps
         new( 0.58f, 1.60f,  0.80f, 1.34f, 0.07f, -0.012f),
         new( 0.54f, 1.33f,  0.65f, 1.10f, 0.05f, -0.009f),
@@ -41,14 +41,14 @@ internal sealed class Musculature
         new( 1.485f, 1.635f, 1.575f, 1.555f, 0.012f, -0.005f), // mouth
         new(-0.33f, 1.50f, -0.34f, 1.49f, 0.09f,  0.018f), // point of hip
         new(-0.20f, 1.43f, -0.25f, 1.16f, 0.10f, -0.020f), // flank
-        new(-0.50f, 1.48f, -0.64f, 1.42f, 0.17f,  0.014f), // gluteals
-        new(-0.40f, 1.28f, -0.39f, 1.08f, 0.13f,  0.026f), // quadriceps
-        new(-0.62f, 1.28f, -0.58f, 1.02f, 0.13f,  0.020f), // hamstrings
-        new(-0.52f, 1.33f, -0.48f, 1.04f, 0.05f, -0.009f),
-        new(-0.73f, 1.42f, -0.75f, 1.24f, 0.04f, -0.008f),
-        new(-0.75f, 1.24f, -0.68f, 0.98f, 0.04f, -0.008f),
+        new(-0.48f, 1.47f, -0.64f, 1.42f, 0.20f,  0.018f), // gluteals
+        new(-0.44f, 1.26f, -0.37f, 1.10f, 0.15f,  0.028f), // quadriceps
+        new(-0.66f, 1.26f, -0.58f, 1.04f, 0.15f,  0.022f), // hamstrings
+        new(-0.60f, 1.30f, -0.47f, 1.02f, 0.06f, -0.008f),
+        new(-0.79f, 1.30f, -0.67f, 0.98f, 0.05f, -0.007f),
+        new(-0.36f, 1.38f, -0.56f, 1.34f, 0.07f, -0.006f),
         new(-0.55f, 0.90f, -0.63f, 0.78f, 0.07f,  0.011f), // gaskin
-        new(-0.71f, 0.78f, -0.775f, 0.655f, 0.03f, -0.012f), // hollow of the hock
+        new(-0.71f, 0.78f, -0.775f, 0.655f, 0.035f, -0.008f), // hollow of the hock
         new(-0.77f, 0.44f, -0.77f, 0.25f, 0.014f, -0.005f),
         new(-0.12f, 1.13f,  0.22f, 1.06f, 0.07f, -0.005f),
     ];

@@ -38,7 +38,7 @@ internal static class Tack
                 if (!near)
                     return;
                 sculpt.Strap(Path(hide, new(20.4f, 0), new(20.4f, 0.45f), 7, 0.008f), 0.034f, CoatLayout.Plain);
-                sculpt.Strap(Path(hide, new(17.0f, 0), new(16.5f, 0.38f), 6, 0.007f), 0.02f, CoatLayout.Plain);
+                sculpt.Strap(Path(hide, new(17.15f, 0), new(16.4f, 0.37f), 8, 0.008f), 0.02f, CoatLayout.Plain);
             }
         );
     }
@@ -62,7 +62,7 @@ internal static class Tack
     static void AddSaddle(Sculpt sculpt, Hide hide, bool near)
     {
         sculpt.Colour = s_webbing;
-        sculpt.Strap(Path(hide, new(7.3f, 2f / 7), new(7.45f, 1), near ? 11 : 6, 0.017f), 0.075f, CoatLayout.Plain);
+        sculpt.Strap(Path(hide, new(7.3f, 2f / 7), new(7.45f, 1), near ? 11 : 6, 0.015f), 0.065f, CoatLayout.Plain);
 
         // From cantle to pommel: the station, how far down the side the leather reaches, and the seat's height.
         Vector3[] outline =
@@ -86,7 +86,7 @@ internal static class Tack
                 (row, column) =>
                 {
                     float down = column / (columns - 1f);
-                    float height = float.Lerp(outline[row].Z, 0.023f, Shaping.Ramp(0.2f, 1, down));
+                    float height = float.Lerp(outline[row].Z, 0.028f, Shaping.Ramp(0.2f, 1, down));
                     return hide.At(outline[row].X, outline[row].Y * down).Lifted(height) with
                     {
                         Uv = CoatLayout.Plain.Centre,
@@ -123,10 +123,7 @@ internal static class Tack
         sculpt.Colour = s_leather;
         sculpt.Strap(Path(hide, new(15.7f, 0), new(16.2f, 1), 15, Lift), 0.016f, CoatLayout.Plain);
         sculpt.Strap(
-            [
-                .. Path(hide, new(15.85f, 0.3f), new(17.2f, 0.5f), 4, Lift),
-                .. Path(hide, new(17.6f, 0.52f), new(21.3f, 0.6f), 9, Lift),
-            ],
+            [.. Enumerable.Range(0, 14).Select(i => CheekPiece(hide, float.Lerp(15.9f, 21.3f, i / 13f)).Lifted(Lift))],
             0.018f,
             CoatLayout.Plain
         );
@@ -138,8 +135,8 @@ internal static class Tack
         sculpt.Tube(
             [
                 Rein(bit + new Vector3(0, 0, -0.022f), Head),
-                Rein(new(0.125f, 1.65f, 1.15f), Bind.Lerp(Head, Grip, 0.3f)),
-                Rein(new(0.15f, 1.71f, 0.75f), Bind.Lerp(Head, Grip, 0.7f)),
+                Rein(new(0.14f, 1.66f, 1.15f), Bind.Lerp(Head, Grip, 0.3f)),
+                Rein(new(0.16f, 1.72f, 0.75f), Bind.Lerp(Head, Grip, 0.7f)),
                 Rein(hand with { X = HandSpread }, Grip),
                 Rein(hand + new Vector3(0, 0, -0.02f), Grip),
             ],
@@ -156,6 +153,19 @@ internal static class Tack
             ring[i] = bit + new Vector3(0, sin, cos) * 0.024f;
         }
         Wire(sculpt, Head, 0.0045f, Vector3.UnitX, ring);
+    }
+
+    /// <summary>Where the cheek piece, a straight line in the side view, crosses a station.</summary>
+    static Knot CheekPiece(Hide hide, float station)
+    {
+        static float Above(Vector3 p) => p.Y - 2.03f + 1.22f * (p.Z - 1.17f);
+        var (low, high) = (0f, 1f);
+        for (int i = 0; i < 8; i++)
+        {
+            float middle = (low + high) / 2;
+            (low, high) = Above(hide.At(station, middle).Position) > 0 ? (middle, high) : (low, middle);
+        }
+        return hide.At(station, low);
     }
 
     static void Wire(Sculpt sculpt, int bone, float radius, Vector3 side, params Vector3[] points) =>

@@ -15,7 +15,7 @@ internal static class JockeyBones
 
     static readonly Joint[] s_right =
     [
-        new(Chest, new(0.155f, 1.285f, 0)),
+        new(Chest, new(0.153f, 1.278f, 0)),
         new(Arm, new(0.233f, 1.037f, 0)),
         new(Arm + 1, new(0.305f, 0.808f, 0)),
         new(Hips, new(0.078f, 0.86f, 0)),

@@ -21,11 +21,11 @@ internal static class JockeyPoser
 
         // Seated, the hips go where the saddle goes. Crouched, the knees take up most of its movement.
         var seated = horse.Carry(HorseBones.Trunk, seat + new Vector3(0, 0.085f, -0.05f)) - seat;
-        var crouched = new Vector3(0, 0.27f - 0.04f * drive, -0.13f - 0.035f * Wave(motion.Phase, 0.5f));
+        var crouched = new Vector3(0, 0.26f - 0.05f * drive, -0.15f + 0.03f * Wave(motion.Phase, 0.6f));
         crouched += 0.3f * (horse.Carry(HorseBones.Trunk, seat) - seat);
         float breath = Wave(motion.Time / 3.1f);
-        pose.Place(Hips, Vector3.Lerp(seated, crouched, crouch), Pose.Degrees(float.Lerp(6, 58 + 8 * drive, crouch)));
-        pose.Turn(Chest, float.Lerp(10 + 0.8f * breath, 16 + 5 * drive + 1.5f * Wave(motion.Phase, 0.6f), crouch));
+        pose.Place(Hips, Vector3.Lerp(seated, crouched, crouch), Pose.Degrees(float.Lerp(6, 56 + 8 * drive, crouch)));
+        pose.Turn(Chest, float.Lerp(10 + 0.8f * breath, 14 + 5 * drive + 4 * Wave(motion.Phase, 0.6f), crouch));
         float glance = (1 - crouch) * 44 * (Noise(motion.Time * 0.25f, 17) - 0.5f);
         pose.Aim(Head, Pose.Degrees(float.Lerp(2, 20, crouch), look + glance));
         WearGoggles(pose, Ramp(2, 4, motion.Speed));

@@ -23,7 +23,8 @@ internal sealed class JockeyShape(bool near)
             () =>
             {
                 AddArm();
-                AddLeg();
+                AddBreeches();
+                AddBoot();
             }
         );
         if (near)
@@ -63,9 +64,14 @@ internal sealed class JockeyShape(bool near)
                 (edge, column) =>
                 {
                     var (sin, cos) = MathF.SinCos(2.5f * (column / (columns - 1f) - 0.5f));
-                    float reach = 0.116f + edge * 0.062f * cos;
+                    float reach = 0.116f + edge * 0.055f * cos;
                     var position =
-                        rim + new Vector3(0.101f * sin, 0.006f + 0.028f * cos - edge * 0.012f * sin * sin, reach * cos);
+                        rim
+                        + new Vector3(
+                            0.101f * sin,
+                            0.006f + 0.028f * cos - edge * (0.012f + 0.008f * cos),
+                            reach * cos
+                        );
                     return new(position, Head, SilksLayout.CapTrim.Centre, Vector3.UnitY);
                 }
             ),
@@ -83,12 +89,13 @@ internal sealed class JockeyShape(bool near)
     {
         sculpt.Tube(
             [
-                Trunk(0.965f, 0, 0.116f, 0.084f, 0.1f),
-                Trunk(0.99f, 0.002f, 0.134f, 0.103f, 0.25f),
+                Trunk(0.938f, -0.004f, 0.12f, 0.088f, 0),
+                Trunk(0.94f, -0.004f, 0.141f, 0.106f, 0),
+                Trunk(0.98f, -0.002f, 0.141f, 0.107f, 0.15f),
                 Trunk(1.07f, 0.004f, 0.136f, 0.104f, 0.7f),
                 Trunk(1.17f, 0.006f, 0.15f, 0.11f, 1),
-                Trunk(1.26f, 0, 0.16f, 0.101f, 1),
-                Trunk(1.315f, -0.006f, 0.146f, 0.08f, 1),
+                Trunk(1.26f, 0, 0.166f, 0.101f, 1),
+                Trunk(1.318f, -0.004f, 0.162f, 0.076f, 1),
                 Trunk(1.35f, -0.008f, 0.085f, 0.06f, 1),
                 Trunk(1.362f, -0.008f, 0.046f, 0.046f, 1),
             ],
@@ -97,18 +104,7 @@ internal sealed class JockeyShape(bool near)
             SilksLayout.Jacket
         );
         sculpt.Colour = s_breeches;
-        sculpt.Tube(
-            [
-                Trunk(0.775f, -0.006f, 0, 0, 0),
-                Trunk(0.80f, -0.01f, 0.10f, 0.075f, 0),
-                Trunk(0.87f, -0.012f, 0.146f, 0.104f, 0),
-                Trunk(0.94f, -0.004f, 0.132f, 0.094f, 0),
-                Trunk(0.99f, 0, 0.118f, 0.086f, 0.25f),
-            ],
-            Sides(12),
-            s_side,
-            SilksLayout.Plain
-        );
+
         if (near)
             sculpt.Tube(
                 [
@@ -127,10 +123,10 @@ internal sealed class JockeyShape(bool near)
     {
         var head = Sculpt.Loft(
             [
-                Trunk(1.385f, 0.045f, 0, 0, 2),
-                Trunk(1.392f, 0.036f, 0.036f, 0.046f, 2),
-                Trunk(1.415f, 0.02f, 0.06f, 0.074f, 2),
-                Trunk(1.45f, 0.008f, 0.074f, 0.089f, 2),
+                Trunk(1.385f, 0.05f, 0, 0, 2),
+                Trunk(1.391f, 0.042f, 0.04f, 0.05f, 2),
+                Trunk(1.413f, 0.023f, 0.064f, 0.077f, 2),
+                Trunk(1.45f, 0.009f, 0.078f, 0.09f, 2),
                 Trunk(1.49f, 0.003f, 0.082f, 0.094f, 2),
                 Trunk(1.53f, 0.002f, 0.083f, 0.096f, 2),
                 Trunk(1.585f, 0, 0.078f, 0.092f, 2),
@@ -208,9 +204,11 @@ internal sealed class JockeyShape(bool near)
                 Sleeve(1.25f, 0.046f),
                 Sleeve(1, 0.05f),
                 Sleeve(0.75f, 0.05f),
-                Sleeve(0.15f, 0.056f),
-                Sleeve(-0.1f, 0.046f),
-                Sleeve(-0.2f, 0),
+                Sleeve(0.25f, 0.055f),
+                Sleeve(0.05f, 0.054f),
+                Sleeve(-0.06f, 0.046f),
+                Sleeve(-0.135f, 0.028f),
+                Sleeve(-0.16f, 0),
             ],
             Sides(10),
             s_side,
@@ -242,24 +240,50 @@ internal sealed class JockeyShape(bool near)
 
     static Vector3 Fist => Limb(Arm, 2.24f, 0, 0).Centre;
 
-    void AddLeg()
+    /// <summary>One leg of the breeches, which widens into its half of the seat.</summary>
+    void AddBreeches()
     {
-        sculpt.Colour = s_breeches;
-        sculpt.Tube(
+        Ring Seat(float y, float x, float width, float depth, float onHips) =>
+            new(new(x, y, -0.005f), width, depth, Bind.Lerp(Leg, Hips, onHips));
+        var knots = Sculpt.Loft(
             [
                 Limb(Leg, 1.25f, 0.044f, 0.047f),
                 Limb(Leg, 1.12f, 0.048f, 0.052f),
-                Limb(Leg, 1, 0.052f, 0.06f, 0.004f),
-                Limb(Leg, 0.85f, 0.055f, 0.058f),
-                Limb(Leg, 0.45f, 0.072f, 0.078f),
-                Limb(Leg, 0.1f, 0.08f, 0.09f, -0.006f),
-                Limb(Leg, -0.12f, 0.06f, 0.07f, -0.006f),
-                Limb(Leg, -0.22f, 0, 0),
+                Limb(Leg, 1, 0.053f, 0.062f, 0.004f),
+                Limb(Leg, 0.85f, 0.056f, 0.059f),
+                Limb(Leg, 0.5f, 0.071f, 0.077f),
+                Seat(0.765f, 0.077f, 0.079f, 0.09f, 0.1f),
+                Seat(0.82f, 0.066f, 0.091f, 0.104f, 0.4f),
+                Seat(0.875f, 0.045f, 0.106f, 0.108f, 0.8f),
+                Seat(0.925f, 0.018f, 0.12f, 0.098f, 1),
+                Seat(0.975f, 0, 0.12f, 0.088f, 1),
             ],
-            Sides(10),
+            Sides(12),
             s_side,
             SilksLayout.Plain
         );
+        sculpt.Colour = s_breeches;
+        sculpt.Sheet(
+            Sculpt.Grid(knots.GetLength(0), knots.GetLength(1), (row, column) => JoinAtMiddle(knots[row, column]))
+        );
+    }
+
+    /// <summary>Makes the two halves of the seat meet in one smooth surface, which follows the hips.</summary>
+    static Knot JoinAtMiddle(Knot knot)
+    {
+        var p = knot.Position;
+        float middle = Shaping.Ramp(0.07f, 0, p.X) * Shaping.Ramp(0.74f, 0.82f, p.Y);
+        float buttock = Shaping.Ramp(0, -0.08f, p.Z) * Shaping.Ramp(0.76f, 0.84f, p.Y);
+        return knot with
+        {
+            Position = p with { X = MathF.Max(p.X, 0) },
+            Normal = Vector3.Normalize(knot.Normal with { X = knot.Normal.X * (1 - 0.95f * middle) }),
+            Bind = Bind.Lerp(knot.Bind, Hips, MathF.Max(0.8f * middle, 0.5f * buttock)),
+        };
+    }
+
+    void AddBoot()
+    {
         sculpt.Colour = s_bootTop;
         sculpt.Tube(
             [Limb(Leg, 1.37f, 0.051f, 0.057f, -0.005f), Limb(Leg, 1.19f, 0.051f, 0.055f)],
@@ -299,7 +323,7 @@ internal sealed class JockeyShape(bool near)
 
     void AddWhip()
     {
-        var along = Vector3.Normalize(new(0.12f, -0.45f, -1));
+        var along = Vector3.Normalize(new(-0.16f, -0.9f, -0.62f));
         Ring At(float distance, float width, float depth) => new(Fist + along * distance, width, depth, Arm + 2);
         sculpt.Colour = s_boot;
         sculpt.Tube(

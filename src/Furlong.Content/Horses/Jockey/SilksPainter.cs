@@ -125,17 +125,17 @@ internal static class SilksPainter
         colour = Vector3.Lerp(colour, Rgb(0x100C0A), Oval(eye + new Vector2(-0.002f, 0.001f), 0.005f, 0.0054f));
         colour = Vector3.Lerp(colour, Vector3.One, Oval(eye + new Vector2(-0.002f, 0.005f), 0.002f, 0.002f));
         float brow = MathF.Max(
-            Line(new(0.02f, 1.529f), new(0.042f, 1.534f), 0.0032f),
-            Line(new(0.042f, 1.534f), new(0.059f, 1.529f), 0.0024f)
+            Line(new(0.02f, 1.531f), new(0.04f, 1.533f), 0.003f),
+            Line(new(0.04f, 1.533f), new(0.059f, 1.527f), 0.0024f)
         );
         colour = Vector3.Lerp(colour, hair * 0.85f, brow);
 
-        float smile = 1.433f + 10 * p.X * p.X;
-        float lips = Ramp(0.028f, 0.02f, p.X);
+        float smile = 1.433f + 8 * p.X * p.X;
+        float lips = Ramp(0.034f, 0.026f, p.X);
         colour *= Vector3.Lerp(
             Vector3.One,
             new(0.94f, 0.72f, 0.7f),
-            lips * Ramp(0.007f - 0.15f * p.X, 0.003f - 0.1f * p.X, MathF.Abs(p.Y - smile + 0.002f))
+            lips * Ramp(0.007f - 0.12f * p.X, 0.003f - 0.08f * p.X, MathF.Abs(p.Y - smile + 0.002f))
         );
         colour = Vector3.Lerp(
             colour,

@@ -13,13 +13,9 @@ public sealed class Cutscene : Component
     private bool _loops;
     private Action? _finished;
     private float _seconds;
-    private Camera[] _replacedCameras = [];
 
     public IReadOnlyList<Section> Sections { get; init; } = [];
     public IReadOnlyList<ActorGroup> Groups { get; init; } = [];
-
-    /// <summary>Takes the place of the other cameras that draw to the screen, for as long as the cut-scene is shown.</summary>
-    public Camera? Camera { get; init; }
 
     /// <summary>Fades and captions that the cut-scene draws over the picture.</summary>
     public SceneObject? Overlay { get; init; }
@@ -53,21 +49,6 @@ public sealed class Cutscene : Component
         foreach (var group in Groups)
         foreach (var clip in group.Clips)
             clip.Actor = group.Actor;
-    }
-
-    protected override void OnEnable()
-    {
-        if (Camera is null)
-            return;
-        _replacedCameras = [.. RenderWorld.Current.Cameras.Where(other => other != Camera && other.Target is null)];
-        foreach (var camera in _replacedCameras)
-            camera.Enabled = false;
-    }
-
-    protected override void OnDisable()
-    {
-        foreach (var camera in _replacedCameras)
-            camera.OrNull()?.Enabled = true;
     }
 
     protected override void OnUpdate()

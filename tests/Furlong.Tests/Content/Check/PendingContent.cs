@@ -23,7 +23,6 @@ internal static class PendingContent
         "UI/UILobbyRiderSelectWindow",
         "UI/UIRaceNormalResultWindow",
         "UI/UIRaceStartWindow",
-        "UI/UICutSceneSkipWindow",
         "UI/UITutorialWindow",
     ];
 
