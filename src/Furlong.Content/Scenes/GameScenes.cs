@@ -62,6 +62,7 @@ internal static class GameScenes
             Root(new GameUIHelper()),
             Root(new AndroidBackButton()),
             Root(new GameCutSceneHelper()),
+            Root(new UINotificationHelper()),
             Root(new GameSocialHelper()),
             Root(new GameAdHelper()),
             Root(new GameNotificationHelper()),

@@ -54,7 +54,9 @@ public static partial class Ui
 
     /// <summary>The striped green behind pages and loading screens. It swallows clicks.</summary>
     public static SceneObject Turf() =>
-        Image("Decor/turf", PictureFit.Stretch).Named("Turf").Set<Picture>(picture => picture.BlocksPointer = true);
+        Image("Decor/turf", PictureFit.Stretch)
+            .Named("Turf")
+            .Set<Picture>(picture => picture.BlocksPointer = picture.IsOpaque = true);
 
     /// <summary>Makes a full-screen object a window or panel, with its input blocker and its open and close clips.</summary>
     public static SceneObject AsWindow(this SceneObject root, UIWidget widget)

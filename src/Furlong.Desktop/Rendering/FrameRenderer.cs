@@ -77,11 +77,12 @@ public sealed class FrameRenderer : IDisposable
         _ui.RestoreState();
 
         _cameras.Clear();
+        bool isSceneHidden = UiSystem.Current.ScreenCover is not null;
         foreach (var camera in world.Cameras)
         {
             if (camera.Target is { } texture)
                 DrawPortrait(camera, world, plan, _portraits[texture]);
-            else
+            else if (!isSceneHidden)
                 _cameras.Insert(CountUpTo(camera.Order), camera);
         }
 

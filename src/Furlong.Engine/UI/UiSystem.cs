@@ -22,6 +22,18 @@ public sealed class UiSystem : EngineSystem
     /// <summary>The pointer in canvas space.</summary>
     public Vector2 Pointer => ToCanvas(Input.PointerPosition);
 
+    /// <summary>The foremost object that hides the whole screen, the 3D scene too, so nothing behind it need be drawn.</summary>
+    public SceneObject? ScreenCover
+    {
+        get
+        {
+            for (var i = _canvases.Count - 1; i >= 0; i--)
+                if (FindCover(_canvases[i].Owner) is { } cover)
+                    return cover;
+            return null;
+        }
+    }
+
     private static Vector2 ScreenSize => new(App.ScreenSize.Width, App.ScreenSize.Height);
 
     /// <summary>From pixels counted from the top left of the window.</summary>
@@ -57,6 +69,22 @@ public sealed class UiSystem : EngineSystem
         _canvases.Insert(_canvases.FindLastIndex(c => c.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(UiCanvas canvas) => _canvases.Remove(canvas);
+
+    private SceneObject? FindCover(SceneObject node)
+    {
+        var fillsScreen =
+            node.Active
+            && node.Get<UiRect>() is { } rect
+            && rect.LaidOutSize == Size
+            && rect.Nudge == Vector2.Zero
+            && node.WorldMatrix.IsIdentity;
+        if (!fillsScreen || node.Get<UiGroup>() is { Alpha: < 1 })
+            return null;
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+            if (FindCover(node.Children[i]) is { } cover)
+                return cover;
+        return node.Get<Picture>() is { Enabled: true, IsOpaque: true, Color.A: >= 1 } ? node : null;
+    }
 
     private static SceneObject? HitTest(SceneObject node, Vector2 point)
     {

@@ -48,10 +48,20 @@ internal sealed class ThemeShots : IShots, IBenchmarks
             Ui.Heading().Literal("Buttons"),
             Pair(Ui.PrimaryButton("common_buy"), Ui.Button("common_cancel")),
             Pair(Ui.Button(null).Literal("Hovered"), Ui.Button(null).Literal("Pressed")),
-            Pair(Ui.Button("common_sell", icon: "sell", style: ButtonStyle.Danger), Ui.Button("common_claim").Set<Button>(b => b.Interactable = false)),
+            Pair(
+                Ui.Button("common_sell", icon: "sell", style: ButtonStyle.Danger),
+                Ui.Button("common_claim").Set<Button>(b => b.Interactable = false)
+            ),
             Pair(Ui.PriceButton().Literal("12,500"), Ui.Button("common_skip", style: ButtonStyle.Light)),
             Ui.AdButton("common_watch_ad"),
-            Ui.Row(8, Ui.IconButton("settings"), Ui.IconButton("pause"), Ui.IconButton("right", style: ButtonStyle.Light), Ui.IconButton("play", style: ButtonStyle.Primary), Ui.Spinner(40)),
+            Ui.Row(
+                8,
+                Ui.IconButton("settings"),
+                Ui.IconButton("pause"),
+                Ui.IconButton("right", style: ButtonStyle.Light),
+                Ui.IconButton("play", style: ButtonStyle.Primary),
+                Ui.Spinner(40)
+            ),
             Pair(Ui.MenuButton("common_buy", "shop").WithChildren(Ui.Badge()), Ui.MenuButton("common_claim", "gift"))
         );
         var switchedOn = new UIToggleButton();
@@ -75,34 +85,56 @@ internal sealed class ThemeShots : IShots, IBenchmarks
             Ui.Title().Literal("Tawny Wave"),
             Ui.Paragraph("item_offer_kit_desc"),
             Ui.Caption("item_shoe_slot"),
-            Ui.Row(8, Ui.Chip(Ui.Icon("clock", 22), Ui.Number(17).Literal("01:14:09")), Ui.Tag("common_record_best", Palette.Brass), Ui.Tag("common_max", Palette.Red)),
+            Ui.Row(
+                8,
+                Ui.Chip(Ui.Icon("clock", 22), Ui.Number(17).Literal("01:14:09")),
+                Ui.Tag("common_record_best", Palette.Brass),
+                Ui.Tag("common_max", Palette.Red)
+            ),
             Ui.Panel(Ui.StatBars().Set<UIBarManager>(bars => bars.SetValueAll(FirstHorse)))
         );
-        return Ui.Page("common_info", Ui.Row(16, buttons.Flex(), values.Flex(1.15f), texts.Flex(0.9f)).AlignItems(Align.Stretch).Flex());
+        return Ui.Page(
+            "common_info",
+            Ui.Row(16, buttons.Flex(), values.Flex(1.15f), texts.Flex(0.9f)).AlignItems(Align.Stretch).Flex()
+        );
     }
 
     private static string FirstHorse => ItemHelper.instance.getItems(eItem.Vehicle)[0].uuid;
 
     private static SceneObject Pair(SceneObject left, SceneObject right) => Ui.Row(8, left.Flex(), right.Flex());
 
-    private static SceneObject Tab(int id, string code, string? icon = null) => Ui.Tab(new UITabItem { m_id = id }, code, icon);
+    private static SceneObject Tab(int id, string code, string? icon = null) =>
+        Ui.Tab(new UITabItem { m_id = id }, code, icon);
 
     private static SceneObject Cards()
     {
         var cards = Enumerable.Range(0, 10).Select(i => Card(i < 5 ? "shoe" : "feed", i % 5, i % 2 == 0));
-        var rows = Enumerable.Range(1, 12).Select(place =>
-            Ui.ListRow(
-                Ui.Heading().Literal($"{place}").Centered().Width(32),
-                Ui.Icon($"Avatars/avatar_{place:00}", 40),
-                Ui.Icon("Flags/ie"),
-                Ui.Text("common_guest").Flex(),
-                Ui.Number(18).Literal($"01:{place + 10}.48")
-            )
+        var rows = Enumerable
+            .Range(1, 12)
+            .Select(place =>
+                Ui.ListRow(
+                    Ui.Heading().Literal($"{place}").Centered().Width(32),
+                    Ui.Icon($"Avatars/avatar_{place:00}", 40),
+                    Ui.Icon("Flags/ie"),
+                    Ui.Text("common_guest").Flex(),
+                    Ui.Number(18).Literal($"01:{place + 10}.48")
+                )
+            );
+        var tabs = Ui.SideTabs(
+            new UITab(),
+            Tab(0, "item_shoe_slot", "horseshoe"),
+            Tab(1, "item_feed_slot", "horse"),
+            Tab(2, "common_claim", "gold")
         );
-        var tabs = Ui.SideTabs(new UITab(), Tab(0, "item_shoe_slot", "horseshoe"), Tab(1, "item_feed_slot", "horse"), Tab(2, "common_claim", "gold"));
         return Ui.Page(
             "common_buy",
-            Ui.Row(16, tabs.Width(208), Ui.Scroll(Axis.Horizontal, Ui.Row(16, cards).Pad((8, 8, 8, 20)).AlignItems(Align.Stretch))).AlignItems(Align.Stretch).Height(352),
+            Ui.Row(
+                    16,
+                    tabs.Width(208),
+                    Ui.Scroll(Axis.Horizontal, Ui.Row(16, cards).Pad((8, 8, 8, 20)).AlignItems(Align.Stretch))
+                )
+                .AlignItems(Align.Stretch)
+                .Height(352),
             Ui.Panel(Ui.Scroll(Axis.Vertical, Ui.Column(4, rows).Pad((0, 0, 12, 0)))).Flex()
         );
     }
@@ -137,25 +169,41 @@ internal sealed class ThemeShots : IShots, IBenchmarks
 
     private static void Sheets(Studio studio)
     {
-        studio.Snap(Show(studio, () => Sheet(Sprites("Glyphs", 40, 40), Sprites("Icons", 96, 96), Sprites("Avatars", 80, 80), Sprites("Flags", 72, 48))), "icons");
-        studio.Snap(Show(studio, () => Sheet(Ui.Logo(400), Sprites("Items", 144, 144), Sprites("Maps", 192, 120))), "pictures");
+        studio.Snap(
+            Show(
+                studio,
+                () =>
+                    Sheet(
+                        Sprites("Glyphs", 40, 40),
+                        Sprites("Icons", 96, 96),
+                        Sprites("Avatars", 80, 80),
+                        Sprites("Flags", 72, 48)
+                    )
+            ),
+            "icons"
+        );
+        studio.Snap(
+            Show(studio, () => Sheet(Ui.Logo(400), Sprites("Items", 144, 144), Sprites("Maps", 192, 120))),
+            "pictures"
+        );
     }
 
-    private static SceneObject Sheet(params SceneObject[] groups) => Ui.Stack(Ui.Turf(), Ui.Column(24, groups).Pad(Ui.Margin));
+    private static SceneObject Sheet(params SceneObject[] groups) =>
+        Ui.Stack(Ui.Turf(), Ui.Column(24, groups).Pad(Ui.Margin));
 
     private static SceneObject Sprites(string folder, float width, float height) =>
         Ui.Grid(
             new Vector2(width, height),
             12,
-            children: Assets.Catalog.FilePaths.Where(path => path.StartsWith($"Art/{folder}/")).Select(path => Ui.Image($"{folder}/{Path.GetFileNameWithoutExtension(path)}"))
+            children: Assets
+                .Catalog.FilePaths.Where(path => path.StartsWith($"Art/{folder}/"))
+                .Select(path => Ui.Image($"{folder}/{Path.GetFileNameWithoutExtension(path)}"))
         );
 
     private static void Measure(Studio studio)
     {
         const int frames = 200;
         var player = Show(studio, Cards);
-        foreach (var camera in Stage.FindAll<Camera>())
-            camera.Enabled = false;
         Figures.Print("ui_page_frame_ms", studio.TimeFrames(player, frames).Average());
         Figures.Print("ui_page_frame_bytes", studio.BytesPerFrame(player, frames));
     }

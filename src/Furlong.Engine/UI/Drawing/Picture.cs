@@ -33,6 +33,9 @@ public sealed class Picture : Graphic
     public FillDirection FillDirection { get; set; }
     public bool Grey { get; set; }
 
+    /// <summary>A promise that it paints every pixel of its rect; see <see cref="UiSystem.ScreenCover"/>.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>The width of a sliced sprite's border, in the sprite's units.</summary>
     public float Slice { get; set; }
 

@@ -9,6 +9,9 @@ public sealed class UiPainter : IDisposable
     private const float DisabledOpacity = 0.6f;
     private const float ShadowOpacity = 0.34f;
 
+    /// <summary>Just off one half, where centred things often fall, so both their edges round the same way.</summary>
+    private const float RoundingPoint = 0.51f;
+
     private static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _brush = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -17,6 +20,9 @@ public sealed class UiPainter : IDisposable
     private readonly SKRoundRect _maskShape = new();
     private State _state;
     private int _frame;
+
+    /// <summary>Nothing is drawn until the walk reaches this object, which hides all that comes before it.</summary>
+    private SceneObject? _hiddenUntil;
 
     /// <summary>What an object hands down to its children. The matrix leads to pixels, with Y down.</summary>
     private record struct State(Matrix3x2 Matrix, SKRect Clip, float Opacity, float Glow, bool Grey);
@@ -37,6 +43,7 @@ public sealed class UiPainter : IDisposable
             Clip = SKRect.Create(pixels.X, pixels.Y),
             Opacity = 1,
         };
+        _hiddenUntil = ui.ScreenCover;
         for (var i = 0; i < ui.Canvases.Count; i++)
             Paint(canvas, ui.Canvases[i].Owner, root);
         if (++_frame % FramesBetweenSweeps == 0)
@@ -101,15 +108,16 @@ public sealed class UiPainter : IDisposable
         var m = _state.Matrix;
         if (m.M12 != 0 || m.M21 != 0 || m.M11 != PixelsPerUnit || m.M22 != PixelsPerUnit)
             return box;
-        var snapped = SKRect.Create(
+        var snapped = new SKRect(
             Snap(box.Left, m.M31),
             Snap(box.Top, m.M32),
-            Snap(box.Width, 0),
-            Snap(box.Height, 0)
+            Snap(box.Right, m.M31),
+            Snap(box.Bottom, m.M32)
         );
         return snapped.Width > 0 && snapped.Height > 0 ? snapped : box;
 
-        float Snap(float units, float origin) => (MathF.Round(units * PixelsPerUnit + origin) - origin) / PixelsPerUnit;
+        float Snap(float units, float origin) =>
+            (MathF.Floor(units * PixelsPerUnit + origin + RoundingPoint) - origin) / PixelsPerUnit;
     }
 
     internal void DrawImage(SKCanvas canvas, SKImage image, SKRect frame, Color tint, bool grey) =>
@@ -157,7 +165,9 @@ public sealed class UiPainter : IDisposable
         var box = SKRect.Create(size.X, size.Y);
         var covered = toPixels.MapRect(box);
 
-        if (node.Get<Graphic>() is { Enabled: true } graphic && IsNear(covered, state.Clip))
+        if (node == _hiddenUntil)
+            _hiddenUntil = null;
+        if (_hiddenUntil is null && node.Get<Graphic>() is { Enabled: true } graphic && IsNear(covered, state.Clip))
         {
             _state = state with { Matrix = boxMatrix };
             canvas.Save();
@@ -190,7 +200,7 @@ public sealed class UiPainter : IDisposable
     private Color Greyed(Color color)
     {
         var grey = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
-        return _state.Grey ? new Color(grey, grey, grey, color.A) : color;
+        return _state.Grey ? new Color(grey * 0.9f, grey, grey * 0.95f, color.A) : color;
     }
 
     /// <summary>The object's placing in its parent, flattened onto the screen and with Y turned down.</summary>

@@ -13,6 +13,8 @@ public sealed class FontFace(SKTypeface typeface)
     private const float MeasuringSize = 256;
 
     private readonly ConcurrentDictionary<char, (ushort Id, float Advance)> _glyphs = new();
+    private readonly ConcurrentDictionary<int, float> _pairs = new();
+    private readonly Kerning _kerning = new(typeface.GetTableData(Kerning.TableTag));
 
     public SKTypeface Typeface => typeface;
 
@@ -20,6 +22,13 @@ public sealed class FontFace(SKTypeface typeface)
 
     internal (ushort Id, float Advance) Glyph(char character) =>
         _glyphs.GetOrAdd(character, static (c, face) => face.Measure(c), this);
+
+    /// <summary>What to add to a character's advance when another follows it.</summary>
+    internal float Kern(char first, char second) =>
+        _pairs.TryGetValue(first << 16 | second, out float known)
+            ? known
+            : _pairs[first << 16 | second] =
+                _kerning.Between(Glyph(first).Id, Glyph(second).Id) / (float)typeface.UnitsPerEm;
 
     internal SKFont CreateFont(float size) =>
         new(typeface, size)

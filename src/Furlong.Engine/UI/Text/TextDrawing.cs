@@ -11,7 +11,7 @@ internal sealed class TextDrawing(Label label)
     private const int FramesUntilSettled = 90;
 
     private readonly List<(SKTextBlob Blob, Color? Color)> _runs = [];
-    private int _framesUnchanged = FramesUntilSettled;
+    private int _framesUnchanged;
 
     public void Forget()
     {
@@ -23,7 +23,7 @@ internal sealed class TextDrawing(Label label)
 
     public void Paint(UiPainter painter, SKCanvas canvas, List<PlacedGlyph> glyphs)
     {
-        if (_runs.Count == 0 && _framesUnchanged++ >= FramesUntilSettled)
+        if (_framesUnchanged < FramesUntilSettled && ++_framesUnchanged == FramesUntilSettled)
             BuildRuns(painter, glyphs);
 
         var opacity = label.Color.A;

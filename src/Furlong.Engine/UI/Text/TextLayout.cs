@@ -100,6 +100,8 @@ internal sealed class TextLayout(Label label)
     private float Advance(int index)
     {
         var advance = label.Face.Glyph(IsTabular(index) ? '0' : Chars[index].Value).Advance;
+        if (!label.TabularDigits && index + 1 < Chars.Count && Chars[index + 1].Size == Chars[index].Size)
+            advance += label.Face.Kern(Chars[index].Value, Chars[index + 1].Value);
         return (advance + label.Tracking) * SizeOf(Chars[index].Size);
     }
 

@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Furlong.Tests;
+
+public sealed class PainterTests : UiFixture
+{
+    private static readonly Color s_red = new(1, 0, 0);
+
+    private SKBitmap Paint()
+    {
+        var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new UiPainter();
+        canvas.Clear(SKColors.Black);
+        Player.Step(() => painter.Paint(canvas));
+        return bitmap;
+    }
+
+    [Fact]
+    public void Masks_cut_groups_fade_and_fills_shorten_what_is_drawn()
+    {
+        Show(
+            Ui.Stack(Ui.Box(s_red).Size(400, 400)).Clipped().Size(100, 100).At(Anchor.TopLeft),
+            Block(100, 100).With(new UiGroup { Alpha = 0.5f }).At(Anchor.BottomLeft),
+            Block(100, 100).Set<Graphic>(bar => bar.Fill = 0.5f).At(Anchor.TopRight)
+        );
+        using var picture = Paint();
+        Assert.Equal([SKColors.Red, SKColors.Black], [picture.GetPixel(99, 50), picture.GetPixel(100, 50)]);
+        Assert.InRange(picture.GetPixel(50, 700).Red, 126, 129);
+        Assert.Equal([SKColors.White, SKColors.Black], [picture.GetPixel(1229, 50), picture.GetPixel(1230, 50)]);
+    }
+
+    [Fact]
+    public void A_page_covers_the_screen_only_while_it_is_whole_and_solid()
+    {
+        Show(
+            Ui.Stack(Ui.Turf().Ref(out SceneObject turf), Ui.Box(s_red).Size(10, 10))
+                .With(new UiGroup())
+                .Ref(out UiGroup page)
+        );
+        Assert.Same(turf, UiSystem.Current.ScreenCover);
+        using var picture = Paint();
+        Assert.Equal(SKColors.Red, picture.GetPixel(640, 360));
+
+        page.Alpha = 0.9f;
+        Assert.Null(UiSystem.Current.ScreenCover);
+        page.Alpha = 1;
+        page.Owner.Inset(8);
+        Player.Step();
+        Assert.Null(UiSystem.Current.ScreenCover);
+    }
+
+    [Fact]
+    public void A_running_timer_is_laid_out_and_drawn_without_allocating()
+    {
+        Show(
+            Ui.Panel(Ui.Chip(Ui.Icon("clock"), Ui.Number().Outlined().Ref(out Label timer)), Ui.PriceButton())
+                .At(Anchor.Center)
+        );
+        string[] times = [.. Enumerable.Range(0, 100).Select(i => $"00:<color=#FF0000>{i:00}</color>")];
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        using var painter = new UiPainter();
+        var canvas = surface.Canvas;
+        Action draw = () => painter.Paint(canvas);
+
+        long Run()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (string time in times)
+            {
+                timer.Text = time;
+                Player.Step(draw);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Run();
+        Assert.Equal(0, Run());
+    }
+
+    [Fact]
+    public void Every_shipped_drawing_draws_something()
+    {
+        using var bitmap = new SKBitmap(32, 32);
+        using var canvas = new SKCanvas(bitmap);
+        Assert.All(
+            Assets.Catalog.FilePaths.Where(path => path.EndsWith(".svg")),
+            path =>
+            {
+                canvas.Clear();
+                Assets.Require<Sprite>(Path.ChangeExtension(path, null)).Draw(canvas, SKRect.Create(32, 32));
+                Assert.Contains(bitmap.Pixels, pixel => pixel.Alpha > 100);
+            }
+        );
+    }
+}
