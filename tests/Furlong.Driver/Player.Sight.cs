@@ -68,8 +68,8 @@ public sealed partial class Player
         shown
             .Skip(shown.IndexOf(label.Owner) + 1)
             .Any(node =>
-                node.Get<Panel>() is { } panel
-                && Opacity(panel) * panel.From.A > 0.3f
+                node.Get<Graphic>() is ((Panel { From.A: > 0.3f } or Picture { IsOpaque: true }) and var cover)
+                && Opacity(cover) > 0.3f
                 && node.Rect().Contains(label.InkBounds.Center)
             );
 

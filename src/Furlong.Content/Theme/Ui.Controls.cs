@@ -121,7 +121,7 @@ public static partial class Ui
                                 new Panel
                                 {
                                     Radius = 8,
-                                    Color = index == dropdown.Value ? Palette.Brass : Palette.GreenMid,
+                                    Color = index == dropdown.Value ? Palette.Brass : Palette.GreenDeep,
                                 }
                             )
                             .Pad((12, 0))
@@ -129,8 +129,8 @@ public static partial class Ui
                             .OnClick(() => dropdown.Choose(index))
                 )
             )
-            .With(Shape(Palette.GreenMid, Palette.GreenMid, 12))
-            .Bordered(Palette.Hairline)
+            .With(Shape(Palette.GreenDeep, Palette.GreenDeep, 12))
+            .Bordered(Palette.Brass.WithAlpha(0.6f))
             .Raised(8)
             .Pad(4);
 }

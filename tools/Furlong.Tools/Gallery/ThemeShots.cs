@@ -204,7 +204,7 @@ internal sealed class ThemeShots : IShots, IBenchmarks
     {
         const int frames = 200;
         var player = Show(studio, Cards);
-        Figures.Print("ui_page_frame_ms", studio.TimeFrames(player, frames).Average());
+        Figures.Print("ui_page_frame_ms", studio.TimeFrames(player, frames).Percentile(50));
         Figures.Print("ui_page_frame_bytes", studio.BytesPerFrame(player, frames));
     }
 }

@@ -6,6 +6,7 @@ namespace Furlong.Engine;
 public sealed class UiPainter : IDisposable
 {
     private const int FramesBetweenSweeps = 1800;
+    private const int MiddleSlice = 4;
     private const float DisabledOpacity = 0.6f;
     private const float ShadowOpacity = 0.34f;
 
@@ -18,6 +19,10 @@ public sealed class UiPainter : IDisposable
     private readonly SKPaint _gradientBrush = new() { IsAntialias = true };
     private readonly SKPaint _imageBrush = new();
     private readonly SKRoundRect _maskShape = new();
+    private readonly int[] _sliceColumns = new int[2];
+    private readonly int[] _sliceRows = new int[2];
+    private readonly SKLatticeRectType[] _sliceKinds = new SKLatticeRectType[9];
+    private readonly SKColor[] _sliceColors = new SKColor[9];
     private State _state;
     private int _frame;
 
@@ -124,14 +129,30 @@ public sealed class UiPainter : IDisposable
         canvas.DrawImage(image, SnapToPixels(frame), s_smooth, ImageBrush(tint, grey));
 
     /// <summary>Draws an image made at screen resolution, keeping the size of a border given in canvas units.</summary>
-    internal void DrawSliced(SKCanvas canvas, SKImage image, float border, SKRect frame, SKPaint brush)
+    internal void DrawSliced(
+        SKCanvas canvas,
+        SKImage image,
+        float border,
+        SKRect frame,
+        SKPaint brush,
+        bool isHollow = false
+    )
     {
         var edge = Math.Min((int)MathF.Round(border * PixelsPerUnit), (Math.Min(image.Width, image.Height) - 1) / 2);
-        var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
+        (_sliceColumns[0], _sliceColumns[1]) = (edge, image.Width - edge);
+        (_sliceRows[0], _sliceRows[1]) = (edge, image.Height - edge);
+        _sliceKinds[MiddleSlice] = isHollow ? SKLatticeRectType.Transparent : SKLatticeRectType.Default;
+        var slices = new SKLattice
+        {
+            XDivs = _sliceColumns,
+            YDivs = _sliceRows,
+            RectTypes = _sliceKinds,
+            Colors = _sliceColors,
+        };
         canvas.Save();
         canvas.Scale(1 / PixelsPerUnit);
         var pixels = SKMatrix.CreateScale(PixelsPerUnit, PixelsPerUnit).MapRect(frame);
-        canvas.DrawImageNinePatch(image, middle, pixels, SKFilterMode.Linear, brush);
+        canvas.DrawImageLattice(image, slices, pixels, SKFilterMode.Linear, brush);
         canvas.Restore();
     }
 
@@ -143,7 +164,14 @@ public sealed class UiPainter : IDisposable
         box.Offset(0, elevation * 0.7f);
         // The shadow shows through a fading panel, so it fades sooner.
         var strength = ShadowOpacity * opacity * _state.Opacity;
-        DrawSliced(canvas, image, radius + 2 * spread, box, ImageBrush(Color.White with { A = strength }, grey: false));
+        DrawSliced(
+            canvas,
+            image,
+            radius + 2 * spread,
+            box,
+            ImageBrush(Color.White with { A = strength }, grey: false),
+            isHollow: true
+        );
     }
 
     private void Paint(SKCanvas canvas, SceneObject node, State state)
