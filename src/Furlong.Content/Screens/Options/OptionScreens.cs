@@ -96,7 +96,7 @@ internal static class OptionScreens
             .Ref(out window.m_social);
 
     private static SceneObject Section(string title, params IEnumerable<SceneObject> rows) =>
-        Ui.Well(Ui.Column(4, [Ui.Heading(title).FontSize(20).Tint(Palette.Brass).Height(32), .. rows])).Flex();
+        Ui.Well(Ui.Column(4, [Ui.Heading(title).FontSize(20).Tint(Palette.Brass).Height(32), .. rows]));
 
     private static SceneObject Switch(string name, Action<bool> onClick)
     {
@@ -114,8 +114,7 @@ internal static class OptionScreens
     private static SceneObject Guide() =>
         Ui.Stack(
                 Ui.Backdrop(),
-                Ui.Column(
-                        16,
+                Ui.Card(
                         Ui.Column(0).Ref(out SceneObject title),
                         Ui.Row(16, Ui.Icon("jockey", 96), Ui.Paper(Ui.Paragraph().Ref(out Label balloon)).Flex()),
                         Ui.Column(0).Ref(out SceneObject social)

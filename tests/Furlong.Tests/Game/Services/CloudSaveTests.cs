@@ -1,0 +1,153 @@
+using System.Text;
+
+namespace Furlong.Tests;
+
+public sealed class CloudSaveTests
+{
+    private static string State =>
+        LocalServer.instance.getCloudData(Crypto.empty).Replace("\\\"m_isUsed\\\":true", "\\\"m_isUsed\\\":false")
+        + PlayerPrefsHelper.instance.getCloudData(Crypto.empty);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_backup_restores_into_another_data_folder_however_the_last_box_is_closed(bool byBackKey)
+    {
+        var first = new Machine { Prepare = _ => Services.Current.Settings.SavedGamesFolder = "shared" };
+        string[] saved;
+        using (var player = Player.NewGame(first))
+        {
+            LocalServer.instance.request<S2C_ReceiveRaceResultReward>(ServerRig.Result(race: 1, place: 1));
+            OptionHelper.instance.setBgmOn(false);
+            OpenBackup(player);
+            player.Click("Back up");
+            player.Click("OK");
+            player.WaitToSee(StringHelper.get("system_data_save_ok"));
+            saved = Progress(player);
+        }
+
+        using var other = Player.NewGame(first with { DataFolder = "elsewhere", Seed = 2 });
+        Assert.NotEqual(saved, Progress(other));
+        OpenBackup(other);
+        other.Click("Restore");
+        other.Click("OK");
+        other.WaitToSee(StringHelper.get("system_data_load_ok"));
+        other.WaitSeconds(0.5);
+        if (byBackKey)
+            other.Press(Key.Escape);
+        else
+            other.Click("OK");
+        other.WaitUntil(() => Stage.SceneName == nameof(eScene.ReStart));
+        other.WaitForLobby();
+
+        Assert.Equal(saved, Progress(other));
+        Assert.False(OptionHelper.instance.isBgmOn || CoolTimeListener.IS_STOP);
+        other.Relaunch();
+        Assert.Equal(saved, Progress(other));
+    }
+
+    [Fact]
+    public void A_failing_service_and_a_damaged_backup_are_reported_and_change_nothing()
+    {
+        var games = new LocalSavedGames { Fails = true };
+        using var player = Player.NewGame(new Machine { Prepare = _ => Services.Current.SavedGames = games });
+        OpenBackup(player);
+        Try("Back up", "system_data_save_error");
+
+        games.Fails = false;
+        games.Commit(
+            new SavedGame(GameSettings.instance.app.cloudFileName, "Yesterday", default),
+            "{}"u8.ToArray(),
+            new()
+        );
+        player.GoBack();
+        player.Click("Backup");
+        string before = State;
+        Try("Restore", "system_data_load_error");
+        Assert.Equal(before, State);
+
+        void Try(string button, string complaint)
+        {
+            player.Click(button);
+            player.Click("OK");
+            player.WaitToSee(StringHelper.get(complaint));
+            player.Click("OK");
+            player.WaitSeconds(0.5);
+        }
+    }
+
+    [Fact]
+    public void A_mutated_payload_is_either_refused_with_nothing_changed_or_restored_whole()
+    {
+        using var player = Player.NewGame();
+        byte[] payload = CloudDataParser.getCloudByteData() ?? [];
+        string whole = State;
+        var random = new Rng(5);
+        int refused = 0;
+        for (int i = 0; i < 600; i++)
+        {
+            player.Purse.count++;
+            OptionHelper.instance.setSfxOn(false);
+            string before = State;
+            // Every third mutation hits the short outer members at the two ends.
+            int at =
+                i % 3 == 0
+                    ? (payload.Length + random.Range(-800, 40)) % payload.Length
+                    : random.Range(0, payload.Length);
+            byte[] mutated = (i % 4) switch
+            {
+                0 => payload[..at],
+                1 => [.. payload[..at], .. payload[Math.Min(payload.Length, at + 64)..]],
+                2 => [.. payload[..at], (byte)random.Range('A', 'Z'), .. payload[(at + 1)..]],
+                _ => [.. payload[..at], (byte)random.Range(0, 256), .. payload[(at + 1)..]],
+            };
+
+            bool isRestored = CloudDataParser.setCloudByteData(mutated);
+            Assert.True(
+                State == (isRestored ? whole : before),
+                $"Mutation {i} at {at}: {Encoding.UTF8.GetString(payload, at, 1)}"
+            );
+            refused += isRestored ? 0 : 1;
+        }
+        Assert.InRange(refused, 500, 599);
+        Assert.False(CloudDataParser.setCloudByteData(null));
+    }
+
+    [Fact]
+    public void The_file_cloud_reports_a_failed_write_and_the_real_time_of_a_save()
+    {
+        using var player = Player.NewGame();
+        var cloud = new EditorCloud();
+        cloud.initialize("Save");
+        List<object?> answers = [];
+        player.Machine.Files.Fails = _ => true;
+        cloud.save(result => answers.Add(result));
+        cloud.getSavedDataTime(answers.Add);
+        player.Machine.Files.Fails = null;
+        string savedAt = SocialCloud.getNowSavedTimeString();
+        cloud.save(result => answers.Add(result));
+        player.Machine.Clock.Advance(TimeSpan.FromDays(1));
+        cloud.getSavedDataTime(answers.Add);
+        Assert.Equal([SocialCloud.eResult.FAIL, null, SocialCloud.eResult.SUCCESS, savedAt], answers);
+    }
+
+    private static void OpenBackup(Player player)
+    {
+        player.Click("settings");
+        player.SignInFromOptions();
+        player.Click("Backup");
+    }
+
+    private static string[] Progress(Player player) =>
+        [
+            $"{player.Purse.count}",
+            RecordJson.Write(
+                LocalServer.instance.request<S2C_GetRaceRankingRecord>(new C2S_GetRaceRankingRecord()) ?? new()
+            ),
+            .. LocalServer
+                .instance.request<S2C_GetVehicleList>(new C2S_GetVehicleList())
+                ?.localVehicleList.Where(horse => !horse.isStock)
+                .Select(horse => horse.uuid)
+                ?? [],
+        ];
+}
