@@ -27,10 +27,11 @@ internal sealed class CameraRenderer
         if (focus is not null)
             _view.FocusOn(focus.Position);
         bool wantsShadows = camera is { RendersShadows: true, Studio: null };
+        _view.HasFlatShadows = wantsShadows && plan.ShadowSize == 0;
         if (wantsShadows && plan.ShadowSize > 0)
             _shadows.Draw(world, camera, _view, plan.ShadowSize);
 
-        _list.Collect(world, _view, _view.Block.ViewProjection, castersOnly: false);
+        _list.Collect(world, _view, _view.Block.ViewProjection);
         _sprites.AddTo(_list, world, camera, _view);
         _list.Sort();
 
@@ -39,7 +40,7 @@ internal sealed class CameraRenderer
         _surfaces.DrawOpaque();
         if (camera.Background is null)
             SkyPass.Draw(_gpu, camera, world.Atmosphere.Sky);
-        _surfaces.DrawTransparent(keepAlpha: focus is not null, flatShadows: wantsShadows && plan.ShadowSize == 0);
+        _surfaces.DrawTransparent(keepAlpha: focus is not null);
     }
 
     private void Clear(Camera camera, Surface target)

@@ -6,7 +6,7 @@ namespace Furlong.Desktop;
 /// <summary>Draws the current host's frame into the current GL context: render textures, screen cameras, then the UI.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    private const int PortraitSamples = 4;
+    private const int Samples = 4;
     private const int FramesBetweenSweeps = 900;
 
     private readonly Gpu _gpu;
@@ -28,7 +28,7 @@ public sealed class FrameRenderer : IDisposable
         _post = new PostPass(_gpu);
         _portraits = new(texture =>
         {
-            var buffer = new Framebuffer(gl, texture.Width, texture.Height, PortraitSamples);
+            var buffer = new Framebuffer(gl, texture.Width, texture.Height, Samples);
             return new Portrait(texture, buffer, _ui.Wrap(buffer));
         });
     }
@@ -116,14 +116,15 @@ public sealed class FrameRenderer : IDisposable
     private void DrawBackdrop(Camera camera, RenderWorld world, QualityPlan plan, Surface screen)
     {
         var post = PostSettings.For(camera, world);
-        if (post is null && plan.Samples == 0)
+        if (post is null && plan.Edges == EdgeSmoothing.None)
         {
             _cameraRenderer.Draw(camera, world, plan, screen);
             return;
         }
-        var scene = Framebuffer.Ensure(ref _scene, _gpu.Gl, screen.Width, screen.Height, plan.Samples);
+        int samples = plan.Edges == EdgeSmoothing.Multisampled ? Samples : 0;
+        var scene = Framebuffer.Ensure(ref _scene, _gpu.Gl, screen.Width, screen.Height, samples);
         _cameraRenderer.Draw(camera, world, plan, scene.Surface, post?.Focus);
-        _post.Draw(scene, screen.Framebuffer, post ?? PostSettings.None);
+        _post.Draw(scene, screen.Framebuffer, post ?? PostSettings.None, plan.Edges == EdgeSmoothing.Filtered);
     }
 
     private void ClearToBlack(Surface screen)

@@ -18,6 +18,10 @@ internal sealed class View
     public Vector3 ToSun => _block.ToSun.AsVector3();
     public float DetailScale { get; private set; }
     public bool HasShadowMap { get; set; }
+
+    /// <summary>In place of a shadow map, skinned meshes are flattened onto the ground plane.</summary>
+    public bool HasFlatShadows { get; set; }
+
     public bool HasWeather => _block.Weather.X + _block.Weather.Y > 0;
 
     /// <summary>The screen colour of white level ground in the sun.</summary>

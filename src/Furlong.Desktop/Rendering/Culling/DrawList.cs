@@ -21,16 +21,31 @@ internal sealed class DrawList(Gpu gpu)
     /// <summary>Metres by which a card that faces the camera may reach outside it.</summary>
     private const float CardMargin = 3;
 
+    private const float FlatShadowDistance = 40;
+
     /// <summary>Larger than any distance, so that it sorts draws into bands.</summary>
     private const float Band = 10_000;
+
+    /// <summary>A shadow map with texels wider than this, in metres, cannot tell a figure from its lightest version.</summary>
+    private const float CoarseTexel = 0.03f;
+
+    private static readonly Material s_flatShadow = new()
+    {
+        Color = new Color(0.02f, 0.05f, 0.1f, 0.36f),
+        Blend = BlendMode.Alpha,
+        Unlit = true,
+        DepthBias = 4,
+    };
 
     private readonly List<List<Instance>> _instancesByLevel = [];
     private Frustum _frustum;
     private Vector3 _eye;
     private float _detailScale;
+    private bool _usesLightestFigures;
 
     public List<Draw> Opaque { get; } = [];
     public List<Draw> Transparent { get; } = [];
+    public List<Draw> FlatShadows { get; } = [];
     public List<uint> RunCounts { get; } = [];
 
     /// <summary>In bytes, as GL wants them.</summary>
@@ -38,10 +53,13 @@ internal sealed class DrawList(Gpu gpu)
 
     public List<Instance> Instances { get; } = [];
 
-    public void Collect(RenderWorld world, View view, in Matrix4x4 viewProjection, bool castersOnly)
+    /// <param name="shadowTexel">Given for a shadow map, which takes only what casts.</param>
+    public void Collect(RenderWorld world, View view, in Matrix4x4 viewProjection, float? shadowTexel = null)
     {
         (_frustum, _eye, _detailScale) = (new Frustum(viewProjection), view.Eye, view.DetailScale);
+        _usesLightestFigures = shadowTexel > CoarseTexel;
         Opaque.Clear();
+        FlatShadows.Clear();
         Transparent.Clear();
         RunCounts.Clear();
         RunOffsets.Clear();
@@ -51,12 +69,14 @@ internal sealed class DrawList(Gpu gpu)
         {
             if (candidate is not MeshRenderer { Mesh: { } mesh } renderer || !view.Shows(renderer))
                 continue;
-            if (castersOnly && !renderer.CastShadows)
+            if (shadowTexel is not null && !renderer.CastShadows)
                 continue;
             if (renderer is InstancedRenderer instanced)
                 AddInstances(instanced, mesh, world.Quality == RenderQuality.Low ? instanced.LowQualityShare : 1);
             else
                 AddMesh(renderer, mesh);
+            if (view.HasFlatShadows && renderer is SkinnedMeshRenderer { CastShadows: true } figure)
+                AddFlatShadow(figure, mesh, view.ToSun);
         }
     }
 
@@ -93,6 +113,8 @@ internal sealed class DrawList(Gpu gpu)
             return;
         float distance = skinned is null ? bounds.DistanceTo(_eye) : Vector3.Distance(bounds.Center, _eye);
         int level = renderer.LevelAt(distance * _detailScale);
+        if (level >= 0 && skinned is not null && _usesLightestFigures)
+            level = renderer.LowerDetail.Length;
         if (level < 0 || renderer.MeshOfLevel(level) is not { } mesh)
             return;
 
@@ -106,6 +128,22 @@ internal sealed class DrawList(Gpu gpu)
             if (runs.Count > 0 && mesh.SubMeshes[part].Count > 0)
                 Add(renderer, part, uploaded, world, bounds, distance, runs, default);
         }
+    }
+
+    private void AddFlatShadow(SkinnedMeshRenderer figure, Mesh fullMesh, Vector3 toSun)
+    {
+        // Not quite flat, so that the sides facing away from the sun can still be culled.
+        var slant = toSun / MathF.Max(toSun.Y, 0.5f);
+        var world = figure.Owner.WorldMatrix * (Matrix4x4.Identity with { Y = new(-slant.X, 0.01f, -slant.Z, 0) });
+        var bounds = fullMesh.Bounds.Transformed(world);
+        if (bounds.DistanceTo(_eye) > FlatShadowDistance || !_frustum.Touches(bounds))
+            return;
+        var mesh = figure.MeshOfLevel(figure.LowerDetail.Length) ?? fullMesh;
+        var uploaded = gpu.Meshes[(mesh, figure)].Refresh();
+        uploaded.Skin(figure, gpu.Frame);
+        FlatShadows.Add(
+            new Draw(uploaded.Geometry, s_flatShadow, world, bounds, 0) { Runs = AddRun(0, mesh.Indices.Length) }
+        );
     }
 
     private (int First, int Count) AddPieces(MeshPiece[] pieces, in Matrix4x4 world, MeshRenderer renderer)

@@ -36,7 +36,9 @@ internal sealed unsafe class GpuTexture : IDisposable
             texture.Pixels
         );
         _gl.GenerateMipmap(Target);
-        SetSampling(GLEnum.LinearMipmapLinear, texture.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        // Blending two levels doubles the cost in software, and only tiled ground would show the step between them.
+        var minify = gpu.IsSoftware && !texture.Repeat ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        SetSampling(minify, texture.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
         // Ground is seen at a glancing angle. Without anisotropy a sharper level keeps its grain.
         if (gpu.HasAnisotropy)
             _gl.TexParameter(Target, TextureParameterName.TextureMaxAnisotropy, 8f);

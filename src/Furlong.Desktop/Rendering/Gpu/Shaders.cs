@@ -33,6 +33,8 @@ internal enum ShaderFeatures
     DepthOfField = 1 << 14,
     Software = 1 << 15,
     FacesCamera = 1 << 16,
+    SmoothEdges = 1 << 17,
+    MarkEdges = 1 << 18,
 }
 
 /// <summary>Compiles shader variants when they are first used. All share the view block and a <c>draw</c> array.</summary>

@@ -31,7 +31,7 @@ internal sealed class PostPass(Gpu gpu)
 
     private Framebuffer? _blurred;
 
-    public void Draw(Framebuffer scene, uint screen, PostSettings settings)
+    public void Draw(Framebuffer scene, uint screen, PostSettings settings, bool smoothEdges)
     {
         var (profile, lens, smear) = settings;
         float radius = lens?.BlurRadius ?? 0;
@@ -42,7 +42,7 @@ internal sealed class PostPass(Gpu gpu)
                 W = profile.Saturation,
             },
             profile.Lift.With((profile.Contrast - 1) * 2),
-            new Vector4(profile.Vignette, lens?.Closure ?? 0, 0, 0)
+            new Vector4(profile.Vignette, lens?.Closure ?? 0, 1f / scene.Width, 1f / scene.Height)
         );
         var blur =
             smear > 0 ? ShaderFeatures.MotionBlur
@@ -56,16 +56,27 @@ internal sealed class PostPass(Gpu gpu)
             var (width, height) = (scene.Width / BlurShrink + 1, scene.Height / BlurShrink + 1);
             var blurred = Framebuffer.Ensure(ref _blurred, gpu.Gl, width, height, hasDepth: false);
             gpu.DrawInto(blurred.Handle, width, height);
-            Fill(ShaderKind.Blur);
+            Fill(ShaderKind.Blur, blur);
             blurred.Texture.Bind(Shaders.BlurredUnit);
         }
         gpu.DrawInto(screen, scene.Width, scene.Height);
-        Fill(ShaderKind.Post);
+        if (!smoothEdges)
+        {
+            Fill(ShaderKind.Post, blur);
+            return;
+        }
+        // A software renderer runs both sides of a branch, but it does skip what fails the depth test. So edges are
+        // marked by depth, and the dear filter runs on those few pixels alone.
+        gpu.Gl.Enable(EnableCap.DepthTest);
+        gpu.Gl.DepthFunc(DepthFunction.Always);
+        Fill(ShaderKind.Post, blur | ShaderFeatures.MarkEdges);
+        gpu.Gl.DepthFunc(DepthFunction.Lequal);
+        Fill(ShaderKind.Post, blur | ShaderFeatures.SmoothEdges);
 
-        void Fill(ShaderKind kind)
+        void Fill(ShaderKind kind, ShaderFeatures features)
         {
             scene.Texture.Bind(Shaders.PictureUnit);
-            gpu.Shaders.Use(kind, blur, block);
+            gpu.Shaders.Use(kind, features, block);
             gpu.FillViewport();
         }
     }
@@ -74,6 +85,6 @@ internal sealed class PostPass(Gpu gpu)
         Vector4 Blur,
         Vector4 GainAndSaturation,
         Vector4 LiftAndContrast,
-        Vector4 VignetteAndClosure
+        Vector4 VignetteClosureAndPixelSize
     );
 }

@@ -28,7 +28,7 @@ internal sealed class ShadowPass(Gpu gpu, DrawList list, SurfacePass surfaces)
             * Matrix4x4.CreateTranslation(-Vector3.Round(center / texel) * texel)
             * View.Orthographic(new Vector2(radius), -radius - CasterReach, radius * 2);
 
-        list.Collect(world, view, viewProjection, castersOnly: true);
+        list.Collect(world, view, viewProjection, shadowTexel: texel);
         gpu.DrawInto(_framebuffer, size, size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         var axes = Matrix4x4.Transpose(sunView);

@@ -6,14 +6,6 @@ namespace Furlong.Desktop;
 /// <summary>Sends a draw list to the surface shader.</summary>
 internal sealed unsafe class SurfacePass(Gpu gpu, DrawList list, View view)
 {
-    private static readonly Material s_flatShadow = new()
-    {
-        Color = new Color(0.02f, 0.05f, 0.1f, 0.36f),
-        Blend = BlendMode.Alpha,
-        Unlit = true,
-        DepthBias = 4,
-    };
-
     private readonly GL _gl = gpu.Gl;
     private readonly uint _viewBuffer = gpu.Gl.GenBuffer();
     private readonly uint _instanceBuffer = gpu.Gl.GenBuffer();
@@ -45,8 +37,7 @@ internal sealed unsafe class SurfacePass(Gpu gpu, DrawList list, View view)
     public void DrawOpaque() => DrawAll(list.Opaque);
 
     /// <param name="keepAlpha">Leaves the target's alpha alone, where it holds sharpness and not coverage.</param>
-    /// <param name="flatShadows">First flattens the skinned meshes onto the ground plane as their shadows.</param>
-    public void DrawTransparent(bool keepAlpha, bool flatShadows)
+    public void DrawTransparent(bool keepAlpha)
     {
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFuncSeparate(
@@ -56,29 +47,19 @@ internal sealed unsafe class SurfacePass(Gpu gpu, DrawList list, View view)
             keepAlpha ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha
         );
         _gl.DepthMask(false);
-        if (flatShadows)
-            DrawFlatShadows();
+        DrawFlatShadows();
         DrawAll(list.Transparent);
         _gl.DepthMask(true);
         _gl.Disable(EnableCap.Blend);
     }
 
+    /// <summary>The stencil keeps shadows that overlap from darkening the ground twice.</summary>
     private void DrawFlatShadows()
     {
-        var slant = view.ToSun / MathF.Max(view.ToSun.Y, 0.5f);
-        // Not quite flat, so that the sides facing away from the sun can still be culled.
-        var flatten = Matrix4x4.Identity with
-        {
-            Y = new Vector4(-slant.X, 0.01f, -slant.Z, 0),
-        };
         _gl.Enable(EnableCap.StencilTest);
         _gl.StencilFunc(StencilFunction.Equal, 0, 0xFF);
         _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
-        foreach (ref var draw in CollectionsMarshal.AsSpan(list.Opaque))
-        {
-            if (draw.IsSkinned)
-                DrawLit(draw with { Material = s_flatShadow, World = draw.World * flatten });
-        }
+        DrawAll(list.FlatShadows);
         _gl.Disable(EnableCap.StencilTest);
     }
 

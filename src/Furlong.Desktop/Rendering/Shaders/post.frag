@@ -6,14 +6,56 @@ uniform vec4 draw[8];
 #define CONTRAST draw[2].w
 #define VIGNETTE draw[3].x
 #define CLOSURE draw[3].y
+#define PIXEL_SIZE draw[3].zw
 
 uniform sampler2D picture;
 uniform sampler2D blurred;
 in vec2 vScreen;
 out vec4 pixel;
 
+vec4 tap(vec2 pixels) {
+    return textureLod(picture, vScreen + pixels * PIXEL_SIZE, 0.0);
+}
+
+float brightness(vec4 color) {
+    return color.r + color.g;
+}
+
+#ifdef SMOOTH_EDGES
+// Finds which way an edge runs from the pixel's four corners, and blurs along it but not across.
+vec4 scenePixel() {
+    float a = brightness(tap(vec2(-0.5, -0.5)));
+    float b = brightness(tap(vec2(0.5, -0.5)));
+    float c = brightness(tap(vec2(-0.5, 0.5)));
+    float d = brightness(tap(vec2(0.5, 0.5)));
+    float darkest = min(min(a, b), min(c, d));
+    float brightest = max(max(a, b), max(c, d));
+
+    vec2 along = vec2(a + b - c - d, b + d - a - c);
+    along *= inversesqrt(dot(along, along) + 1e-6);
+    along *= saturate((brightest - darkest) * 10.0 - 0.7);
+    vec4 near = (tap(along * 0.5) + tap(along * -0.5)) * 0.5;
+
+    // An edge that is nearly level or upright has long steps, so it is followed further while it lasts.
+    vec2 reach = along * min(0.5 / (min(abs(along.x), abs(along.y)) + 0.01), 2.2);
+    vec4 far = near * 0.5 + (tap(reach) + tap(-reach)) * 0.25;
+    float result = brightness(far);
+    return result < darkest || result > brightest ? near : far;
+}
+#else
+vec4 scenePixel() {
+    return texelFetch(picture, ivec2(gl_FragCoord.xy), 0);
+}
+#endif
+
 void main() {
-    vec4 scene = texelFetch(picture, ivec2(gl_FragCoord.xy), 0);
+    vec4 scene = scenePixel();
+#ifdef MARK_EDGES
+    // Derivatives see the other pixels of this 2x2 block, and a tap at its outer corner sees the blocks around it.
+    float own = brightness(scene);
+    float outer = brightness(tap(fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0));
+    gl_FragDepth = step(0.24, max(fwidth(own), abs(outer - own) * 2.0));
+#endif
     vec2 offCentre = vScreen - 0.5;
     float edge = dot(offCentre, offCentre) * 2.0;
     vec3 color = scene.rgb;
