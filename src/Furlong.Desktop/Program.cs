@@ -25,6 +25,7 @@ internal static class Program
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(DataFolder.DefaultPath);
         var catalog = Task.Run(() => GameContent.Catalog);
+        Task.Run(HorseContent.Prepare);
         using var window = new GameWindow(GameWindow.FirstSize);
         using var renderer = new FrameRenderer(GameWindow.FindGlFunction);
         using var pads = new Gamepads();

@@ -61,7 +61,7 @@ internal static class LobbyCutScenes
             return clip;
         }
 
-        ActorClip[] entrance = [Leg(new(-0.5f, 0, 7), 9), Leg(new(-1.1f, 0, 1.5f), 4.2f), Leg(Vector3.Zero, 1.6f)];
+        ActorClip[] entrance = [Leg(new(-1.2f, 0, 7), 9), Leg(new(-1.45f, 0, 1.05f), 4.2f), Leg(Vector3.Zero, 1.6f)];
         return new Presentation(
             new(GameCutSceneHelper.HorseGroup, horse, entrance),
             Seconds: seconds + 0.9f,
@@ -70,8 +70,8 @@ internal static class LobbyCutScenes
             [
                 new(new(0.6f, 0.7f, 7.5f), 1.5f, 17),
                 new(new(2.6f, 0.8f, 3.5f), 1.4f, 22),
-                new(new(2.6f, 1.1f, -2.5f), 1.3f, 31),
-                new(new(-1.5f, 1.45f, -6), 1.2f, 32),
+                new(new(2.9f, 1.1f, -2.3f), 1.3f, 31),
+                new(new(0.2f, 1.45f, -6.2f), 1.2f, 32),
             ]
         ).Build(nameof(eCutScene.Cut_Create2), ground);
     }

@@ -6,12 +6,12 @@ public static class HorseContent
     public const string HorsePath = "Object/Model/Horse";
     public const string JockeyPath = "Object/Model/Jockey";
 
-    static readonly Vector3 s_raceSeat = new(0, 1.62f, 0.10f);
-    static readonly Vector3 s_lobbySeat = new(0, 1.62f, 0.09f);
+    private static readonly Vector3 s_raceSeat = new(0, 1.62f, 0.10f);
+    private static readonly Vector3 s_lobbySeat = new(0, 1.62f, 0.09f);
 
-    static readonly Figure s_horse = new(near => [HorseShape.Body(near)]);
-    static readonly Figure s_colours = new(near => [HorseShape.Colours(near)]);
-    static readonly Figure s_jockey = new(near => [new JockeyShape(near).Body(), new JockeyShape(near).Cap()]);
+    private static readonly Figure s_horse = new(near => [HorseShape.Body(near)]);
+    private static readonly Figure s_colours = new(near => [HorseShape.Colours(near)]);
+    private static readonly Figure s_jockey = new(near => [new JockeyShape(near).Body(), new JockeyShape(near).Cap()]);
 
     public static void Register(Catalog catalog)
     {
@@ -19,6 +19,8 @@ public static class HorseContent
         catalog.AddTemplate(JockeyPath, Jockey);
         catalog.AddTemplate("Object/Model/HorsePortrait", Portraits.Horse);
         catalog.AddTemplate("Object/Model/JockeyPortrait", Portraits.Jockey);
+
+        CapIcons.Register(catalog);
 
         void AddTexture(string path, int size, Func<Pixels> paint) =>
             catalog.Add($"Texture/{path}", () => Texture.FromPixels(size, size, () => paint().Rgba, repeat: false));
@@ -31,7 +33,15 @@ public static class HorseContent
             AddTexture($"Cap/{cap.Name}", SilksLayout.CapSize, () => SilksPainter.Paint(cap.Cover));
     }
 
-    static SceneObject Horse()
+    /// <summary>Makes the meshes and what all coats share, from any thread, so that the first horse need not wait for them.</summary>
+    public static void Prepare()
+    {
+        foreach (var figure in (Figure[])[s_horse, s_colours, s_jockey])
+            figure.Prepare();
+        _ = (CoatMap.Body, CoatMap.ForeLeg, CoatMap.HindLeg);
+    }
+
+    private static SceneObject Horse()
     {
         var rig = new HorseRig();
         var coat = Assets.Load<Texture>($"Texture/Coat/{Coat.All[0].Name}");
@@ -40,12 +50,8 @@ public static class HorseContent
         colours.CastShadows = false;
         var slot = new SceneObject("RiderSlot") { LocalPosition = s_raceSeat };
         var light = NightLight();
-        var chassis = new SceneObject("Chassis").With(rig, colours, body).WithChildren(slot, light);
-        var horse = new SceneObject("Horse") { Tag = Tags.Player }.WithChildren(
-            chassis,
-            CameraPoint("CloseCamera", PlayerCamera.CameraMode.Fixed, new(0, 2.75f, -2.3f), pitch: 11),
-            CameraPoint("JockeyCamera", PlayerCamera.CameraMode.FirstPerson, new(0, 2.36f, 0.62f), pitch: 9)
-        );
+        var chassis = new SceneObject("Chassis").With(rig, colours, body).WithChildren(slot, light, JockeyView());
+        var horse = new SceneObject("Horse") { Tag = Tags.Player }.WithChildren(CloseView(), chassis);
         var rigidbody = RaceRig.Fit(horse, chassis);
         return horse.With(
             new Animator([.. RidingClips()]),
@@ -64,25 +70,31 @@ public static class HorseContent
         );
     }
 
-    /// <summary>Camera points stay off the chassis, so that the horizon stays level through a bend.</summary>
-    static SceneObject CameraPoint(string name, PlayerCamera.CameraMode mode, Vector3 position, float pitch) =>
-        new SceneObject(name) { LocalPosition = position, LocalEuler = new(pitch, 0, 0) }.With(
-            new ChildCameraPosition { mode = mode }
+    private static SceneObject CloseView() =>
+        new SceneObject("CloseView") { LocalPosition = new(0, 2.75f, -2.3f), LocalEuler = new(11, 0, 0) }.With(
+            new ChildCameraPosition()
+        );
+
+    /// <summary>Inside the crouching jockey's cap, which the camera's near plane cuts away.</summary>
+    private static SceneObject JockeyView() =>
+        new SceneObject("JockeyView") { LocalPosition = new(0, 2.27f, 0.52f) }.With(
+            new ChildCameraPosition { mode = PlayerCamera.CameraMode.FirstPerson },
+            new SteadyGaze()
         );
 
     /// <summary>A pool of light that travels with the horse and picks it out from behind.</summary>
-    static SceneObject NightLight() =>
+    private static SceneObject NightLight() =>
         new SceneObject("NightLight") { Active = false, LocalPosition = new(0, 4.2f, -2.2f) }.With(
             new Light
             {
                 Kind = LightKind.Point,
                 Color = Color.Hex(0xFFF0D8),
-                Intensity = 0.6f,
+                Intensity = 1.1f,
                 Range = 9,
             }
         );
 
-    static SceneObject Jockey()
+    private static SceneObject Jockey()
     {
         var animator = new Animator([
             .. RidingClips(),
@@ -105,6 +117,19 @@ public static class HorseContent
     }
 
     /// <summary>The clips carry no poses: the rigs work those out, so that the stride never breaks when the state changes.</summary>
-    static IEnumerable<AnimationState> RidingClips() =>
+    private static IEnumerable<AnimationState> RidingClips() =>
         RidingStates.all.Select(name => new AnimationState(name) { Loops = true });
+
+    /// <summary>A rider's head goes with the leaning horse but stays nearly level.</summary>
+    private sealed class SteadyGaze : Component
+    {
+        private const float Pitch = 13;
+        private const float LeanTakenOut = 0.75f;
+
+        protected override void OnUpdate()
+        {
+            float lean = MathX.DeltaAngle(0, Owner.Parent?.LocalEuler.Z ?? 0);
+            Owner.LocalRotation = Rotations.Euler(0, 0, -LeanTakenOut * lean) * Rotations.Euler(Pitch, 0, 0);
+        }
+    }
 }

@@ -7,39 +7,39 @@ namespace Furlong.Content;
 internal sealed class HorseRig() : Rig(HorseBones.Joints)
 {
     /// <summary>Metres a second beyond which a move is a jump to another place.</summary>
-    const float FastestRun = 150;
+    private const float FastestRun = 150;
 
     /// <summary>The share of a change of speed that the gait follows in a second.</summary>
-    const float Response = 7;
+    private const float Response = 7;
 
-    Vector3? lastPosition;
-    float velocity;
-    Motion motion;
+    private Vector3? _lastPosition;
+    private float _velocity;
+    private Motion _motion;
 
-    public Motion Motion => Held ?? motion;
+    public Motion Motion => Held ?? _motion;
 
     /// <summary>A moment to show in place of the object's own movement, for still pictures.</summary>
     public Motion? Held { get; set; }
 
     protected override void OnEnable()
     {
-        (lastPosition, velocity) = (null, 0);
-        motion = new(0, Rng.Cosmetic.Value, Rng.Cosmetic.Range(0f, 100f));
+        (_lastPosition, _velocity) = (null, 0);
+        _motion = new(0, Rng.Cosmetic.Value, Rng.Cosmetic.Range(0f, 100f));
     }
 
     protected override void Advance(float seconds)
     {
         var position = Owner.Position;
-        float measured = Vector3.Dot(position - (lastPosition ?? position), Owner.Forward) / seconds;
-        lastPosition = position;
+        float measured = Vector3.Dot(position - (_lastPosition ?? position), Owner.Forward) / seconds;
+        _lastPosition = position;
         if (MathF.Abs(measured) < FastestRun)
-            velocity = MathX.Lerp(velocity, measured, Response * seconds);
+            _velocity = MathX.Lerp(_velocity, measured, Response * seconds);
 
-        float speed = MathF.Abs(velocity);
-        motion = new(
+        float speed = MathF.Abs(_velocity);
+        _motion = new(
             speed,
-            MathX.Repeat(motion.Phase + MathF.CopySign(Gait.At(speed).Rate, velocity) * seconds, 1),
-            motion.Time + seconds,
+            MathX.Repeat(_motion.Phase + MathF.CopySign(Gait.At(speed).Rate, _velocity) * seconds, 1),
+            _motion.Time + seconds,
             MathX.DeltaAngle(0, Owner.LocalEuler.Z)
         );
     }

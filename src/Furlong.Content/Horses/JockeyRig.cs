@@ -4,34 +4,34 @@ namespace Furlong.Content;
 internal sealed class JockeyRig(Animator animator) : Rig(JockeyBones.Joints)
 {
     /// <summary>Degrees that the jockey looks into a turn for each degree of lean.</summary>
-    const float LookIntoTurn = 1.1f;
+    private const float LookIntoTurn = 1.1f;
 
     /// <summary>The share of the way to a new gesture that the body covers in a second.</summary>
-    const float Response = 8;
+    private const float Response = 8;
 
-    float time;
-    float look;
-    float proud;
-    float cheer;
+    private float _time;
+    private float _look;
 
-    protected override void OnEnable() => (time, look, proud, cheer) = (Rng.Cosmetic.Range(0f, 100f), 0, 0, 0);
+    private float _cheer;
+
+    protected override void OnEnable() => (_time, _look, _cheer) = (Rng.Cosmetic.Range(0f, 100f), 0, 0);
 
     protected override void Advance(float seconds)
     {
         float waving = animator.WeightOf(RiderController.SelectState);
         float turning = animator.WeightOf(RidingStates.RightTurn) + animator.WeightOf(RidingStates.LeftTurn);
         float lean = Owner.GetInParents<HorseRig>()?.Motion.Lean ?? 0;
-        time += seconds;
-        look = MathX.Lerp(look, -LookIntoTurn * lean * turning, Response * seconds);
-        proud = MathX.Lerp(proud, waving + animator.WeightOf(RiderController.StandState), Response * seconds);
-        cheer = MathX.Lerp(cheer, waving, Response * seconds);
+        _time += seconds;
+        _look = MathX.Lerp(_look, -LookIntoTurn * lean * turning, Response * seconds);
+
+        _cheer = MathX.Lerp(_cheer, waving, Response * seconds);
     }
 
     protected override void Apply(Pose pose)
     {
         if (Owner.Parent is { } slot && slot.Parent?.Get<HorseRig>() is { } horse)
-            JockeyPoser.Ride(pose, horse.Settle(), horse.Motion, slot.LocalPosition, look);
+            JockeyPoser.Ride(pose, horse.Settle(), horse.Motion, slot.LocalPosition, _look);
         else
-            JockeyPoser.Stand(pose, time, proud, cheer);
+            JockeyPoser.Stand(pose, _time, _cheer);
     }
 }

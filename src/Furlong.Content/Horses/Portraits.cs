@@ -3,10 +3,10 @@ namespace Furlong.Content;
 /// <summary>The rigs that picture a horse or a jockey for the UI, on a transparent background.</summary>
 internal static class Portraits
 {
-    const float Distance = 7;
+    private const float Distance = 7;
 
-    static readonly Lazy<Mesh> s_floor = new(() => new MeshBuilder().Plane(Vector3.Zero, Vector2.One).Build());
-    static readonly Texture s_shadow = Texture.Generate(
+    private static readonly Lazy<Mesh> s_floor = new(() => new MeshBuilder().Plane(Vector3.Zero, Vector2.One).Build());
+    private static readonly Texture s_shadow = Texture.Generate(
         32,
         32,
         (x, y) => Color.Black.WithAlpha(0.42f * Shaping.Ramp(15, 3, new Vector2(x - 15.5f, y - 15.5f).Length())),
@@ -37,7 +37,7 @@ internal static class Portraits
     /// <param name="depth">Metres below the world that the rig stands, out of sight of other cameras.</param>
     /// <param name="turn">Degrees that the model is turned; 180 faces the camera.</param>
     /// <param name="view">Metres that the picture shows at least, across and up.</param>
-    static SceneObject Rig(string name, float depth, float turn, Vector3 aim, Vector2 view, Vector2 shadow)
+    private static SceneObject Rig(string name, float depth, float turn, Vector3 aim, Vector2 view, Vector2 shadow)
     {
         var camera = new Camera
         {
@@ -76,7 +76,7 @@ internal static class Portraits
     }
 
     /// <summary>Opens the lens just wide enough for the whole model, whatever the shape of the picture.</summary>
-    sealed class FittedLens(Camera camera, Vector2 view) : Component
+    private sealed class FittedLens(Camera camera, Vector2 view) : Component
     {
         protected override void OnLateUpdate()
         {

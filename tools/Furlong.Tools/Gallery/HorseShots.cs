@@ -7,8 +7,8 @@ internal sealed class HorseShots : IShots
     private const int StrideFrames = 8;
 
     private static readonly View s_side = new(90, 2, new(0, 1.13f, 0.12f), 2.75f);
-    private static readonly View s_threeQuarter = new(48, 6, new(0, 1.22f, 0.25f), 2.8f);
-    private static readonly View s_chase = new(180, 14, new(0, 1.2f, 0), 2.8f, Distance: 6);
+    private static readonly View s_threeQuarter = new(48, 6, new(0, 1.17f, 0.2f), 2.9f);
+    private static readonly View s_chase = new(180, 18, new(0, 1.05f, 0), 3.1f, Distance: 6);
 
     public IEnumerable<Shot> Shots =>
         [
@@ -18,6 +18,7 @@ internal sealed class HorseShots : IShots
             new("horse-stride-chase", studio => Stride(studio, RacingSpeed, s_chase, columns: 4)),
             new("horse-trot", studio => Stride(studio, 3.5f, s_side, columns: 3)),
             new("horse-walk", studio => Stride(studio, 1.4f, s_side, columns: 3)),
+            new("horse-cameras", CameraPoints),
             new("horse-coats", Coats),
             new("horse-field", Field),
             new("horse-silks", AllSilks),
@@ -32,6 +33,13 @@ internal sealed class HorseShots : IShots
             sheet.Add(s_threeQuarter with { Turn = turn }, Horse(0));
         sheet.Add(s_chase, Horse(0, RacingSpeed));
         sheet.Snap();
+
+        // The lighter models, from nearer than they are ever seen.
+        sheet = new Sheet(studio, columns: 2, rows: 1);
+        foreach (var view in (View[])[s_side with { Height = 4 }, s_chase])
+        foreach (var skin in sheet.Add(view, Horse(1, RacingSpeed)).GetAllInChildren<SkinnedMeshRenderer>())
+            skin.Mesh = skin.MeshOfLevel(1);
+        sheet.Snap("distant");
     }
 
     private static void CloseUps(Studio studio)
@@ -58,6 +66,25 @@ internal sealed class HorseShots : IShots
         for (int i = 0; i < StrideFrames; i++)
             sheet.Add(view, Horse(1, speed, (float)i / StrideFrames));
         sheet.Snap();
+    }
+
+    /// <summary>The views from the horse's own camera points, by day and under its night light.</summary>
+    private static void CameraPoints(Studio studio)
+    {
+        foreach (var weather in (eWeatherStatus[])[eWeatherStatus.Clear, eWeatherStatus.Night])
+        {
+            var player = studio.NewPlayer();
+            StagedRace.Start(Courses.Numbered(1), weather, distance: 0);
+            player.WaitSeconds(1);
+            var horses = Stage.FindAll<VehicleController>();
+            horses.ForEach(horse => horse.m_headLight?.Active = weather == eWeatherStatus.Night);
+            foreach (var point in horses[0].Owner.GetAllInChildren<ChildCameraPosition>())
+            {
+                var camera = point.Owner.Add(new Camera { Order = 1, Near = 0.3f });
+                studio.Snap(player, $"{weather}-{point.mode}".ToLowerInvariant());
+                camera.Enabled = false;
+            }
+        }
     }
 
     private static void Coats(Studio studio)

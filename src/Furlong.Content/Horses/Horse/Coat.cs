@@ -34,6 +34,8 @@ internal sealed record Coat(
     CoatPattern Pattern = CoatPattern.Solid
 )
 {
+    public const int TopGrade = 5;
+
     // csharpier-ignore
     public static readonly Coat[] All =
     [

@@ -16,6 +16,9 @@ internal struct SkinTexel
 
     /// <summary>Bare dark skin of muzzle and eye.</summary>
     public float Bare;
+
+    /// <summary>Where the mane grows.</summary>
+    public float Crest;
     public float Dapple;
 
     /// <summary>Smooth noise for the edges of markings.</summary>
@@ -28,16 +31,16 @@ internal struct SkinTexel
 /// <summary>Works out the texels of one sheet of the hide, once for all coats.</summary>
 internal static class CoatMap
 {
-    static readonly Lazy<SkinTexel[]> s_body = new(() => Survey(HorseShape.Hide.Body, CoatLayout.Body));
-    static readonly Lazy<SkinTexel[]> s_fore = new(() => Survey(HorseShape.Hide.ForeLeg, CoatLayout.RightFore));
-    static readonly Lazy<SkinTexel[]> s_hind = new(() => Survey(HorseShape.Hide.HindLeg, CoatLayout.RightHind));
+    private static readonly Lazy<SkinTexel[]> s_body = new(() => Survey(HorseShape.Hide.Body, CoatLayout.Body));
+    private static readonly Lazy<SkinTexel[]> s_fore = new(() => Survey(HorseShape.Hide.ForeLeg, CoatLayout.RightFore));
+    private static readonly Lazy<SkinTexel[]> s_hind = new(() => Survey(HorseShape.Hide.HindLeg, CoatLayout.RightHind));
 
     public static SkinTexel[] Body => s_body.Value;
     public static SkinTexel[] ForeLeg => s_fore.Value;
     public static SkinTexel[] HindLeg => s_hind.Value;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static SkinTexel[] Survey(Knot[,] sheet, Tile tile)
+    private static SkinTexel[] Survey(Knot[,] sheet, Tile tile)
     {
         var texels = new SkinTexel[tile.Width * tile.Height];
         var muscles = HorseShape.Hide.Muscles;
@@ -73,7 +76,7 @@ internal static class CoatMap
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static SkinTexel Describe(Vector3 p, Vector3 normal, Musculature muscles, Vector3 eye)
+    private static SkinTexel Describe(Vector3 p, Vector3 normal, Musculature muscles, Vector3 eye)
     {
         const float Step = 0.012f;
         var side = new Vector2(p.Z, p.Y);
@@ -81,8 +84,8 @@ internal static class CoatMap
         float height = muscles.Height(p.Z, p.Y);
         float upward = (height - muscles.Height(p.Z - 0.4f * Step, p.Y + Step)) / Step * onSide;
         float inner = Ramp(0.1f, -0.7f, normal.X) * Ramp(0.55f, 0.9f, p.Y);
-        float cleft = Ramp(0.07f, 0, p.X) * Ramp(-0.7f, -0.8f, p.Z);
-        float shade = 0.91f + 0.13f * normal.Y + 0.3f * upward + 4.5f * height * onSide - 0.22f * inner - 0.42f * cleft;
+        float cleft = Ramp(0.07f, 0, p.X) * (0.5f * Ramp(-0.2f, -0.45f, p.Z) + 0.5f * Ramp(-0.7f, -0.8f, p.Z));
+        float shade = 0.91f + 0.13f * normal.Y + 0.3f * upward + 4.5f * height * onSide - 0.22f * inner - 0.26f * cleft;
 
         // Over the back the side view runs out, so patterns continue across the width.
         var wrapped = new Vector2(p.Z, p.Y - 0.6f * p.X * Ramp(1.25f, 1.55f, p.Y));
@@ -100,8 +103,8 @@ internal static class CoatMap
         var offEye = p - eye;
         float fromEye = new Vector3(
             offEye.X,
-            1.35f * (0.86f * offEye.Y + 0.5f * offEye.Z),
-            0.8f * (0.86f * offEye.Z - 0.5f * offEye.Y)
+            1.35f * (0.93f * offEye.Y + 0.37f * offEye.Z - 0.002f),
+            0.8f * (0.93f * offEye.Z - 0.37f * offEye.Y)
         ).Length();
         return new()
         {
@@ -120,6 +123,12 @@ internal static class CoatMap
                 Ramp(0.19f, 0.08f, Vector2.Distance(side, new(1.6f, 1.56f))),
                 0.55f * Ramp(0.06f, 0.025f, fromEye)
             ),
+            Crest =
+                Ramp(0.045f, 0.03f, p.X)
+                * Ramp(0.44f, 0.48f, p.Z)
+                * Ramp(1.27f, 1.23f, p.Z)
+                * Ramp(0.2f, 0.4f, normal.Y)
+                * Ramp(1.6f, 1.65f, p.Y),
             Dapple = Spots(wrapped * 18 + new Vector2(wobble * 0.5f)) * Ramp(0.7f, 1.05f, p.Y) * Ramp(1.15f, 0.8f, p.Z),
             Wobble = wobble,
             Patch = Patches(wrapped) + 0.1f * (wobble - 0.5f),
@@ -128,7 +137,7 @@ internal static class CoatMap
 
     /// <summary>1 in the middle of each of a field of rounded cells, 0 between them.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static float Spots(Vector2 at)
+    private static float Spots(Vector2 at)
     {
         var (column, row) = ((int)MathF.Floor(at.X - 0.5f), (int)MathF.Floor(at.Y - 0.5f));
         float nearest = 1;
@@ -142,7 +151,7 @@ internal static class CoatMap
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static float Patches(Vector2 at)
+    private static float Patches(Vector2 at)
     {
         float shoulder = Ramp(0.34f, 0, DistanceToSegment(at, new(0.66f, 1.78f), new(0.36f, 1.05f)));
         float quarters = Ramp(0.32f, 0, DistanceToSegment(at, new(-0.62f, 1.56f), new(-0.3f, 1.2f)));

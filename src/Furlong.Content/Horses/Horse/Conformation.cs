@@ -86,7 +86,7 @@ internal static class Conformation
 
     /// <summary>Cannon, fetlock, pastern and hoof, moved along the horse by <paramref name="z"/>.</summary>
     // csharpier-ignore
-    static LegSection[] Foot(float z, float cannon) =>
+    private static LegSection[] Foot(float z, float cannon) =>
     [
         new(new(z + 0.583f, 0.250f, z + 0.504f, 0.250f), 0.14f, 0.031f, cannon),
         new(new(z + 0.595f, 0.195f, z + 0.488f, 0.180f), 0.14f, 0.046f, cannon + 0.3f),

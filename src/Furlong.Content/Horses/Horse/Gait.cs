@@ -17,13 +17,13 @@ internal readonly record struct Gait(
 )
 {
     /// <summary>The legs reach no further; beyond it the hooves slip, too briefly to be seen.</summary>
-    const float LongestSweep = 1.06f;
+    private const float LongestSweep = 1.06f;
 
-    static readonly Vector4 s_walk = new(0, 0.5f, 0.25f, 0.75f);
-    static readonly Vector4 s_trot = new(0, 0.5f, 0.5f, 1);
-    static readonly Vector4 s_gallop = new(0, 0.15f, 0.35f, 0.55f);
+    private static readonly Vector4 s_walk = new(0, 0.5f, 0.25f, 0.75f);
+    private static readonly Vector4 s_trot = new(0, 0.5f, 0.5f, 1);
+    private static readonly Vector4 s_gallop = new(0, 0.15f, 0.35f, 0.55f);
 
-    static readonly (float Speed, Gait Gait)[] s_bySpeed =
+    private static readonly (float Speed, Gait Gait)[] s_bySpeed =
     [
         (0, new(0.6f, 0.64f, 0, 0, s_walk)),
         (0.5f, new(0.7f, 0.64f, 0.2f, 0, s_walk)),

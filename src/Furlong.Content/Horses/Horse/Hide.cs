@@ -10,13 +10,13 @@ internal sealed class Hide
 {
     /// <summary>Quads from the top line round to the bottom line.</summary>
     public const int Around = 14;
-    const int RowsPerStation = 2;
-    const int HoleColumn = 8;
-    const int HoleSize = 4;
-    const int LegSides = 4 * HoleSize;
+    private const int RowsPerStation = 2;
+    private const int HoleColumn = 8;
+    private const int HoleSize = 4;
+    private const int LegSides = 4 * HoleSize;
 
-    readonly List<Knot> points = [];
-    readonly List<int[]> quads = [];
+    private readonly List<Knot> _points = [];
+    private readonly List<int[]> _quads = [];
 
     public Hide()
     {
@@ -78,14 +78,14 @@ internal sealed class Hide
         );
     }
 
-    static bool IsHole(int row, int column) =>
+    private static bool IsHole(int row, int column) =>
         column is >= HoleColumn and < HoleColumn + HoleSize
         && (
             row - Conformation.ForeLeg.Station * RowsPerStation is >= 0 and < HoleSize
             || row - Conformation.HindLeg.Station * RowsPerStation is >= 0 and < HoleSize
         );
 
-    int[,] LoftTrunk()
+    private int[,] LoftTrunk()
     {
         var outlines = Array.ConvertAll(Conformation.Stations, station => station.Outline);
         var forms = Array.ConvertAll(Conformation.Stations, station => station.Form);
@@ -112,7 +112,7 @@ internal sealed class Hide
     }
 
     /// <summary>Parts the buttocks and the breast muscles along the middle.</summary>
-    static Vector3 Cleave(Vector3 p)
+    private static Vector3 Cleave(Vector3 p)
     {
         float middle = Shaping.Ramp(0.09f, 0, p.X);
         float buttocks = Shaping.Ramp(-0.66f, -0.8f, p.Z) * Shaping.Ramp(1.56f, 1.42f, p.Y);
@@ -121,7 +121,7 @@ internal sealed class Hide
     }
 
     /// <summary>The spine moves the trunk, except where shoulder and thigh slide over it.</summary>
-    static Bind TrunkBind(Vector3 p, float spinePlace)
+    private static Bind TrunkBind(Vector3 p, float spinePlace)
     {
         float Near(Vector2 from, Vector2 to, float radius) =>
             Shaping.Ramp(radius, radius * 0.25f, Shaping.DistanceToSegment(new(p.Z, p.Y), from, to))
@@ -133,7 +133,7 @@ internal sealed class Hide
         return Bind.Lerp(bind, Hind + Thigh, 0.8f * Near(new(-0.58f, 1.22f), new(-0.50f, 1.06f), 0.36f));
     }
 
-    int[,] LoftLeg(Conformation.Leg leg, int[,] trunk)
+    private int[,] LoftLeg(Conformation.Leg leg, int[,] trunk)
     {
         var sheet = new int[leg.Sections.Length + 1, LegSides + 1];
         for (int side = 0; side < LegSides; side++)
@@ -167,18 +167,18 @@ internal sealed class Hide
         return sheet;
     }
 
-    int Add(Vector3 position, Bind bind)
+    private int Add(Vector3 position, Bind bind)
     {
-        points.Add(new(position, bind, Normal: Vector3.UnitX));
-        return points.Count - 1;
+        _points.Add(new(position, bind, Normal: Vector3.UnitX));
+        return _points.Count - 1;
     }
 
-    void Connect(int[,] sheet, Func<int, int, bool>? isHole = null)
+    private void Connect(int[,] sheet, Func<int, int, bool>? isHole = null)
     {
         for (int row = 0; row + 1 < sheet.GetLength(0); row++)
         for (int column = 0; column + 1 < sheet.GetLength(1); column++)
             if (isHole?.Invoke(row, column) != true)
-                quads.Add([
+                _quads.Add([
                     sheet[row, column],
                     sheet[row + 1, column],
                     sheet[row + 1, column + 1],
@@ -186,39 +186,39 @@ internal sealed class Hide
                 ]);
     }
 
-    static IEnumerable<int> Seam(int[,] leg) =>
+    private static IEnumerable<int> Seam(int[,] leg) =>
         Enumerable.Range(0, LegSides).SelectMany(side => new[] { leg[0, side], leg[1, side] });
 
     /// <summary>Evens out shape and weights where the legs meet the trunk.</summary>
-    void Relax(int[] seam)
+    private void Relax(int[] seam)
     {
         var neighbours = seam.ToDictionary(point => point, _ => new HashSet<int>());
-        foreach (var quad in quads)
+        foreach (var quad in _quads)
             for (int i = 0; i < 4; i++)
                 neighbours.GetValueOrDefault(quad[i])?.UnionWith([quad[(i + 1) % 4], quad[(i + 3) % 4]]);
 
         for (int pass = 0; pass < 2; pass++)
         {
-            var before = points.ToArray();
+            var before = _points.ToArray();
             foreach (var (point, around) in neighbours)
             {
                 // A running mean in which the point itself counts three times.
                 int count = 3;
                 foreach (int neighbour in around)
-                    points[point] = Knot.Lerp(points[point], before[neighbour], 1f / ++count);
+                    _points[point] = Knot.Lerp(_points[point], before[neighbour], 1f / ++count);
             }
         }
     }
 
-    void ComputeNormals()
+    private void ComputeNormals()
     {
-        var sums = new Vector3[points.Count];
-        foreach (var quad in quads)
+        var sums = new Vector3[_points.Count];
+        foreach (var quad in _quads)
         {
             var normal = Vector3.Normalize(
                 Vector3.Cross(
-                    points[quad[2]].Position - points[quad[0]].Position,
-                    points[quad[3]].Position - points[quad[1]].Position
+                    _points[quad[2]].Position - _points[quad[0]].Position,
+                    _points[quad[3]].Position - _points[quad[1]].Position
                 )
             );
             foreach (int point in quad)
@@ -226,38 +226,38 @@ internal sealed class Hide
         }
         for (int i = 0; i < sums.Length; i++)
         {
-            if (points[i].Position.X == 0)
+            if (_points[i].Position.X == 0)
                 sums[i].X = 0;
             if (sums[i] != Vector3.Zero)
-                points[i] = points[i] with { Normal = Vector3.Normalize(sums[i]) };
+                _points[i] = _points[i] with { Normal = Vector3.Normalize(sums[i]) };
         }
     }
 
-    void AddMuscles()
+    private void AddMuscles()
     {
-        for (int i = 0; i < points.Count; i++)
+        for (int i = 0; i < _points.Count; i++)
         {
-            var (position, _, _, normal) = points[i];
+            var (position, _, _, normal) = _points[i];
             float onSide = Shaping.Ramp(0, 0.6f, MathF.Abs(normal.X));
-            points[i] = points[i].Lifted(Muscles.Height(position.Z, position.Y) * onSide);
+            _points[i] = _points[i].Lifted(Muscles.Height(position.Z, position.Y) * onSide);
         }
     }
 
     /// <summary>Lays a sheet out on its tile: rows along u, with the short steps of head and joints enlarged.</summary>
-    Knot[,] Unwrap(int[,] sheet, Tile tile)
+    private Knot[,] Unwrap(int[,] sheet, Tile tile)
     {
         var (rows, columns) = (sheet.GetLength(0), sheet.GetLength(1));
         var along = new float[rows];
         for (int row = 1; row < rows; row++)
         {
-            var step = points[sheet[row, columns / 2]].Position - points[sheet[row - 1, columns / 2]].Position;
+            var step = _points[sheet[row, columns / 2]].Position - _points[sheet[row - 1, columns / 2]].Position;
             along[row] = along[row - 1] + MathF.Sqrt(step.Length());
         }
         return Sculpt.Grid(
             rows,
             columns,
             (row, column) =>
-                points[sheet[row, column]] with
+                _points[sheet[row, column]] with
                 {
                     Uv = tile.Uv(along[row] / along[^1], column / (columns - 1f)),
                 }

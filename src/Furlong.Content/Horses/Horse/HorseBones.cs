@@ -42,7 +42,7 @@ internal static class HorseBones
 
     public static readonly int[] Spine = [Pelvis, Trunk, Chest, NeckBase, NeckMiddle, NeckTop, Head];
 
-    static readonly Joint[] s_middle =
+    private static readonly Joint[] s_middle =
     [
         new(-1, new(0, 1.30f, 0)),
         new(Trunk, new(0, 1.52f, -0.25f)),
@@ -62,7 +62,7 @@ internal static class HorseBones
         new(Head, new(0, 2.12f, 1.24f)),
     ];
 
-    static readonly Joint[] s_right =
+    private static readonly Joint[] s_right =
     [
         new(Head, new(0.058f, 2.085f, 1.235f)),
         new(Chest, new(0.14f, 1.52f, 0.42f)),

@@ -5,13 +5,13 @@ namespace Furlong.Content;
 /// <summary>Mane, forelock and tail.</summary>
 internal static class HorseHair
 {
-    const float ManeStart = 9;
-    const float ManeEnd = 16;
-    static readonly int[] s_maneBones = [Chest, Mane, Mane + 1, Mane + 2, Mane + 3];
-    static readonly int[] s_tailBones = [Pelvis, Tail, Tail + 1, Tail + 2, Tail + 3];
+    private const float ManeStart = 9;
+    private const float ManeEnd = 16;
+    private static readonly int[] s_maneBones = [Chest, Mane, Mane + 1, Mane + 2, Mane + 3];
+    private static readonly int[] s_tailBones = [Pelvis, Tail, Tail + 1, Tail + 2, Tail + 3];
 
     /// <summary>The tail's middle line as (z, y, radius, place along its bones).</summary>
-    static readonly Vector4[] s_tail =
+    private static readonly Vector4[] s_tail =
     [
         new(-0.74f, 1.535f, 0.040f, 0.0f),
         new(-0.85f, 1.535f, 0.046f, 1.0f),
@@ -28,7 +28,7 @@ internal static class HorseHair
         sculpt.Symmetric(Opposite, () => AddMane(sculpt, hide, near ? 15 : 5));
         if (near)
             sculpt.Symmetric(Opposite, () => AddForelock(sculpt, hide));
-        AddTailLock(sculpt, Vector2.Zero, 0.85f, 0.96f, near ? 7 : 5);
+        AddTailLock(sculpt, Vector2.Zero, near ? 0.95f : 1.25f, 0.96f, near ? 7 : 5);
         for (int i = 0; near && i < 6; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * (i + 0.5f) / 6);
@@ -37,7 +37,7 @@ internal static class HorseHair
     }
 
     /// <summary>Overlapping locks that hang from the crest.</summary>
-    static void AddMane(Sculpt sculpt, Hide hide, int locks)
+    private static void AddMane(Sculpt sculpt, Hide hide, int locks)
     {
         // From root to tip: the share of the lock's length, of its width, and of its height above the skin.
         Vector3[] profile = [new(0, 1, -0.6f), new(0.2f, 1.15f, 1), new(0.62f, 0.85f, 0.75f), new(1, 0, 0.3f)];
@@ -63,7 +63,7 @@ internal static class HorseHair
         }
     }
 
-    static void AddForelock(Sculpt sculpt, Hide hide)
+    private static void AddForelock(Sculpt sculpt, Hide hide)
     {
         ReadOnlySpan<float> widths = [0.12f, 0.17f, 0.12f, 0];
         var knots = new Knot[widths.Length, 3];
@@ -81,7 +81,7 @@ internal static class HorseHair
         sculpt.Sheet(knots, twoSided: true);
     }
 
-    static void AddTailLock(Sculpt sculpt, Vector2 offset, float thickness, float length, int sides)
+    private static void AddTailLock(Sculpt sculpt, Vector2 offset, float thickness, float length, int sides)
     {
         var rings = new Ring[offset == Vector2.Zero ? 9 : 7];
         float start = offset == Vector2.Zero ? 0 : 0.14f;

@@ -24,9 +24,9 @@ internal static class HorsePoser
     }
 
     /// <summary>How far a standing horse has put its weight off its left hind, to rest it on the toe.</summary>
-    static float Resting(in Motion motion, float still) => still * Pulse(motion.Time + 9, 19, 7);
+    private static float Resting(in Motion motion, float still) => still * Pulse(motion.Time + 9, 19, 7);
 
-    static void PoseTrunk(Pose pose, in Motion motion, in Gait gait, float still)
+    private static void PoseTrunk(Pose pose, in Motion motion, in Gait gait, float still)
     {
         var (phase, gallop) = (motion.Phase, gait.Gallop);
         float stepping = gait.Action * (1 - gallop);
@@ -42,7 +42,11 @@ internal static class HorsePoser
             still * 0.014f * Wave(motion.Time / 8.3f) + gallop * 0.04f * Wave(phase, 0.45f)
         );
         float pitch = gallop * (5 * Wave(phase, 0.62f) + 0.5f);
-        pose.Place(Trunk, Joints[Trunk].Rest + shift, Pose.Degrees(pitch));
+        pose.Place(
+            Trunk,
+            Joints[Trunk].Rest + shift,
+            Pose.Degrees(pitch, gallop * 1.6f * Wave(phase, 0.3f), gallop * 2 * Wave(phase, 0.1f))
+        );
         // The loins coil while the hind legs come under, and open as they push off.
         pose.Turn(
             Pelvis,
@@ -53,7 +57,7 @@ internal static class HorsePoser
         pose.Turn(Chest, gallop * 1.5f * Wave(phase, 0.8f) - 0.3f * breath);
     }
 
-    static void PoseNeck(Pose pose, in Motion motion, in Gait gait, float still)
+    private static void PoseNeck(Pose pose, in Motion motion, in Gait gait, float still)
     {
         var (time, gallop) = (motion.Time, gait.Gallop);
         float nod =
@@ -61,7 +65,8 @@ internal static class HorsePoser
         float stretch = gallop * float.Lerp(0.7f, 1, Ramp(8, 26, motion.Speed)) + 0.25f * (1 - gallop) * (1 - still);
         float toss = still * Pulse(time + 3, 13, 1.4f) * Wave(time * 1.4f);
         float lower = still * (5 * Noise(time * 0.22f, 3) - 2);
-        float look = still * 22 * (Noise(time * 0.17f, 9) - 0.5f) - 0.16f * motion.Lean;
+        float look =
+            still * 22 * (Noise(time * 0.17f, 9) - 0.5f) - 0.3f * motion.Lean + gallop * 4 * Wave(motion.Phase, 0.75f);
         pose.Turn(NeckBase, 19 * stretch + 3.5f * nod + lower, look * 0.6f);
         pose.Turn(NeckMiddle, 5 * stretch + 1.5f * nod + lower * 0.5f + 1.5f * toss, look * 0.7f);
         pose.Turn(NeckTop, -12 * stretch - 1.5f * nod + 2 * toss, look * 0.7f);
@@ -78,7 +83,7 @@ internal static class HorsePoser
         pose.Place(Grip, Vector3.Lerp(pose.Socket(Grip), onNeck, gallop), pose.Rotation(Chest));
     }
 
-    static void PoseHair(Pose pose, in Motion motion, in Gait gait, float still)
+    private static void PoseHair(Pose pose, in Motion motion, in Gait gait, float still)
     {
         float wind = Ramp(1, 16, motion.Speed);
         float time = motion.Time;
@@ -89,11 +94,14 @@ internal static class HorsePoser
             pose.Slide(Mane + i, wind * new Vector3(0.012f * flutter, lift * 0.78f, -lift * 1.05f));
         }
 
-        ReadOnlySpan<float> streaming = [16, 38, 16, 4];
-        float swish = still * (2 + 14 * Pulse(time, 6.7f, 2.2f)) + 4 * (1 - still);
+        ReadOnlySpan<float> streaming = [24, 40, 14, 2];
+        float swish = still * (1.5f + 10 * Pulse(time, 6.7f, 2.2f)) + 4 * (1 - still);
         for (int i = 0; i < TailLength; i++)
         {
-            float whip = gait.Gallop * (3 + 2.5f * i) * Wave(motion.Phase, 0.35f + 0.16f * i);
+            // The dock holds its carriage against the swing of the quarters, and a wave runs down the hair.
+            float whip =
+                gait.Gallop
+                * (i == 0 ? -9 * Wave(motion.Phase, 0.5f) : (4 + 4 * i) * Wave(motion.Phase, 0.35f + 0.2f * i));
             float sway = swish * Wave(time * 0.9f, 0.13f * i);
             pose.Turn(
                 Tail + i,
@@ -104,7 +112,7 @@ internal static class HorsePoser
         }
     }
 
-    static void PoseLegs(Pose pose, in Motion motion, in Gait gait, float still)
+    private static void PoseLegs(Pose pose, in Motion motion, in Gait gait, float still)
     {
         float slope = -MathF.Tan(float.DegreesToRadians(motion.Lean));
         for (int leg = 0; leg < 4; leg++)

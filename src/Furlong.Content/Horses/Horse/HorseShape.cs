@@ -5,11 +5,11 @@ namespace Furlong.Content;
 /// <summary>Puts the horse together, in full for close views or lighter for the distance.</summary>
 internal static class HorseShape
 {
-    static readonly Lazy<Hide> s_hide = new(() => new());
+    private static readonly Lazy<Hide> s_hide = new(() => new());
 
     public static Hide Hide => s_hide.Value;
 
-    public static Knot Eye => Hide.At(17.95f, 0.345f);
+    public static Knot Eye => Hide.At(17.9f, 0.33f);
 
     public static Sculpt Body(bool near)
     {
@@ -37,7 +37,7 @@ internal static class HorseShape
         return sculpt;
     }
 
-    static void AddEar(Sculpt sculpt, bool near)
+    private static void AddEar(Sculpt sculpt, bool near)
     {
         var root = Joints[Ear].Rest;
         var up = new Vector3(0.03f, 0.16f, 0.035f);
@@ -61,10 +61,10 @@ internal static class HorseShape
         sculpt.Sheet(knots);
     }
 
-    static void AddEye(Sculpt sculpt)
+    private static void AddEye(Sculpt sculpt)
     {
         var eye = Eye;
-        var length = Vector3.Normalize(Vector3.Cross(eye.Normal, new(0, 0.86f, 0.5f)));
+        var length = Vector3.Normalize(Vector3.Cross(eye.Normal, new(0, 0.93f, 0.37f)));
         sculpt.Ball(
             eye.Lifted(-0.004f).Position,
             eye.Normal * 0.015f,

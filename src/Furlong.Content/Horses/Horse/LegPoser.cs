@@ -13,11 +13,11 @@ internal readonly record struct Footing(float Reach, float Clearance, float Past
 /// <summary>Bends the legs so that the hooves land where the gait puts them. Legs move in the side plane, as (z, y).</summary>
 internal static class LegPoser
 {
-    const float BreakOver = 50;
-    const float Landing = -6;
+    private const float BreakOver = 50;
+    private const float Landing = -6;
 
     // A galloping foot between lift-off and touch-down: (reach beyond a straight return, clearance, pastern, knee).
-    static readonly Vector4[] s_foreSwing =
+    private static readonly Vector4[] s_foreSwing =
     [
         new(0, 0, BreakOver, 4),
         new(-0.30f, 0.30f, 125, 42),
@@ -27,7 +27,7 @@ internal static class LegPoser
         new(0.54f, 0.36f, -38, 8),
         new(0, 0, Landing, 0),
     ];
-    static readonly Vector4[] s_hindSwing =
+    private static readonly Vector4[] s_hindSwing =
     [
         new(0, 0, BreakOver, 0),
         new(-0.48f, 0.28f, 105, 0),
@@ -99,14 +99,14 @@ internal static class LegPoser
         PoseFoot(pose, cannon + 1, foot);
     }
 
-    static void PoseFoot(Pose pose, int pastern, in Footing foot)
+    private static void PoseFoot(Pose pose, int pastern, in Footing foot)
     {
         pose.Aim(pastern, Pose.Degrees(foot.Pastern));
         pose.Aim(pastern + 1, Pose.Degrees(foot.Hoof));
     }
 
     /// <summary>Where the fetlock must be for the hoof's lowest point to have its clearance.</summary>
-    static Vector2 Fetlock(int pastern, in Footing foot, float ground)
+    private static Vector2 Fetlock(int pastern, in Footing foot, float ground)
     {
         var rest = Side(Joints[pastern + 1].Rest);
         float tip = float.DegreesToRadians(foot.Hoof);
@@ -116,7 +116,7 @@ internal static class LegPoser
     }
 
     /// <summary>The turns that make two links add up to the target, or come as near as they can.</summary>
-    static (float First, float Second) Solve(Vector2 first, Vector2 second, Vector2 target, float bend)
+    private static (float First, float Second) Solve(Vector2 first, Vector2 second, Vector2 target, float bend)
     {
         var (a, b) = (first.Length(), second.Length());
         float reach = Math.Clamp(target.Length(), MathF.Abs(a - b) + 0.01f, (a + b) * 0.995f);
@@ -125,18 +125,19 @@ internal static class LegPoser
         return (Angle(first, joint), Angle(second, direction * reach - joint));
     }
 
-    static Vector2 Side(Vector3 point) => new(point.Z, point.Y);
+    private static Vector2 Side(Vector3 point) => new(point.Z, point.Y);
 
-    static Vector2 Span(int from, int to) => Side(Joints[to].Rest - Joints[from].Rest);
+    private static Vector2 Span(int from, int to) => Side(Joints[to].Rest - Joints[from].Rest);
 
-    static Quaternion Pitch(float radians) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, radians);
+    private static Quaternion Pitch(float radians) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, radians);
 
     /// <summary>Pitches a vector: a positive angle swings a hanging limb backwards.</summary>
-    static Vector2 Rotate(Vector2 v, float radians)
+    private static Vector2 Rotate(Vector2 v, float radians)
     {
         var (sin, cos) = MathF.SinCos(radians);
         return new(v.X * cos + v.Y * sin, v.Y * cos - v.X * sin);
     }
 
-    static float Angle(Vector2 from, Vector2 to) => MathF.Atan2(from.Y * to.X - from.X * to.Y, Vector2.Dot(from, to));
+    private static float Angle(Vector2 from, Vector2 to) =>
+        MathF.Atan2(from.Y * to.X - from.X * to.Y, Vector2.Dot(from, to));
 }

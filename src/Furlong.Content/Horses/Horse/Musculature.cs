@@ -5,16 +5,16 @@ namespace Furlong.Content;
 /// <summary>Muscle and bone under the skin, as a relief over the side view. It shapes the mesh and shades the coat.</summary>
 internal sealed class Musculature
 {
-    const float Cell = 0.006f;
-    const int Columns = 450;
-    const int Rows = 375;
-    static readonly Vector2 s_origin = new(-1, 0);
+    private const float Cell = 0.006f;
+    private const int Columns = 450;
+    private const int Rows = 375;
+    private static readonly Vector2 s_origin = new(-1, 0);
 
     /// <summary>A soft ridge from one (z, y) to another, or a furrow when its height is negative.</summary>
-    readonly record struct Stroke(float Z0, float Y0, float Z1, float Y1, float Radius, float Height);
+    private readonly record struct Stroke(float Z0, float Y0, float Z1, float Y1, float Radius, float Height);
 
     // csharpier-ignore
-    static readonly Stroke[] s_strokes =
+    private static readonly Stroke[] s_strokes =
     [
         new( 0.44f, 1.50f,  0.70f, 1.25f, 0.13f,  0.020f), // shoulder blade
         new( 0.76f, 1.22f,  0.76f, 1.20f, 0.12f,  0.012f), // point of shoulder
@@ -53,7 +53,7 @@ internal sealed class Musculature
         new(-0.12f, 1.13f,  0.22f, 1.06f, 0.07f, -0.005f),
     ];
 
-    readonly float[] heights = new float[Columns * Rows];
+    private readonly float[] _heights = new float[Columns * Rows];
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Musculature()
@@ -67,7 +67,7 @@ internal sealed class Musculature
             for (int column = (int)low.X; column <= high.X; column++)
             {
                 float distance = Shaping.DistanceToSegment(s_origin + new Vector2(column, row) * Cell, from, to);
-                heights[row * Columns + column] += stroke.Height * Shaping.Ramp(stroke.Radius, 0, distance);
+                _heights[row * Columns + column] += stroke.Height * Shaping.Ramp(stroke.Radius, 0, distance);
             }
         }
     }
@@ -80,8 +80,8 @@ internal sealed class Musculature
         float v = Math.Clamp((y - s_origin.Y) / Cell, 0, Rows - 2);
         int cell = (int)v * Columns + (int)u;
         return float.Lerp(
-            float.Lerp(heights[cell], heights[cell + 1], u - (int)u),
-            float.Lerp(heights[cell + Columns], heights[cell + Columns + 1], u - (int)u),
+            float.Lerp(_heights[cell], _heights[cell + 1], u - (int)u),
+            float.Lerp(_heights[cell + Columns], _heights[cell + Columns + 1], u - (int)u),
             v - (int)v
         );
     }

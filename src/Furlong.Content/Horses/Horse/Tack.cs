@@ -11,10 +11,10 @@ internal static class Tack
     /// <summary>The right hand's distance from the middle of the grip.</summary>
     public const float HandSpread = 0.075f;
 
-    static readonly Vector3 s_leather = Shaping.Rgb(0x3B2316);
-    static readonly Vector3 s_saddle = Shaping.Rgb(0x6A3A1C);
-    static readonly Vector3 s_webbing = Shaping.Rgb(0xF1EAD8);
-    static readonly Vector3 s_steel = Shaping.Rgb(0xD5D8DC);
+    private static readonly Vector3 s_leather = Shaping.Rgb(0x2E1C13);
+    private static readonly Vector3 s_saddle = Shaping.Rgb(0x4E2A16);
+    private static readonly Vector3 s_webbing = Shaping.Rgb(0xF1EAD8);
+    private static readonly Vector3 s_steel = Shaping.Rgb(0xD5D8DC);
 
     /// <summary>The parts in the stable's colour: saddle cloth, nose band and brow band.</summary>
     public static void AddColours(Sculpt sculpt, Hide hide, bool near)
@@ -38,7 +38,7 @@ internal static class Tack
                 if (!near)
                     return;
                 sculpt.Strap(Path(hide, new(20.4f, 0), new(20.4f, 0.45f), 7, 0.008f), 0.034f, CoatLayout.Plain);
-                sculpt.Strap(Path(hide, new(17.15f, 0), new(16.4f, 0.37f), 8, 0.008f), 0.02f, CoatLayout.Plain);
+                sculpt.Strap(Path(hide, new(17.25f, 0), new(15.85f, 0.38f), 9, 0.008f), 0.02f, CoatLayout.Plain);
             }
         );
     }
@@ -59,7 +59,7 @@ internal static class Tack
         sculpt.Colour = Vector3.One;
     }
 
-    static void AddSaddle(Sculpt sculpt, Hide hide, bool near)
+    private static void AddSaddle(Sculpt sculpt, Hide hide, bool near)
     {
         sculpt.Colour = s_webbing;
         sculpt.Strap(Path(hide, new(7.3f, 2f / 7), new(7.45f, 1), near ? 11 : 6, 0.015f), 0.065f, CoatLayout.Plain);
@@ -97,7 +97,7 @@ internal static class Tack
         );
     }
 
-    static void AddStirrup(Sculpt sculpt, Hide hide)
+    private static void AddStirrup(Sculpt sculpt, Hide hide)
     {
         var eye = Iron + new Vector3(-0.035f, 0.095f, 0);
         var bar = hide.At(7.25f, 0.2f).Lifted(0.04f);
@@ -117,7 +117,7 @@ internal static class Tack
         );
     }
 
-    static void AddBridle(Sculpt sculpt, Hide hide)
+    private static void AddBridle(Sculpt sculpt, Hide hide)
     {
         const float Lift = 0.005f;
         sculpt.Colour = s_leather;
@@ -156,7 +156,7 @@ internal static class Tack
     }
 
     /// <summary>Where the cheek piece, a straight line in the side view, crosses a station.</summary>
-    static Knot CheekPiece(Hide hide, float station)
+    private static Knot CheekPiece(Hide hide, float station)
     {
         static float Above(Vector3 p) => p.Y - 2.03f + 1.22f * (p.Z - 1.17f);
         var (low, high) = (0f, 1f);
@@ -168,7 +168,7 @@ internal static class Tack
         return hide.At(station, low);
     }
 
-    static void Wire(Sculpt sculpt, int bone, float radius, Vector3 side, params Vector3[] points) =>
+    private static void Wire(Sculpt sculpt, int bone, float radius, Vector3 side, params Vector3[] points) =>
         sculpt.Tube(
             Array.ConvertAll(points, point => new Ring(point, radius, radius, bone)),
             3,
@@ -177,7 +177,7 @@ internal static class Tack
         );
 
     /// <summary>Points above the skin between two places given as (station, way down).</summary>
-    static Knot[] Path(Hide hide, Vector2 from, Vector2 to, int count, float lift) =>
+    private static Knot[] Path(Hide hide, Vector2 from, Vector2 to, int count, float lift) =>
         [
             .. Enumerable
                 .Range(0, count)

@@ -13,7 +13,7 @@ internal static class JockeyBones
     public const int Leg = 7;
     public const int SideLength = 6;
 
-    static readonly Joint[] s_right =
+    private static readonly Joint[] s_right =
     [
         new(Chest, new(0.153f, 1.278f, 0)),
         new(Arm, new(0.233f, 1.037f, 0)),

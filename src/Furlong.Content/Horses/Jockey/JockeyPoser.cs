@@ -7,8 +7,8 @@ namespace Furlong.Content;
 internal static class JockeyPoser
 {
     /// <summary>From the ankle to the ball of the foot, which rests on the iron.</summary>
-    static readonly Vector3 s_tread = new(0, -0.08f, 0.085f);
-    const float FistLength = 0.055f;
+    private static readonly Vector3 s_tread = new(0, -0.08f, 0.085f);
+    private const float FistLength = 0.055f;
 
     /// <summary>Sits at a stand and rises into the crouch with speed, feet in the irons and hands on the reins.</summary>
     /// <param name="seat">Where the jockey's origin lies in the horse's space.</param>
@@ -50,24 +50,21 @@ internal static class JockeyPoser
         }
     }
 
-    /// <summary>Stands at ease.</summary>
-    /// <param name="proud">0 to 1: puts a hand on the hip.</param>
-    /// <param name="cheer">0 to 1: raises the other in a wave.</param>
-    public static void Stand(Pose pose, float time, float proud, float cheer)
+    /// <summary>Stands at ease with a hand on the hip.</summary>
+    /// <param name="cheer">0 to 1: raises the other hand in a salute.</param>
+    public static void Stand(Pose pose, float time, float cheer)
     {
         float breath = Wave(time / 3.1f);
-        float sway = 0.012f * Wave(time / 7) - 0.022f * proud;
+        float sway = 0.012f * Wave(time / 7) - 0.022f;
         pose.Place(Hips, Joints[Hips].Rest + new Vector3(sway, -0.014f, 0), Pose.Degrees(1, 0, 110 * sway));
-        pose.Turn(Chest, -3 - 2 * proud + 0.7f * breath, 0, -170 * sway + 3 * cheer);
-        pose.Aim(Head, Pose.Degrees(-2 - 4 * cheer, 26 * (Noise(time * 0.3f, 17) - 0.5f), 3 * proud));
+        pose.Turn(Chest, -5 + 0.7f * breath, 0, -170 * sway + 3 * cheer);
+        pose.Aim(Head, Pose.Degrees(-2 - 4 * cheer, 26 * (Noise(time * 0.3f, 17) - 0.5f), 3));
         WearGoggles(pose, 0);
 
         Reach(pose, Leg, 1, new(0.135f, 0.08f, 0.03f), new(0.3f, 0, 1), Pose.Degrees(0, 20));
         Reach(pose, Leg, -1, new(-0.105f, 0.08f, -0.01f), new(-0.2f, 0, 1), Pose.Degrees(0, -14));
 
-        var onHip = pose.Carry(Hips, new(-0.195f, 0.985f, 0.025f));
-        var hanging = pose.Carry(Chest, new(-0.225f, 0.82f, 0.05f));
-        Reach(pose, Arm, -1, Vector3.Lerp(hanging, onHip, proud), new(-0.3f - proud, 0, -0.6f));
+        Reach(pose, Arm, -1, pose.Carry(Hips, new(-0.195f, 0.985f, 0.025f)), new(-1.3f, 0, -0.6f));
 
         // The hand swings up in an arc round the shoulder.
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(11, 146 + 11 * Wave(time * 1.5f), cheer)));
@@ -75,7 +72,7 @@ internal static class JockeyPoser
         Reach(pose, Arm, 1, pose.Socket(Arm) + raised, new(0.3f + cheer, -cheer, -0.7f));
     }
 
-    static void WearGoggles(Pose pose, float down) =>
+    private static void WearGoggles(Pose pose, float down) =>
         pose.Place(
             Goggles,
             pose.Carry(Head, Joints[Goggles].Rest + down * new Vector3(0, -0.064f, -0.036f)),
@@ -83,7 +80,14 @@ internal static class JockeyPoser
         );
 
     /// <summary>Bends a limb so that its wrist or ankle is at the target and its middle joint points at <paramref name="pole"/>.</summary>
-    static void Reach(Pose pose, int rightLimb, float side, Vector3 target, Vector3 pole, Quaternion? end = null)
+    private static void Reach(
+        Pose pose,
+        int rightLimb,
+        float side,
+        Vector3 target,
+        Vector3 pole,
+        Quaternion? end = null
+    )
     {
         int limb = rightLimb + (side > 0 ? 0 : SideLength);
         var (upper, lower) = (Joints[limb + 1].Rest - Joints[limb].Rest, Joints[limb + 2].Rest - Joints[limb + 1].Rest);
@@ -103,6 +107,6 @@ internal static class JockeyPoser
         pose.Aim(limb + 2, end ?? pose.Rotation(limb + 1));
     }
 
-    static Quaternion Frame(Vector3 bone, Vector3 hinge) =>
+    private static Quaternion Frame(Vector3 bone, Vector3 hinge) =>
         Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(Vector3.Zero, bone, hinge));
 }

@@ -23,30 +23,30 @@ internal readonly record struct Livery(uint Ground, Motif Motif = Motif.Plain, u
 /// <summary>A jockey's racing colours, and the person in them.</summary>
 internal sealed record Silks(string Name, int Grade, Livery Jacket, Livery Sleeves, uint Skin, uint Hair)
 {
-    const uint White = 0xF6F3EC;
-    const uint Black = 0x232228;
-    const uint Red = 0xD2342C;
-    const uint Maroon = 0x7E1E34;
-    const uint Orange = 0xF2801E;
-    const uint Yellow = 0xF7D02C;
-    const uint Gold = 0xE3B341;
-    const uint Green = 0x1E9A52;
-    const uint Forest = 0x12503C;
-    const uint Teal = 0x18A8A8;
-    const uint Sky = 0x6CBDF0;
-    const uint Blue = 0x2458CC;
-    const uint Navy = 0x1C2860;
-    const uint Purple = 0x7036A8;
-    const uint Pink = 0xF483B4;
+    private const uint White = 0xF6F3EC;
+    private const uint Black = 0x232228;
+    private const uint Red = 0xD2342C;
+    private const uint Maroon = 0x7E1E34;
+    private const uint Orange = 0xF2801E;
+    private const uint Yellow = 0xF7D02C;
+    private const uint Gold = 0xE3B341;
+    private const uint Green = 0x1E9A52;
+    private const uint Forest = 0x12503C;
+    private const uint Teal = 0x18A8A8;
+    private const uint Sky = 0x6CBDF0;
+    private const uint Blue = 0x2458CC;
+    private const uint Navy = 0x1C2860;
+    private const uint Purple = 0x7036A8;
+    private const uint Pink = 0xF483B4;
 
-    const uint Fair = 0xF2C8A6;
-    const uint Tan = 0xDDA87C;
-    const uint Olive = 0xC08A5C;
-    const uint Deep = 0x8A5838;
-    const uint Dark = 0x241A16;
-    const uint Brown = 0x57361F;
-    const uint Blond = 0xB98A44;
-    const uint Ginger = 0xA44C20;
+    private const uint Fair = 0xF2C8A6;
+    private const uint Tan = 0xDDA87C;
+    private const uint Olive = 0xC08A5C;
+    private const uint Deep = 0x8A5838;
+    private const uint Dark = 0x241A16;
+    private const uint Brown = 0x57361F;
+    private const uint Blond = 0xB98A44;
+    private const uint Ginger = 0xA44C20;
 
     // csharpier-ignore
     public static readonly Silks[] All =

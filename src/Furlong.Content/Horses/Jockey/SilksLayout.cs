@@ -5,9 +5,9 @@ internal static class SilksLayout
 {
     public const int Size = 256;
     public const int CapSize = 128;
-    const float Chin = 1.385f;
-    const float FaceHeight = 0.2f;
-    const float HalfGirth = 0.27f;
+    private const float Chin = 1.385f;
+    private const float FaceHeight = 0.2f;
+    private const float HalfGirth = 0.27f;
 
     /// <summary>u runs round the body with the chest at 0.5, v from the waist up.</summary>
     public static readonly Tile Jacket = new(0, 0, 256, 128, Size);

@@ -6,11 +6,11 @@ namespace Furlong.Content;
 /// <summary>Paints a jockey's silks and face, and the covers of caps.</summary>
 internal static class SilksPainter
 {
-    static readonly Vector2 s_jacket = new(0.84f, 0.4f);
-    static readonly Vector2 s_sleeve = new(0.3f, 0.54f);
+    private static readonly Vector2 s_jacket = new(0.84f, 0.4f);
+    private static readonly Vector2 s_sleeve = new(0.3f, 0.54f);
 
     // Caps are patterned as if they were larger, which makes their figures finer.
-    static readonly Vector2 s_cap = new(0.84f, 0.34f);
+    private static readonly Vector2 s_cap = new(0.84f, 0.34f);
 
     public static Pixels Paint(Silks silks)
     {
@@ -50,21 +50,21 @@ internal static class SilksPainter
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static float Folds(Vector2 at, float count, float depth) =>
+    private static float Folds(Vector2 at, float count, float depth) =>
         1 - (0.05f + 0.17f * depth) * Noise(at.X * count + at.Y * 3, at.Y * 3);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static Vector3 Cloth(Livery livery, Vector2 at, Vector2 size)
+    private static Vector3 Cloth(Livery livery, Vector2 at, Vector2 size)
     {
         // Front and back carry the same figure, each centred on its own middle.
-        float across = (at.X + 0.25f) % 0.5f - 0.25f;
+        float across = at.X - 0.5f * MathF.Round(2 * at.X);
         float inside = Inside(livery.Motif, new Vector2(across, at.Y - 0.52f) * size, at.X < 0.5f);
         return Vector3.Lerp(Rgb(livery.Ground), Rgb(livery.Figure), Ramp(-0.003f, 0.003f, inside));
     }
 
     /// <summary>Metres by which a point lies inside the motif's figure; negative outside.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static float Inside(Motif motif, Vector2 p, bool firstHalf) =>
+    private static float Inside(Motif motif, Vector2 p, bool firstHalf) =>
         motif switch
         {
             Motif.Hoops => Bars(p.Y, 0.125f),
@@ -83,17 +83,17 @@ internal static class SilksPainter
         };
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static float Bars(float x, float period) => period / 4 - MathF.Abs(x - period * MathF.Round(x / period));
+    private static float Bars(float x, float period) => period / 4 - MathF.Abs(x - period * MathF.Round(x / period));
 
     /// <summary>The offset from the nearest point of a staggered lattice.</summary>
-    static Vector2 Scattered(Vector2 p, float spacing)
+    private static Vector2 Scattered(Vector2 p, float spacing)
     {
         float row = MathF.Round(p.Y / (spacing * 0.8f));
         float x = p.X + row * spacing / 2;
         return new(x - spacing * MathF.Round(x / spacing), p.Y - row * spacing * 0.8f);
     }
 
-    static float Star(Vector2 p, float radius)
+    private static float Star(Vector2 p, float radius)
     {
         const float Sector = MathF.Tau / 5;
         float angle = MathF.Atan2(p.X, p.Y);
@@ -103,7 +103,7 @@ internal static class SilksPainter
 
     /// <param name="p">Metres round from the nose, and height.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static Vector3 Face(Vector2 p, Vector3 skin, Vector3 hair)
+    private static Vector3 Face(Vector2 p, Vector3 skin, Vector3 hair)
     {
         float Line(Vector2 from, Vector2 to, float radius) =>
             Ramp(radius + 0.001f, radius - 0.001f, DistanceToSegment(p, from, to));

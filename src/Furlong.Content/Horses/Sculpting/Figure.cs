@@ -5,16 +5,18 @@ namespace Furlong.Content;
 internal sealed class Figure(Func<bool, Sculpt[]> build)
 {
     /// <summary>Metres from the camera at which the lighter mesh takes over.</summary>
-    const float FarFrom = 16;
+    private const float FarFrom = 16;
 
-    readonly Lazy<Mesh> near = new(() => Sculpt.Build(build(true)));
-    readonly Lazy<Mesh> far = new(() => Sculpt.Build(build(false)));
+    private readonly Lazy<Mesh> _near = new(() => Sculpt.Build(build(true)));
+    private readonly Lazy<Mesh> _far = new(() => Sculpt.Build(build(false)));
+
+    public void Prepare() => _ = (_near.Value, _far.Value);
 
     public SkinnedMeshRenderer Renderer(Rig rig, params Material[] materials) =>
         new()
         {
-            Mesh = near.Value,
-            LowerDetail = [new(FarFrom, far.Value)],
+            Mesh = _near.Value,
+            LowerDetail = [new(FarFrom, _far.Value)],
             Materials = materials,
             Pose = rig.Skin,
             BeforeSkinning = () => rig.Settle(),

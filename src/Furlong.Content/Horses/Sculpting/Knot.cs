@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Furlong.Content;
 
 /// <summary>A point of a skinned surface in its rest pose.</summary>
@@ -22,7 +24,7 @@ internal readonly record struct Ring(Vector3 Centre, float Width, float Depth, B
 internal readonly record struct Tile(int X, int Y, int Width, int Height, int TextureSize)
 {
     // Texels kept clear at the rim, so that filtering does not pull in the neighbouring tile.
-    const float Margin = 3;
+    private const float Margin = 3;
 
     public Vector2 Centre => Uv(0.5f, 0.5f);
 
@@ -30,8 +32,9 @@ internal readonly record struct Tile(int X, int Y, int Width, int Height, int Te
         new Vector2(X + Margin + u * (Width - 2 * Margin), Y + Margin + v * (Height - 2 * Margin)) / TextureSize;
 
     /// <summary>Where the tile's texel (x, y) lies in the tile, 0 to 1 on each axis.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector2 Place(int x, int y) =>
-        Vector2.Clamp(
+        Vector2.ClampNative(
             new((x + 0.5f - Margin) / (Width - 2 * Margin), (y + 0.5f - Margin) / (Height - 2 * Margin)),
             Vector2.Zero,
             Vector2.One

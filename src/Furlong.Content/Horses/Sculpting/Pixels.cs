@@ -1,12 +1,20 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Furlong.Content;
 
 /// <summary>A square, opaque RGBA picture that is painted a texel at a time, top row first.</summary>
 internal sealed class Pixels(int size)
 {
-    public int Size => size;
     public byte[] Rgba { get; } = new byte[size * size * 4];
+
+    public Pixels Copy()
+    {
+        var copy = new Pixels(size);
+        Rgba.CopyTo(copy.Rgba, 0);
+        return copy;
+    }
 
     /// <summary>Paints a tile; the brush is given each texel's place in it, 0 to 1 on each axis.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -20,8 +28,9 @@ internal sealed class Pixels(int size)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Set(int x, int y, Vector3 colour)
     {
-        var scaled = Vector3.ClampNative(colour, Vector3.Zero, Vector3.One) * 255;
-        int at = (y * size + x) * 4;
-        (Rgba[at], Rgba[at + 1], Rgba[at + 2], Rgba[at + 3]) = ((byte)scaled.X, (byte)scaled.Y, (byte)scaled.Z, 255);
+        var levels = Vector4.ClampNative(new Vector4(colour, 1), Vector4.Zero, Vector4.One) * 255;
+        var whole = Vector128.ConvertToInt32Native(levels.AsVector128());
+        MemoryMarshal.Cast<byte, int>(Rgba.AsSpan())[y * size + x] =
+            whole[0] | whole[1] << 8 | whole[2] << 16 | whole[3] << 24;
     }
 }

@@ -6,35 +6,35 @@ internal readonly record struct Joint(int Parent, Vector3 Rest);
 /// <summary>Where each bone of a skeleton is, in model space. Parents are posed before their children.</summary>
 internal sealed class Pose(Joint[] joints)
 {
-    readonly Quaternion[] rotations = [.. joints.Select(_ => Quaternion.Identity)];
-    readonly Vector3[] positions = [.. joints.Select(joint => joint.Rest)];
+    private readonly Quaternion[] _rotations = [.. joints.Select(_ => Quaternion.Identity)];
+    private readonly Vector3[] _positions = [.. joints.Select(joint => joint.Rest)];
 
-    public Quaternion Rotation(int bone) => rotations[bone];
+    public Quaternion Rotation(int bone) => _rotations[bone];
 
-    public Vector3 Position(int bone) => positions[bone];
+    public Vector3 Position(int bone) => _positions[bone];
 
     /// <summary>Where the bone has carried a point of the rest pose.</summary>
     public Vector3 Carry(int bone, Vector3 rest) =>
-        positions[bone] + Vector3.Transform(rest - joints[bone].Rest, rotations[bone]);
+        _positions[bone] + Vector3.Transform(rest - joints[bone].Rest, _rotations[bone]);
 
     /// <summary>Where the bone's parent holds its joint.</summary>
     public Vector3 Socket(int bone) => Carry(joints[bone].Parent, joints[bone].Rest);
 
     public void Place(int bone, Vector3 position, Quaternion rotation) =>
-        (positions[bone], rotations[bone]) = (position, rotation);
+        (_positions[bone], _rotations[bone]) = (position, rotation);
 
     /// <summary>Hangs the bone on its parent with a rotation given in model space.</summary>
     public void Aim(int bone, Quaternion rotation) => Place(bone, Socket(bone), rotation);
 
     /// <summary>Hangs the bone on its parent, turned against it by degrees. Positive pitch tips the front down.</summary>
     public void Turn(int bone, float pitch, float yaw = 0, float roll = 0) =>
-        Aim(bone, rotations[joints[bone].Parent] * Degrees(pitch, yaw, roll));
+        Aim(bone, _rotations[joints[bone].Parent] * Degrees(pitch, yaw, roll));
 
     /// <summary>Hangs the bone on its parent, moved along the parent's axes.</summary>
     public void Slide(int bone, Vector3 offset)
     {
         int parent = joints[bone].Parent;
-        Place(bone, Carry(parent, joints[bone].Rest + offset), rotations[parent]);
+        Place(bone, Carry(parent, joints[bone].Rest + offset), _rotations[parent]);
     }
 
     /// <summary>The matrices that take rest-pose vertices to this pose.</summary>
@@ -42,7 +42,7 @@ internal sealed class Pose(Joint[] joints)
     {
         for (int bone = 0; bone < joints.Length; bone++)
         {
-            skin[bone] = Matrix4x4.CreateFromQuaternion(rotations[bone]);
+            skin[bone] = Matrix4x4.CreateFromQuaternion(_rotations[bone]);
             skin[bone].Translation = Carry(bone, Vector3.Zero);
         }
     }

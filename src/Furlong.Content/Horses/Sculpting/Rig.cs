@@ -3,21 +3,21 @@ namespace Furlong.Content;
 /// <summary>A skeleton that moves on every frame but is posed only when somebody looks.</summary>
 internal abstract class Rig(Joint[] joints) : Component
 {
-    readonly Pose pose = new(joints);
-    bool isSettled;
+    private readonly Pose _pose = new(joints);
+    private bool _isSettled;
 
     public Matrix4x4[] Skin { get; } = new Matrix4x4[joints.Length];
 
     /// <summary>This frame's pose.</summary>
     public Pose Settle()
     {
-        if (!isSettled)
+        if (!_isSettled)
         {
-            Apply(pose);
-            pose.CopyTo(Skin);
-            isSettled = true;
+            Apply(_pose);
+            _pose.CopyTo(Skin);
+            _isSettled = true;
         }
-        return pose;
+        return _pose;
     }
 
     protected abstract void Advance(float seconds);
@@ -28,6 +28,6 @@ internal abstract class Rig(Joint[] joints) : Component
     {
         if (Time.Delta > 0)
             Advance(Time.Delta);
-        isSettled = false;
+        _isSettled = false;
     }
 }

@@ -3,7 +3,7 @@ namespace Furlong.Content;
 internal sealed partial class Sculpt
 {
     /// <summary>Metres that a pose may reach beyond the rest pose.</summary>
-    const float Reach = 0.7f;
+    private const float Reach = 0.7f;
 
     /// <summary>One mesh with a sub-mesh for each part.</summary>
     public static Mesh Build(params Sculpt[] parts)

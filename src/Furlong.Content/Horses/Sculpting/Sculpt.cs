@@ -141,13 +141,13 @@ internal sealed partial class Sculpt
         return knots;
     }
 
-    void Quad(int a, int b, int c, int d)
+    private void Quad(int a, int b, int c, int d)
     {
         Triangle(a, b, c);
         Triangle(a, c, d);
     }
 
-    void Triangle(int a, int b, int c)
+    private void Triangle(int a, int b, int c)
     {
         var origin = Knots[a].Position;
         if (Vector3.Cross(Knots[b].Position - origin, Knots[c].Position - origin).LengthSquared() > 1e-14f)

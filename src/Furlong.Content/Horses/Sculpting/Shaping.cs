@@ -10,10 +10,7 @@ internal static class Shaping
     public static float Ramp(float from, float to, float value)
     {
         float t = (value - from) / (to - from);
-        t =
-            t < 0 ? 0
-            : t > 1 ? 1
-            : t;
+        t = float.ClampNative(t, 0, 1);
         return t * t * (3 - 2 * t);
     }
 
