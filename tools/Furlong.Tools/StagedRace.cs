@@ -12,6 +12,7 @@ internal sealed class StagedRace : Component
 
     public required CentreLine Line { get; init; }
     public required SceneObject Eye { get; init; }
+    public bool IsDark { get; init; }
     public float Distance { get; set; }
     public float Speed { get; set; } = 30;
 
@@ -28,6 +29,7 @@ internal sealed class StagedRace : Component
                 {
                     Line = course.Line,
                     Eye = eye,
+                    IsDark = weather == eWeatherStatus.Night,
                     Distance = distance,
                 }
             );
@@ -56,7 +58,10 @@ internal sealed class StagedRace : Component
     protected override void OnCreate()
     {
         for (int i = 0; i < Runners; i++)
+        {
             _horses.Add(Stage.Add(Runner(i)));
+            _horses[i].Require<VehicleController>().m_headLight?.Active = IsDark;
+        }
     }
 
     protected override void OnUpdate()

@@ -25,7 +25,7 @@ public static class RenderProfiles
             profile = new PostProfile
             {
                 Contrast = 1.08f,
-                Saturation = 1.04f,
+                Saturation = 0.97f,
                 Tint = Hex(0xFFFCF5),
                 Vignette = 0.2f,
             },
@@ -48,22 +48,22 @@ public static class RenderProfiles
             },
             lightAngles = new Vector2(62, 30),
             lightColor = Hex(0xDCE6F0),
-            intensity = 0.3f,
-            ambientSkyColor = Hex(0xBAC6D4),
-            ambientEquatorColor = Hex(0xA0AAB4),
+            intensity = 0.42f,
+            ambientSkyColor = Hex(0xC8D2DE),
+            ambientEquatorColor = Hex(0xAEB6BE),
             ambientGroundColor = Hex(0x69726F),
             fogOn = true,
-            fogColor = Hex(0x919FAB),
+            fogColor = Hex(0x9DAAB5),
             fogDistance = 1500,
             fogProfile = new FogProfile(Density: 0.22f, Distance: 220, Height: 45),
             wetness = 1,
             switchMats = CourseLighting.RainSwaps(),
             profile = new PostProfile
             {
-                Contrast = 1.12f,
+                Contrast = 1.08f,
                 Saturation = 0.88f,
                 Tint = Hex(0xF2F9FF),
-                Vignette = 0.3f,
+                Vignette = 0.22f,
             },
         };
 
@@ -77,17 +77,17 @@ public static class RenderProfiles
                 Middle = Hex(0xE8906A),
                 Horizon = Hex(0xFFC670),
                 SunColor = Hex(0xFFE2A0),
-                SunSize = 2.6f,
+                SunSize = 1.7f,
                 SunGlow = 0.95f,
                 CloudCover = 0.38f,
                 CloudColor = Hex(0xFFBC84),
                 CloudShade = Hex(0x9C6478),
             },
-            lightAngles = new Vector2(12, 235),
-            lightColor = Hex(0xFFB878),
-            intensity = 1.9f,
-            ambientSkyColor = Hex(0xA08F9E),
-            ambientEquatorColor = Hex(0xB08E82),
+            lightAngles = new Vector2(13, 225),
+            lightColor = Hex(0xFFBA70),
+            intensity = 2.7f,
+            ambientSkyColor = Hex(0xAE9C9C),
+            ambientEquatorColor = Hex(0xC09C88),
             ambientGroundColor = Hex(0x7A5E4A),
             fogOn = true,
             fogColor = Hex(0xF4B478),
@@ -95,10 +95,10 @@ public static class RenderProfiles
             fogProfile = new FogProfile(Density: 0.2f, Distance: 500, Height: 50),
             profile = new PostProfile
             {
-                Contrast = 1.1f,
+                Contrast = 1.06f,
                 Tint = Hex(0xFFF6EA),
                 Lift = Hex(0x0C0410),
-                Vignette = 0.28f,
+                Vignette = 0.2f,
             },
         };
 
@@ -137,7 +137,7 @@ public static class RenderProfiles
             },
         };
 
-    /// <summary>The moon's light is as strong as floodlights would be; the dark fog keeps it to the course.</summary>
+    /// <summary>A low moon and bright side light pick out the horses and leave the level land dark.</summary>
     private static RenderSettingInfo Night() =>
         new()
         {
@@ -156,22 +156,22 @@ public static class RenderProfiles
                 Stars = 1,
             },
             lightAngles = new Vector2(26, 150),
-            lightColor = Hex(0xC8DAFF),
-            intensity = 0.42f,
-            ambientSkyColor = Hex(0x4C5C88),
-            ambientEquatorColor = Hex(0x5A6688),
-            ambientGroundColor = Hex(0x384252),
+            lightColor = Hex(0xDCE6FF),
+            intensity = 0.62f,
+            ambientSkyColor = Hex(0x3C4A78),
+            ambientEquatorColor = Hex(0x747E9C),
+            ambientGroundColor = Hex(0x4E5A5A),
             fogOn = true,
             fogColor = Hex(0x16244A),
             fogDistance = 1900,
-            fogProfile = new FogProfile(Density: 0.3f, Distance: 400, Height: 40),
+            fogProfile = new FogProfile(Density: 0.42f, Distance: 220, Height: 60),
             switchMats = CourseLighting.NightSwaps(),
             nightObjects = [CourseLighting.NightObject],
             profile = new PostProfile
             {
                 Contrast = 1.05f,
                 Lift = Hex(0x02040C),
-                Vignette = 0.34f,
+                Vignette = 0.3f,
             },
         };
 
@@ -186,7 +186,7 @@ public static class RenderProfiles
                 Middle = Hex(0x7446B0),
                 Horizon = Hex(0xF08CC0),
                 SunColor = Hex(0xFFD6EC),
-                SunSize = 1.8f,
+                SunSize = 1.3f,
                 SunGlow = 0.4f,
                 CloudCover = 0.34f,
                 CloudColor = Hex(0xE896D2),
@@ -194,7 +194,7 @@ public static class RenderProfiles
                 Stars = 0.6f,
             },
             lightAngles = new Vector2(21, 120),
-            lightColor = Hex(0xFFB8E0),
+            lightColor = Hex(0xFFD0E4),
             intensity = 0.8f,
             ambientSkyColor = Hex(0x9078C8),
             ambientEquatorColor = Hex(0x9878B4),
@@ -224,7 +224,7 @@ public static class RenderProfiles
                 Middle = Hex(0x8EDAE0),
                 Horizon = Hex(0xFFF4CC),
                 SunColor = Hex(0xFFFBE4),
-                SunSize = 2,
+                SunSize = 1.4f,
                 SunGlow = 0.85f,
                 CloudCover = 0,
             },
@@ -237,11 +237,11 @@ public static class RenderProfiles
             fogOn = true,
             fogColor = Hex(0xF8F2D4),
             fogDistance = 5000,
-            fogProfile = new FogProfile(Density: 0.55f, Distance: 380, Height: 22),
+            fogProfile = new FogProfile(Density: 0.6f, Distance: 260, Height: 24),
             profile = new PostProfile
             {
                 Contrast = 1.05f,
-                Saturation = 1.05f,
+                Saturation = 0.95f,
                 Vignette = 0.14f,
             },
         };

@@ -16,7 +16,7 @@ public static class WeatherRig
             m_rain = rain,
             m_snow = snow,
             m_speed = speed,
-            feature = new MotionBlur { Strength = 0.07f },
+            feature = new MotionBlur { Strength = 0.05f },
             m_motionBlur = new MotionBlur { Strength = 0.03f },
         };
         return new SceneObject("ProfileHelper").With(helper).WithChildren(rain, snow, speed);

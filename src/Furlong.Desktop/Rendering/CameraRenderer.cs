@@ -29,7 +29,7 @@ internal sealed class CameraRenderer
         bool wantsShadows = camera is { RendersShadows: true, Studio: null };
         _view.HasFlatShadows = wantsShadows && plan.ShadowSize == 0;
         if (wantsShadows && plan.ShadowSize > 0)
-            _shadows.Draw(world, camera, _view, plan.ShadowSize);
+            _shadows.Draw(world, camera, _view, plan);
 
         _list.Collect(world, _view, _view.Block.ViewProjection);
         _sprites.AddTo(_list, world, camera, _view);

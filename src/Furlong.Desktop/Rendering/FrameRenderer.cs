@@ -15,6 +15,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly PostPass _post;
     private readonly GpuCache<RenderTexture, Portrait> _portraits;
     private readonly List<Camera> _cameras = [];
+    private string _sceneName = "";
     private Framebuffer? _scene;
     private Framebuffer? _capture;
 
@@ -74,7 +75,10 @@ public sealed class FrameRenderer : IDisposable
         var plan = QualityPlan.For(world.Quality, _gpu.IsSoftware);
         if (++_gpu.Frame % FramesBetweenSweeps == 0)
             Sweep();
+        if (_sceneName != Stage.SceneName)
+            ForgetLastScene();
         _ui.RestoreState();
+        PrepareTextures(world);
 
         _cameras.Clear();
         bool isSceneHidden = UiSystem.Current.ScreenCover is not null;
@@ -96,6 +100,24 @@ public sealed class FrameRenderer : IDisposable
             _cameraRenderer.Draw(_cameras[i], world, plan, screen);
 
         _ui.Paint(screen);
+    }
+
+    /// <summary>A load is a pause already: the moment to give back what the last scene and the building of this one used.</summary>
+    private void ForgetLastScene()
+    {
+        _sceneName = Stage.SceneName;
+        // The first sweep marks everything as unused and the second frees it.
+        Sweep();
+        Sweep();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>Paints a new scene's textures on all cores, and before those that are out of sight come into view.</summary>
+    private static void PrepareTextures(RenderWorld world)
+    {
+        foreach (var renderer in world.Renderers)
+        foreach (var material in renderer.Materials)
+            material.Texture?.PrepareInBackground();
     }
 
     private int CountUpTo(int order)

@@ -26,5 +26,7 @@ internal sealed class LobbyBenchmarks : IBenchmarks
         player.FrameSeconds = s_refreshInterval.TotalSeconds;
         player.WaitSeconds(3);
         Figures.Print("lobby_frame_ms", studio.TimeFrames(player, 180).Average());
+        Figures.Print("lobby_frame_bytes", studio.BytesPerFrame(player, 60));
+        Figures.Print("lobby_peak_rss_mib", Figures.PeakMemoryMiB);
     }
 }

@@ -21,12 +21,13 @@ public static class CourseLighting
             Swap(Finish.Glazing, lit => (lit.Texture, lit.Unlit) = (BuildingTextures.LitGlazing, true)),
         ];
 
-    /// <summary>The racing surface is trodden grey, so that it stands out from the white land around it.</summary>
+    /// <summary>The racing surface is trodden grey and the rails are cased in red, so that bends show in the white land.</summary>
     public static List<MaterialSwitch> SnowSwaps() =>
         [
             .. SwapGoings(snow =>
                 (snow.Texture, snow.Color, snow.Weathering) = (GroundTextures.TroddenSnow, Color.White, 0)
             ),
+            Swap(Finish.Rail, cased => (cased.Color, cased.Weathering) = (Color.Hex(0xD8452F), 0.3f)),
         ];
 
     /// <summary>The racing surface turns a little muddy.</summary>

@@ -12,11 +12,11 @@ internal sealed class ShadowPass(Gpu gpu, DrawList list, SurfacePass surfaces)
     private GpuTexture? _map;
     private int _size;
 
-    public void Draw(RenderWorld world, Camera camera, View view, int size)
+    public void Draw(RenderWorld world, Camera camera, View view, QualityPlan plan)
     {
-        var gl = gpu.Gl;
+        var (gl, size) = (gpu.Gl, plan.ShadowSize);
         var map = MapOfSize(size);
-        float radius = camera.ShadowDistance * 0.6f;
+        float radius = camera.ShadowDistance * plan.ShadowReach * 0.6f;
         float texel = 2 * radius / size;
 
         // The map keeps its size and moves in whole texels, so that shadow edges hold still as the camera moves.

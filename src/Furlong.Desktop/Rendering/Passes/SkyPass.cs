@@ -18,7 +18,7 @@ internal static class SkyPass
                 sky.Middle.With(0) * exposure,
                 sky.Horizon.With(0) * exposure,
                 sky.SunColor.With(sky.SunGlow) * exposure,
-                sky.CloudColor.With(float.Lerp(0.9f, 0f, sky.CloudCover)) * exposure,
+                sky.CloudColor.With(float.Lerp(0.95f, -0.08f, sky.CloudCover)) * exposure,
                 sky.CloudShade.With(float.DegreesToRadians(sky.SunSize)) * exposure
             )
         );

@@ -13,10 +13,11 @@ void main() {
     for (int i = 0; i < 6; i++)
         sum += vec4(textureLod(picture, vScreen - (vScreen - 0.5) * SMEAR * (float(i) / 5.0), 0.0).rgb, 1.0);
 #else
-    const vec2 disc[7] = vec2[](
-        vec2(0.0), vec2(0.97, 0.26), vec2(0.26, 0.97), vec2(-0.71, 0.71),
-        vec2(-0.97, -0.26), vec2(-0.26, -0.97), vec2(0.71, -0.71));
-    for (int i = 0; i < 7; i++) {
+    const vec2 disc[12] = vec2[](
+        vec2(0.28, 0.28), vec2(-0.28, 0.28), vec2(-0.28, -0.28), vec2(0.28, -0.28),
+        vec2(0.83, 0.28), vec2(0.28, 0.83), vec2(-0.28, 0.83), vec2(-0.83, 0.28),
+        vec2(-0.83, -0.28), vec2(-0.28, -0.83), vec2(0.28, -0.83), vec2(0.83, -0.28));
+    for (int i = 0; i < 12; i++) {
         // Sharp pixels hardly count, so the subject does not bleed into its background.
         vec4 tap = textureLod(picture, vScreen + disc[i] * RADIUS, 0.0);
         sum += vec4(tap.rgb, 1.0) * (1.01 - tap.a);

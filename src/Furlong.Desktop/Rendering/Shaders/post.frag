@@ -54,14 +54,14 @@ void main() {
     // Derivatives see the other pixels of this 2x2 block, and a tap at its outer corner sees the blocks around it.
     float own = brightness(scene);
     float outer = brightness(tap(fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0));
-    gl_FragDepth = step(0.24, max(fwidth(own), abs(outer - own) * 2.0));
+    gl_FragDepth = step(0.24, max(fwidth(own), abs(outer - own) * 2.0) * scene.a);
 #endif
     vec2 offCentre = vScreen - 0.5;
     float edge = dot(offCentre, offCentre) * 2.0;
     vec3 color = scene.rgb;
 
 #if defined(MOTION_BLUR)
-    color = mix(color, textureLod(blurred, vScreen, 0.0).rgb, saturate(edge * 4.0 - 0.6));
+    color = mix(color, textureLod(blurred, vScreen, 0.0).rgb, saturate(edge * 3.5 - 0.75));
 #elif defined(DEPTH_OF_FIELD)
     color = mix(textureLod(blurred, vScreen, 0.0).rgb, color, scene.a);
 #endif

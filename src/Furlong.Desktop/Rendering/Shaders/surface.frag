@@ -85,10 +85,15 @@ void main() {
     vec3 color = albedo.rgb;
 #else
 #ifdef WEATHERED
-    vec3 snow = vec3(0.80, 0.83, 0.88) + albedo.g * 0.25;
-    albedo.rgb = mix(albedo.rgb, snow * albedo.a, saturate(weather.x * vShade.a * (1.0 + blotch * 0.15)));
+    // Thin snow lies in drifts and on the lighter grains of the surface; water gathers in the same pattern.
+    float drifts = blotch * 0.5 + patches(vPlace.xz * 0.8 + blotch) * saturate(1.0 - vPlace.w * 0.012) * 0.6;
+    float settled = weather.x * vShade.a;
+    settled += settled * (1.0 - settled) * (drifts * 0.9 + (albedo.g - 0.55) * 3.0);
+    vec3 snow = vec3(0.82, 0.85, 0.90) + albedo.g * 0.22;
+    albedo.rgb = mix(albedo.rgb, albedo.ggg * vec3(0.75, 0.75, 0.7), weather.x * saturate(vShade.a * 2.0) * 0.6);
+    albedo.rgb = mix(albedo.rgb, snow * albedo.a, saturate(settled));
     float wet = weather.y * vShade.a;
-    albedo.rgb *= 1.0 - 0.22 * wet;
+    albedo.rgb *= 1.0 - 0.16 * wet;
 #endif
 
 #ifdef SHADOWED
@@ -131,8 +136,9 @@ void main() {
 #endif
 
 #ifdef WEATHERED
-    float glance = saturate(1.0 - abs(eye.y - vPlace.y) * 2.5 / vPlace.w);
-    color = mix(color, fog.rgb * albedo.a, wet * glance * glance * (0.22 + 0.16 * blotch));
+    float glance = saturate(1.0 - abs(eye.y - vPlace.y) * 1.1 / vPlace.w);
+    float puddle = saturate(drifts * 2.5 - 0.5 + (0.5 - albedo.g) * 4.0);
+    color = mix(color, fog.rgb * albedo.a, wet * glance * (0.1 * glance + 0.24 * puddle));
 #endif
 #endif
 

@@ -20,7 +20,7 @@ public sealed record Sky
     public float SunGlow { get; init; } = 0.4f;
 
     /// <summary>0 is clear and 1 overcast.</summary>
-    public float CloudCover { get; init; } = 0.4f;
+    public float CloudCover { get; init; } = 0.42f;
 
     public Color CloudColor { get; init; } = Color.White;
     public Color CloudShade { get; init; } = Color.Hex(0xB9CBE3);

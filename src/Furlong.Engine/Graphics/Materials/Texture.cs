@@ -10,6 +10,7 @@ namespace Furlong.Engine;
 public sealed class Texture
 {
     private readonly Lazy<byte[]> _pixels;
+    private Task? _preparation;
 
     private Texture(int width, int height, bool repeat, Func<byte[]> makePixels)
     {
@@ -91,7 +92,7 @@ public sealed class Texture
     public void PrepareInBackground()
     {
         if (!_pixels.IsValueCreated)
-            Task.Run(() => _pixels.Value);
+            _preparation ??= Task.Run(() => _pixels.Value);
     }
 
     /// <summary>A copy for drawing with Skia, which the caller disposes.</summary>

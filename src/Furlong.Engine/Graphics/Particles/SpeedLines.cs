@@ -9,8 +9,8 @@ public sealed class SpeedLines : ParticleRenderer
 
     public SpeedLines() => Material.Unlit = true;
 
-    public Color Color { get; set; } = new(1, 1, 1, 0.55f);
-    public int Count { get; set; } = 44;
+    public Color Color { get; set; } = new(1, 1, 1, 0.7f);
+    public int Count { get; set; } = 60;
 
     public override void Gather(List<ParticleSprite> sprites, Camera camera)
     {
