@@ -7,6 +7,9 @@ public class StartScene : GameScene
 
     public void loadLobby() => GameSceneHelper.getInstance().loadLobbyScene(initializeAds());
 
+    /// <summary>There is no farm scene, so this only sets up the ads.</summary>
+    public void loadFarm(int farmResourceId) => initializeAds();
+
     public void requestLogin() => LocalServer.instance.request<S2C_Login>(new C2S_Login());
 
     /// <summary>Whether this is a fresh launch.</summary>

@@ -3,11 +3,9 @@ namespace Furlong.Game;
 /// <summary>The first scene: asks for consent, runs the start-up, and goes on as a new or a returning player.</summary>
 public class InitScene : GameScene
 {
-    public bool m_isCheckPermission = true;
     public bool m_isCheckAndroidVersion = true;
     public required LocalePlugin m_localePlugin;
 
-    public bool isCheckPermission => m_isCheckPermission;
     public bool isCheckAndroidVersion => m_isCheckAndroidVersion;
 
     public override void initialize() =>
