@@ -36,5 +36,33 @@ public sealed partial class Player
         Boot();
     }
 
+    /// <summary>Signs in and logs in to a backend that has rivals on its board and a present waiting, then enters the lobby anew.</summary>
+    public void JoinLeague(params string[] rivals)
+    {
+        var backend = new LocalBackend();
+        Services.Current.Backend = backend;
+        SocialHelper.instance.login(eSocialMedia.Google, isDownloadProfile: false, callback: null);
+        WaitUntil(SocialHelper.instance.isLoggedInGpgsGameCenter);
+        var login = SceneHelper.instance.StartRoutine(InitializeApp.coInitializePlayFab());
+        WaitUntil(() => !login.IsRunning);
+
+        backend
+            .State.Accounts[0]
+            .Items.Add(new ItemInstance("1", "gift", "", nameof(ePresent.PresentGem), RemainingUses: 3));
+        foreach (var (index, name) in rivals.Index())
+            backend.State.Accounts.Add(
+                new()
+                {
+                    DisplayName = name,
+                    AvatarUrl = $"avatar_{index + 1:00}",
+                    Country = "FR",
+                    Statistics = new() { ["TopRank"] = 9000 - 750 * index },
+                }
+            );
+        PlayFabHelper.Instance.GetRewardItem(null);
+        GameSceneHelper.getInstance().loadLobbyScene();
+        WaitForLobby();
+    }
+
     public void WaitForLobby() => WaitUntil(() => IsInLobby);
 }

@@ -9,7 +9,7 @@ public partial class UILobbyMainWindow
     public SceneObject? m_presentButton;
     public SceneObject? m_ranking;
 
-    // TODO(core): public List<UIRaceResultHorse> m_rankList = [];
+    public List<UIRaceResultHorse> m_rankList = [];
 
     static PlayFabHelper backend => PlayFabHelper.Instance;
 
@@ -36,6 +36,11 @@ public partial class UILobbyMainWindow
             entry.Position >= 0 && (entry.Position < HiddenOwnPosition || entry.PlayerId != backend.PlayFabUserId)
         );
         m_ranking.Active = shown.Count > 0;
-        // TODO(core): rows
+        foreach (var (index, row) in m_rankList.Index())
+        {
+            row.Owner.Active = index < shown.Count;
+            if (row.Owner.Active)
+                row.initializeLobbyGold(UIRaceResultHorse.Data.of(shown[index], shown[index].StatValue));
+        }
     }
 }

@@ -85,6 +85,22 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void A_backend_login_brings_the_board_and_a_present_that_goes_once_it_is_taken()
+    {
+        Assert.False(_player.Sees("Top earners") || _player.Sees("A present!"));
+        long gold = ItemHelper.instance.getCurrencyItemCount(eCurrency.Gold);
+
+        _player.JoinLeague("Amelie", "Bastien");
+        _player.WaitToSee("8,250");
+        Assert.Equal([1, 2], Stage.FindAll<UIRaceResultHorse>().Select(row => row.rankPosition));
+
+        _player.Click("A present!");
+        _player.Click("Claim");
+        _player.WaitToSee($"{gold + 300:N0}");
+        _player.WaitUntil(() => !_player.Sees("A present!"));
+    }
+
+    [Fact]
     public void The_garage_charges_for_a_look_once_and_takes_back_one_that_was_only_tried_on()
     {
         var (body, red) = (new Material(), Texture.Generate(1, 1, (_, _) => Color.White));

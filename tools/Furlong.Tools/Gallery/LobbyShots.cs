@@ -2,7 +2,15 @@ namespace Furlong.Tools;
 
 internal sealed class LobbyShots : IShots
 {
-    public IEnumerable<Shot> Shots => [new("lobby", Lobby)];
+    public IEnumerable<Shot> Shots => [new("lobby", Lobby), new("lobby-league", League)];
+
+    private static void League(Studio studio)
+    {
+        var player = studio.NewPlayer().Boot();
+        player.JoinLeague("Amelie", "Bastien", "Chloe", "Didier", "Elodie", "Fabrice");
+        player.WaitSeconds(2);
+        studio.Snap(player);
+    }
 
     private static void Lobby(Studio studio)
     {

@@ -5,6 +5,8 @@ internal static class MainScreen
 {
     private const float LeftWidth = 304;
     private const float RightWidth = 288;
+    private const float BoardWidth = 272;
+    private const int BoardRows = 6;
 
     public static void Register(Catalog catalog) => catalog.AddTemplate("UI/UILobbyMainWindow", Build);
 
@@ -24,7 +26,15 @@ internal static class MainScreen
             .Width(RightWidth)
             .At(Anchor.TopRight, -Ui.Margin, -Ui.HeaderHeight);
 
-        return Ui.Stack(left, right)
+        var board = Ui.Panel(
+                Ui.Caption("lobby_top_rank"),
+                Ui.Column(4, Enumerable.Range(0, BoardRows).Select(_ => RankRows.Leader()))
+            )
+            .Pad(12)
+            .Width(BoardWidth)
+            .At(Anchor.TopLeft, Ui.Margin + LeftWidth + 8, -16);
+
+        return Ui.Stack(left, right, board)
             .AsWindow(
                 new UILobbyMainWindow
                 {
@@ -37,6 +47,8 @@ internal static class MainScreen
                     m_currencyBundleShopParent = otherOffers,
                     // TODO(shops): m_itemInstance = the template of an offer's card.
                     m_presentButton = present,
+                    m_ranking = board,
+                    m_rankList = board.GetAllInChildren<UIRaceResultHorse>(),
                 }
             );
     }
