@@ -95,7 +95,7 @@ internal sealed class HorseShots : IShots
         sheet.Snap();
     }
 
-    /// <summary>Eight runners from the chase camera, near and far.</summary>
+    /// <summary>Eight runners abreast, from behind.</summary>
     private static void Field(Studio studio)
     {
         var sheet = new Sheet(studio, 1, 1);
@@ -103,9 +103,9 @@ internal sealed class HorseShots : IShots
         for (int i = 0; i < 8; i++)
         {
             var horse = field.AddChild(Horse(i * 7 % Coat.All.Length, RacingSpeed, i * 0.37f % 1));
-            horse.LocalPosition = new((i % 2 * 2 - 1) * (0.8f + 1.1f * i), 0, 2.6f * i);
+            horse.LocalPosition = new((i - 3.5f) * 1.55f, 0, 1.1f * (i % 3));
         }
-        sheet.Add(new(180, 10, new(0, 1.7f, 0), 6.4f, Distance: 6), field);
+        sheet.Add(new(180, 10, new(0, 1.7f, 0), 7, Distance: 8), field);
         sheet.Snap();
     }
 
