@@ -144,7 +144,7 @@ internal sealed class TextLayout(Label label)
                 _splitsWord |= lastChance == null;
                 return lastChance ?? (i, i);
             }
-            else if (Chars[i].Value is '-' or '/' && i > start)
+            else if (Chars[i].Value is '-' or '/' && i > start && !char.IsDigit(Chars[i - 1].Value))
                 lastChance = (i + 1, i + 1);
         }
         return (Chars.Count, Chars.Count + 1);

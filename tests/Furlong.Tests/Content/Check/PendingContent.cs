@@ -10,7 +10,6 @@ internal static class PendingContent
         "Race",
         "UI/UIStartingGridWindow",
         "UI/UILobbyVehicleSelectWindow",
-        "UI/UILobbyTrackSelectWindow",
         "UI/UICloudWindow",
         "UI/UIOptionWindow",
         "UI/UIPlatformWindow",

@@ -1,0 +1,11 @@
+namespace Furlong.Content;
+
+/// <summary>The windows on the road of a race, from its choice to its result.</summary>
+internal static class RaceScreens
+{
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate(eResource.UILobbyTrackSelectWindow, RaceSelection.Build);
+        catalog.AddTemplate(eResource.UIRaceResultHorse, () => RankRows.Runner(showsResult: true));
+    }
+}
