@@ -18,7 +18,6 @@ public class LobbyScene : GameScene
     public void initLobby() { }
 }
 
-// TODO(race): m_raceManager, if anything reads it.
 public class RaceScene : GameScene;
 
 /// <summary>Leads from a restored cloud save back to the start.</summary>

@@ -1,18 +1,19 @@
 namespace Furlong.Game;
 
-// TODO(race): forward these to the race HUD.
 /// <summary>The race scene's UI root, through which the game's windows drive the race.</summary>
 public class UIRaceScene : UIGameScene
 {
-    public void GotoLobby() { }
+    public required RaceUI m_raceUI;
 
-    public void GotoPause() { }
+    public void GotoLobby() => m_raceUI.Exit();
 
-    public void GotoResume() { }
+    public void GotoPause() => m_raceUI.GotoPause();
 
-    public void GotoRestart() { }
+    public void GotoResume() => m_raceUI.GotoResume();
 
-    public void GotoRaceResult() { }
+    public void GotoRestart() => m_raceUI.Restart();
 
-    public void GotoCountdown(float time) { }
+    public void GotoRaceResult() => m_raceUI.ShowRaceResults();
+
+    public void GotoCountdown(float time) => m_raceUI.StartCountDown(time);
 }

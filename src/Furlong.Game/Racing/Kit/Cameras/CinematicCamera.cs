@@ -16,7 +16,7 @@ public class CinematicCamera : PlayerFollower
     protected override void OnStart()
     {
         CameraPositionsParent ??= Stage.Find<Track_Config>()?.CameraPositionsParent;
-        cameraPositions = [.. CameraPositionsParent?.SelfAndDescendants().Skip(1) ?? []];
+        cameraPositions = CameraPositionsParent.Descendants();
     }
 
     protected override void Follow(SceneObject horse)

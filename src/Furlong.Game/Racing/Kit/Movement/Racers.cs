@@ -13,6 +13,10 @@ static class Racers
             RaceManager.instance?.RespawnRacer(racer, node, ignoreCollisionTime: 0.1f);
     }
 
+    /// <summary>Everything below a track's container, in tree order; nothing when there is no container.</summary>
+    public static List<SceneObject> Descendants(this SceneObject? container) =>
+        [.. container?.SelfAndDescendants().Skip(1) ?? []];
+
     /// <summary>Degrees from an object's heading to a point, right positive.</summary>
     public static float BearingOf(this SceneObject from, Vector3 point)
     {

@@ -48,7 +48,8 @@ public class ProgressTracker : Component
     {
         if (_statistics == null)
             return 0;
-        _statistics.totalTimeCounter += MathF.Max(0, RaceLength - progressDistance) / EstimatedSpeed;
+        // By the completion that ranks the racers, so that the times come out in the order of the places.
+        _statistics.totalTimeCounter += MathF.Max(0, 1 - raceCompletion / 100) * RaceLength / EstimatedSpeed;
         return _statistics.totalTimeCounter;
     }
 
