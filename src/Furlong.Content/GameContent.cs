@@ -23,6 +23,7 @@ public static class GameContent
         StableYard.Register(catalog);
         CommonScreens.Register(catalog);
         RaceScreens.Register(catalog);
+        Racecourse.Register(catalog);
         OptionScreens.Register(catalog);
         return catalog;
     }

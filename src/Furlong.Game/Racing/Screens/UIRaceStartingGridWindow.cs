@@ -21,19 +21,7 @@ public class UIRaceStartingGridWindow : UIGameWindow
         foreach (var (row, runner) in rows.Zip(race.horseDatas))
         {
             row.Owner.Active = true;
-            row.initialize(
-                new UIRaceResultHorse.Data
-                {
-                    isMyHorse = runner.isMyHorse,
-                    ranking = runner.horseNumber,
-                    horseName = runner.horseName,
-                    horseNumber = runner.horseNumber,
-                    raceId = race.raceId,
-                    avatarUrl = runner.aiRider.avatarUrl,
-                    country = runner.aiRider.country,
-                    riderUuid = runner.riderUuid,
-                }
-            );
+            row.initialize(UIRaceResultHorse.Data.of(runner, race.raceId));
         }
     }
 

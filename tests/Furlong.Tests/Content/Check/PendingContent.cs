@@ -7,8 +7,6 @@ internal static class PendingContent
 
     private static readonly string[] s_paths =
     [
-        "Race",
-        "UI/UIStartingGridWindow",
         "UI/UILobbyVehicleSelectWindow",
         "UI/UICloudWindow",
         "UI/UIOptionWindow",

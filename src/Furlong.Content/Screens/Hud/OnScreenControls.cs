@@ -1,0 +1,62 @@
+using static Zandrel.UIButton;
+
+namespace Furlong.Content;
+
+/// <summary>Controls for mouse and touch: faint discs along the edges, which light up while they are held.</summary>
+internal static class OnScreenControls
+{
+    private const float PedalSize = 72;
+    private const float ToolSize = 40;
+    private const float Gap = 12;
+
+    /// <summary>As quick to build up as a key.</summary>
+    private const float Sensitivity = 4;
+
+    public static SceneObject Build()
+    {
+        var touch = Ui.Stack(
+            Ui.Row(Gap, Pedal(ButtonAction.SteerLeft, "left"), Pedal(ButtonAction.SteerRight, "right"))
+                .At(Anchor.BottomLeft, Hud.Edge + Minimap.Width + 2 * Gap, Hud.Edge),
+            Pedals(Pedal(ButtonAction.Brake, "brake"), Pedal(ButtonAction.Nitro, "sprint"))
+        );
+        // The pointer's place steers, so it cannot leave for a button: pressing anywhere sprints.
+        var tilt = Ui.Stack(Control(Ui.Stack(), ButtonAction.Nitro), Pedals(Pedal(ButtonAction.Brake, "brake")));
+        var tools = Ui.Row(
+            8,
+            Tool(ButtonAction.Respawn, "restart"),
+            Tool(ButtonAction.SwitchCamera, "camera"),
+            Tool(ButtonAction.Pause, "pause")
+        );
+        return Ui.Stack(touch, tilt.Hidden(), tools.At(Anchor.TopRight, -Hud.Edge, -Hud.Edge - Hud.TimesHeight - 8))
+            .Named("Controls")
+            .With(new MobileControlManager { touchPanel = touch, tiltPanel = tilt });
+    }
+
+    private static SceneObject Pedals(params IEnumerable<SceneObject> pedals) =>
+        Ui.Row(Gap, pedals).At(Anchor.BottomRight, -Hud.Edge - Speedometer.Width - 2 * Gap, Hud.Edge);
+
+    private static SceneObject Control(SceneObject look, ButtonAction action) =>
+        look.Named(action.ToString()).With(new UIButton { buttonAction = action, inputSensitivity = Sensitivity });
+
+    private static SceneObject Disc(string icon, float size) =>
+        Ui.Stack(Ui.Icon(icon, size / 2).Tint(Palette.Cream).At(Anchor.Center)).OnGlass(size).Size(size, size);
+
+    private static SceneObject Pedal(ButtonAction action, string icon) =>
+        Control(Disc(icon, PedalSize).Bordered(Palette.Cream.WithAlpha(0.6f), 2), action).With(new UiGroup(), new Lamp());
+
+    private static SceneObject Tool(ButtonAction action, string icon) => Control(Disc(icon, ToolSize).Clickable(), action);
+
+    private sealed class Lamp : Component
+    {
+        private const float Resting = 0.42f;
+        private const float Hovered = 0.8f;
+
+        protected override void OnUpdate()
+        {
+            float idle = this.Rect().Contains(UiSystem.Current.Pointer) ? Hovered : Resting;
+            float held = Owner.Require<UIButton>().inputValue;
+            Owner.Require<UiGroup>().Alpha = MathX.Lerp(idle, 1, held);
+            this.Rect().Glow = held / 4;
+        }
+    }
+}
