@@ -48,7 +48,9 @@ public sealed partial class Player
     }
 
     public void WaitForGrid() =>
-        WaitUntil(() => !UISceneLoader.IsLoading && GameUIHelper.getInstance().isExistWindow(eResource.UIStartingGridWindow));
+        WaitUntil(() =>
+            !UISceneLoader.IsLoading && GameUIHelper.getInstance().isExistWindow(eResource.UIStartingGridWindow)
+        );
 
     /// <summary>Lets the grid and the count-down run out.</summary>
     public void WaitForStart() => WaitUntil(() => RaceManager.instance is { raceStarted: true });

@@ -49,7 +49,14 @@ internal static class Callouts
             .Centred();
 
     private static SceneObject Shout(float size, Color color) =>
-        Ui.Display().FontSize(size).Tint(color).Centered().Outlined(5).Size(760, 1.3f * size).At(s_aboveHorse).Centred();
+        Ui.Display()
+            .FontSize(size)
+            .Tint(color)
+            .Centered()
+            .Outlined(5)
+            .Size(760, 1.3f * size)
+            .At(s_aboveHorse)
+            .Centred();
 
     private static SceneObject Centred(this SceneObject node) => node.Set<UiRect>(rect => rect.Pivot = Anchor.Center);
 

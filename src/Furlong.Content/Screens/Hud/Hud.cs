@@ -67,7 +67,11 @@ internal static class Hud
             .Pad((16, 6, 12, 2));
 
         static SceneObject Figure(string caption, Color color) =>
-            Ui.Column(-4, Ui.Caption(caption).Height(20), Ui.Display().Named("Figure").FontSize(52).Tint(color).Size(88, 64))
+            Ui.Column(
+                    -4,
+                    Ui.Caption(caption).Height(20),
+                    Ui.Display().Named("Figure").FontSize(52).Tint(color).Size(88, 64)
+                )
                 .Flex();
     }
 
@@ -98,7 +102,8 @@ internal static class Hud
             )
             .Named("Times")
             .OnGlass()
-            .Pad((14, 6, 14, 8)).Height(TimesHeight);
+            .Pad((14, 6, 14, 8))
+            .Height(TimesHeight);
 
         static SceneObject Line(Color color) => Ui.Number(16).RightAligned().Tint(color).Size(Width, 22);
     }
@@ -108,7 +113,11 @@ internal static class Hud
         return drift.driftPanel = Ui.Column(
                 4,
                 Ui.Heading().Tint(Palette.BrassLight).Ref(out drift.totalDriftPoints),
-                Ui.Row(8, Ui.Number(18).Flex().Ref(out drift.currentDriftPoints), Ui.Number(18).Ref(out drift.driftMultiplier)),
+                Ui.Row(
+                    8,
+                    Ui.Number(18).Flex().Ref(out drift.currentDriftPoints),
+                    Ui.Number(18).Ref(out drift.driftMultiplier)
+                ),
                 Medal(1).Ref(out drift.goldPoints),
                 Medal(2).Ref(out drift.silverPoints),
                 Medal(3).Ref(out drift.bronzePoints),
@@ -137,7 +146,10 @@ internal static class Hud
             float y = -Owner.SiblingIndex * (RankRows.CompactHeight + RowGap);
             float offset = rect.Nudge.Y + (_lastY ?? y) - y;
             _lastY = y;
-            rect.Nudge = new Vector2(0, MathF.Abs(offset) < 0.5f ? 0 : MathX.Lerp(offset, 0, Rate * Time.UnscaledDelta));
+            rect.Nudge = new Vector2(
+                0,
+                MathF.Abs(offset) < 0.5f ? 0 : MathX.Lerp(offset, 0, Rate * Time.UnscaledDelta)
+            );
         }
     }
 }

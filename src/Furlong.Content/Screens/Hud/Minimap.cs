@@ -8,7 +8,10 @@ internal sealed class Minimap(Course course)
     private const float Padding = 8;
     private const float PictureWidth = Width - 2 * Padding;
 
-    private static readonly Vector2 s_pictureSize = new(PictureWidth, PictureWidth * CourseMap.Height / CourseMap.Width);
+    private static readonly Vector2 s_pictureSize = new(
+        PictureWidth,
+        PictureWidth * CourseMap.Height / CourseMap.Width
+    );
 
     private readonly CourseMap _map = new(course);
     private readonly SceneObject _opponents = Ui.Stack();

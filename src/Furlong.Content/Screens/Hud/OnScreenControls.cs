@@ -42,9 +42,11 @@ internal static class OnScreenControls
         Ui.Stack(Ui.Icon(icon, size / 2).Tint(Palette.Cream).At(Anchor.Center)).OnGlass(size).Size(size, size);
 
     private static SceneObject Pedal(ButtonAction action, string icon) =>
-        Control(Disc(icon, PedalSize).Bordered(Palette.Cream.WithAlpha(0.6f), 2), action).With(new UiGroup(), new Lamp());
+        Control(Disc(icon, PedalSize).Bordered(Palette.Cream.WithAlpha(0.6f), 2), action)
+            .With(new UiGroup(), new Lamp());
 
-    private static SceneObject Tool(ButtonAction action, string icon) => Control(Disc(icon, ToolSize).Clickable(), action);
+    private static SceneObject Tool(ButtonAction action, string icon) =>
+        Control(Disc(icon, ToolSize).Clickable(), action);
 
     private sealed class Lamp : Component
     {

@@ -8,7 +8,10 @@ internal static class StartingGrid
     public static SceneObject Window()
     {
         var window = new UIRaceStartingGridWindow { m_startDelay = 5, m_openSfxId = eSfxId.None };
-        var rows = Ui.Column(4, Enumerable.Range(0, MostRunners).Select(_ => RankRows.Runner(showsResult: false).Hidden()));
+        var rows = Ui.Column(
+            4,
+            Enumerable.Range(0, MostRunners).Select(_ => RankRows.Runner(showsResult: false).Hidden())
+        );
         window.m_racerList = rows.GetAllInChildren<UIRaceResultHorse>(includeHidden: true);
 
         var field = Ui.Panel(

@@ -23,19 +23,23 @@ public partial class RaceUI
         }
 
         var type = race._raceType;
-        racingUI.currentLapTime?.Text = type switch
-        {
-            RaceType.Checkpoints => StringHelper.get("hud_time_left", stats.currentLapTime),
-            RaceType.Elimination => StringHelper.get("hud_time_left", FormatTime(race.eliminationCounter)),
-            RaceType.Drift => StringHelper.get("hud_time", stats.currentLapTime),
-            _ => StringHelper.get("hud_current", stats.currentLapTime),
-        };
-        racingUI.totalTime?.Text = type switch
-        {
-            RaceType.Circuit or RaceType.LapKnockout or RaceType.SpeedTrap => stats.totalRaceTime,
-            RaceType.Checkpoints => "",
-            _ => StringHelper.get("hud_total", stats.totalRaceTime),
-        };
+        racingUI
+            .currentLapTime
+            ?.Text = type switch
+            {
+                RaceType.Checkpoints => StringHelper.get("hud_time_left", stats.currentLapTime),
+                RaceType.Elimination => StringHelper.get("hud_time_left", FormatTime(race.eliminationCounter)),
+                RaceType.Drift => StringHelper.get("hud_time", stats.currentLapTime),
+                _ => StringHelper.get("hud_current", stats.currentLapTime),
+            };
+        racingUI
+            .totalTime
+            ?.Text = type switch
+            {
+                RaceType.Circuit or RaceType.LapKnockout or RaceType.SpeedTrap => stats.totalRaceTime,
+                RaceType.Checkpoints => "",
+                _ => StringHelper.get("hud_total", stats.totalRaceTime),
+            };
         if (type == RaceType.Drift && driftpointcontroller is { } drift)
         {
             driftUI.totalDriftPoints?.Text = $"{drift.totalDriftPoints:N0} Pts";
@@ -61,10 +65,12 @@ public partial class RaceUI
         };
         racingUI.rank?.Text = place;
         racingUI.lap?.Text = lap;
-        racingUI.previousLapTime?.Text =
-            race._raceType == RaceType.Checkpoints
-                ? ""
-                : Named("hud_last", stats.prevLapTime.Length > 0 ? stats.prevLapTime : "--:--:--");
+        racingUI
+            .previousLapTime
+            ?.Text =
+                race._raceType == RaceType.Checkpoints
+                    ? ""
+                    : Named("hud_last", stats.prevLapTime.Length > 0 ? stats.prevLapTime : "--:--:--");
         if (sceneData is { } data)
         {
             string best = Prefs.GetString(Statistics.BestTimeKey(data.raceId), "--:--.--");

@@ -4,4 +4,7 @@ namespace Zandrel;
 public class DriftPointController : Component
 {
     public bool drifting;
+    public float totalDriftPoints;
+    public float currentDriftPoints;
+    public int driftMultiplier = 1;
 }

@@ -1,9 +1,9 @@
 namespace Zandrel;
 
 /// <summary>One racer's entry in the ranking.</summary>
-public sealed class Ranker(Statistics stats, ProgressTracker tracker)
+public sealed class Ranker(Statistics racerStats, ProgressTracker tracker)
 {
-    public Statistics stats => stats;
+    public Statistics stats { get; } = racerStats;
     public SceneObject racer => stats.Owner;
     public float raceCompletion => tracker.raceCompletion;
     public float speedRecord => stats.speedRecord;

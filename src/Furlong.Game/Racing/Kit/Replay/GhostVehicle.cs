@@ -4,4 +4,10 @@ namespace Zandrel;
 public class GhostVehicle : Component
 {
     public bool play;
+
+    public void CacheValues() { }
+
+    public void UseCachedValues() { }
+
+    public void ClearValues() { }
 }

@@ -11,4 +11,7 @@ public class ReplayManager : SceneSingleton<ReplayManager>
     }
 
     public ReplayState replayState = ReplayState.NONE;
+    public int TotalFrames;
+
+    public void DisableInputs() { }
 }

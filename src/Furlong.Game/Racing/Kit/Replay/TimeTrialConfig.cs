@@ -1,0 +1,4 @@
+namespace Zandrel;
+
+// TODO(replay): start the time trial at the line.
+public class TimeTrialConfig : Component;
