@@ -118,7 +118,7 @@ internal static class Trees
 
     private static Mesh Model(Habit habit, int detail)
     {
-        const int SpraysPerLobe = 4;
+        const int SpraysPerLobe = 3;
         var mesh = new MeshBuilder();
         var heart = habit.Lobes.Aggregate(Vector3.Zero, (sum, lobe) => sum + lobe.Middle) / habit.Lobes.Length;
         Wood(mesh, habit, heart, detail);
@@ -128,15 +128,18 @@ internal static class Trees
         var shape = new Vector2(1, habit.Stretch);
         float top = habit.Lobes.Max(lobe => lobe.Middle.Y);
         foreach (var (middle, radius) in habit.Lobes)
+            Spray(mesh, middle, shape * radius * (detail == 2 ? 1.08f : 1.2f), heart, top);
+
+        // The small sprays come last, so that what the large ones hide of them is never shaded.
+        foreach (var (middle, radius) in detail == 2 ? habit.Lobes : [])
         {
-            Spray(mesh, middle, shape * radius * (detail == 2 ? 1.05f : 1.2f), heart, top);
-            for (int i = 0; detail == 2 && i < SpraysPerLobe; i++)
+            for (int i = 0; i < SpraysPerLobe; i++)
             {
                 var way = Shapes.Around((i + rng.Value) / SpraysPerLobe) with
                 {
                     Y = rng.Range(-0.6f, 0.9f) * habit.Stretch,
                 };
-                Spray(mesh, middle + way * radius * 0.62f, shape * radius * rng.Range(0.5f, 0.68f), heart, top);
+                Spray(mesh, middle + way * radius * 0.7f, shape * radius * rng.Range(0.48f, 0.62f), heart, top);
             }
         }
         return mesh.BuildPuffs(habit.Lobes.Max(lobe => lobe.Radius) * habit.Stretch);

@@ -37,7 +37,7 @@ internal sealed class DrawList(Gpu gpu)
         DepthBias = 4,
     };
 
-    private readonly List<List<Instance>> _instancesByLevel = [];
+    private readonly List<List<(float Distance, int Index)>> _instancesByLevel = [];
     private Frustum _frustum;
     private Vector3 _eye;
     private float _detailScale;
@@ -172,12 +172,15 @@ internal sealed class DrawList(Gpu gpu)
         while (_instancesByLevel.Count <= renderer.LowerDetail.Length)
             _instancesByLevel.Add([]);
 
+        // A coarse shadow shows no fine detail, and every spray of leaves would be drawn into it.
+        int finest = _usesLightestFigures ? Math.Min(1, renderer.LowerDetail.Length) : 0;
         for (int i = 0; i < placed.Instances.Length; i++)
         {
             var (center, radius) = placed.Spheres[i];
-            int level = renderer.LevelAt(Vector3.Distance(center, _eye) * _detailScale);
+            float away = Vector3.Distance(center, _eye);
+            int level = renderer.LevelAt(away * _detailScale);
             if (level >= 0 && _frustum.Touches(center, radius) && (share >= 1 || Noise.Hash(i, 0) < share))
-                _instancesByLevel[level].Add(placed.Instances[i]);
+                _instancesByLevel[Math.Max(level, finest)].Add((away, i));
         }
 
         for (int level = 0; level <= renderer.LowerDetail.Length; level++)
@@ -186,7 +189,9 @@ internal sealed class DrawList(Gpu gpu)
             if (chosen.Count == 0 || renderer.MeshOfLevel(level) is not { } mesh)
                 continue;
             var instances = (Instances.Count, chosen.Count);
-            Instances.AddRange(CollectionsMarshal.AsSpan(chosen));
+            CollectionsMarshal.AsSpan(chosen).Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+            foreach (var (_, index) in chosen)
+                Instances.Add(placed.Instances[index]);
             chosen.Clear();
 
             var uploaded = gpu.Meshes[(mesh, null)].Refresh();
