@@ -8,7 +8,7 @@ internal static class BuildingTextures
     private static readonly Color Frame = Color.Hex(0xF8F4EA);
 
     public static readonly Texture Bricks = Bond(across: 8, down: 24, joint: Grey(1), gap: 1.4f, rounding: 1);
-    public static readonly Texture Stones = Bond(across: 5, down: 9, joint: Grey(0.74f), gap: 2, rounding: 3);
+    public static readonly Texture Stones = Bond(across: 5, down: 9, joint: Grey(0.85f), gap: 2, rounding: 3, darkest: 0.93f);
     public static readonly Texture Setts = Bond(across: 8, down: 12, joint: Grey(0.6f), gap: 2.6f, rounding: 7);
     public static readonly Texture Tiles = Bond(across: 12, down: 10, joint: Grey(0.58f), gap: 2, rounding: 5);
 
@@ -42,7 +42,7 @@ internal static class BuildingTextures
     );
 
     /// <summary>Courses of blocks, every other one shifted by half a block.</summary>
-    private static Texture Bond(int across, int down, Color joint, float gap, float rounding) =>
+    private static Texture Bond(int across, int down, Color joint, float gap, float rounding, float darkest = 0.8f) =>
         Brush.Tile(
             256,
             joint,
@@ -53,10 +53,10 @@ internal static class BuildingTextures
                 for (int column = -1; column < across; column++)
                 {
                     int block = (column + across) % across;
-                    float level = 0.8f + Noise.Hash(block, row) * 0.17f;
+                    float level = float.Lerp(darkest, 1, Noise.Hash(block, row));
                     var color = new Color(level, level * (0.96f + Noise.Hash(block, row, 1) * 0.05f), level * 0.98f);
                     var (x, y) = ((column + row % 2 * 0.5f) * width + gap / 2, row * height + gap / 2);
-                    brush.Rect(x, y, width - gap, height - gap, color * 0.92f, rounding);
+                    brush.Rect(x, y, width - gap, height - gap, color * 0.95f, rounding);
                     brush.Rect(x + 1, y + height * 0.2f, width - gap - 2, height * 0.75f - gap, color, rounding);
                 }
                 brush.Strew(rng, 500, 4, (x, y, a, b) => brush.Dot(x, y, 0.6f + a * 2, Shade(b, 0.12f)));

@@ -1,6 +1,6 @@
 namespace Furlong.Content;
 
-/// <summary>The crowd: painted groups of four on cards that face -Z and hop.</summary>
+/// <summary>The crowd: painted groups of four that face the camera and hop.</summary>
 internal static class Spectators
 {
     public const float GroupWidth = 2.3f;
@@ -21,35 +21,35 @@ internal static class Spectators
         0xF08A3C,
     ];
 
-    // The stands' roofs would leave the crowd in the dark, and at night it stands under lamps: so it glows a little.
-    private static readonly Material Material = new()
-    {
-        Texture = Brush.Picture(Cell * 4, Cell * Groups / 4, Paint),
-        Color = GroundTextures.Grey(0.88f),
-        Blend = BlendMode.Cutout,
-        TwoSided = true,
-        Emission = GroundTextures.Grey(0.6f),
-        Bob = 0.1f,
-        Weathering = 0,
-    };
+    private static readonly Texture[] Pictures = [.. Enumerable.Range(0, Groups).Select(seed => Brush.Picture(Cell, Cell, (brush, _) => Paint(brush, new Rng(seed))))];
 
-    public static Prop[] AllGroups() => [.. Enumerable.Range(0, Groups).Select(Group)];
+    public static Prop[] AllGroups() => [.. Pictures.Select(Group)];
 
-    private static Prop Group(int index)
+    private static Prop Group(Texture picture)
     {
-        var corner = new Vector2(index % 4 / 4f, index / 4 / 2f);
-        var area = new Vector4(corner.X, corner.Y + 0.004f, corner.X + 0.25f, corner.Y + 0.496f);
-        var card = new MeshBuilder().Card(0, GroupWidth / 2 - 0.1f, 0, GroupWidth, GroupWidth, area).Build();
-        return new Prop("Crowd", card, Material) { LowQualityShare = 0.6f, DrawDistance = 520 };
+        const float Radius = GroupWidth / 2;
+        var card = new MeshBuilder().Puff(Vector3.UnitY * (Radius - 0.1f), new Vector2(Radius), Vector3.UnitY);
+
+        // It glows a little: the stands' roofs would leave it in the dark, and at night it stands under lamps.
+        var material = new Material
+        {
+            Texture = picture,
+            Color = GroundTextures.Grey(0.8f),
+            Emission = GroundTextures.Grey(0.65f),
+            Blend = BlendMode.Cutout,
+            FacesCamera = true,
+            Bob = 0.1f,
+            Weathering = 0,
+        };
+        return new Prop("Crowd", card.BuildPuffs(Radius), material) { LowQualityShare = 0.6f, DrawDistance = 520 };
     }
 
     private static void Paint(Brush brush, Rng rng)
     {
-        for (int i = 0; i < Groups * 4; i++)
+        for (int place = 0; place < 4; place++)
         {
-            var (group, place) = (i / 4, i % 4);
             brush.Canvas.Save();
-            brush.Canvas.Translate(group % 4 * Cell + 42 + place * 57, (group / 4 + 1) * Cell - 2);
+            brush.Canvas.Translate(42 + place * 57, Cell - 2);
             brush.Canvas.Scale(rng.Range(0.95f, 1.05f), rng.Range(0.88f, 1.04f));
             Person(brush, rng);
             brush.Canvas.Restore();

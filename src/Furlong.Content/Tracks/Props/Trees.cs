@@ -7,7 +7,7 @@ namespace Furlong.Content;
 internal static class Trees
 {
     private const uint Bark = 0x6B5238;
-    private const float MiddleDistance = 110;
+    private const float MiddleDistance = 85;
     private const float FarDistance = 300;
 
     private readonly record struct Lobe(Vector3 Middle, float Radius);

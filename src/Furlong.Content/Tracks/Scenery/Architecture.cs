@@ -72,6 +72,15 @@ internal static class Architecture
             }
         }
 
+        public void TwoFacedSign(float width, float height, float thickness, Vector4 sign)
+        {
+            foreach (float yaw in (float[])[0, 180])
+            {
+                using (site.At(0, 0, 0, yaw))
+                    site.Use(Color.White, Finish.Sign).Card(0, 0, -thickness / 2, width, height, sign);
+            }
+        }
+
         /// <summary>Canvas drawn up to a peak.</summary>
         public void Canopy(Vector2 size, float height, uint rgb) =>
             site.Use(rgb, Finish.Rail)

@@ -17,7 +17,7 @@ internal static class CourseScenery
         Gantry.FitGreenLamps(greenSign);
     }
 
-    public static Scenery Make(Course course)
+    private static Scenery Make(Course course)
     {
         var site = new CourseSite(course);
         site.Add(course.Setting.Going.Sheet(course.Line));

@@ -56,12 +56,8 @@ internal sealed class CourseSite : Site
         );
     }
 
-    /// <summary>Four spectators at a place within the present placement, half turned towards the coming horses.</summary>
-    public void Spectate(Vector3 local, bool isInfield = false)
-    {
-        float turn = isInfield ? -Line.Inside : Line.Inside;
-        Put(Rng.Pick(_crowd), local, yaw: turn * Rng.Range(35f, 55), tint: Color.White * Rng.Range(0.86f, 1));
-    }
+    /// <summary>Four spectators at a place within the present placement.</summary>
+    public void Spectate(Vector3 local) => Put(Rng.Pick(_crowd), local, tint: Color.White * Rng.Range(0.86f, 1));
 
     public void Avenue(
         Prop tree,

@@ -25,17 +25,15 @@ internal static class Gantry
                 WinningPost(site);
         }
         Girder(site);
-        site.Use(Paints.Ink).Block(0, LampHeight - 0.65f, 0, LampRow + 0.4f, 1.3f, 0.5f);
-        foreach (float x in Shapes.Bays(Lamps, LampRow))
-            Lens(site.Use(0x8E2A20), x, z: -0.3f, radius: 0.4f);
+        site.Use(Paints.Ink).Block(0, LampHeight - 0.65f, 0, LampRow + 0.4f, 1.25f, 0.4f);
+        Lenses(site.Use(Color.White, Finish.Rail), z: -0.21f, rim: 0x8E1C14, middle: 0xFF5A44);
     }
 
     /// <summary>Green lenses that cover the red ones while the object is shown.</summary>
     public static void FitGreenLamps(SceneObject sign)
     {
-        var mesh = new MeshBuilder { Transform = Matrix4x4.CreateFromQuaternion(Facing), Color = Color.Hex(0x5CFF7A) };
-        foreach (float x in Shapes.Bays(Lamps, LampRow))
-            Lens(mesh, x, z: -0.38f, radius: 0.47f);
+        var mesh = new MeshBuilder { Transform = Matrix4x4.CreateFromQuaternion(Facing) };
+ Lenses(mesh, z: -0.26f, rim: 0x18B848, middle: 0xC4FFC8);
         sign.Add(
             new MeshRenderer
             {
@@ -46,8 +44,16 @@ internal static class Gantry
         );
     }
 
-    private static void Lens(MeshBuilder mesh, float x, float z, float radius) =>
-        mesh.Cylinder(new Vector3(x, LampHeight, 0), new Vector3(x, LampHeight, z), radius, sides: 12);
+    private static void Lenses(MeshBuilder mesh, float z, uint rim, uint middle)
+    {
+        const int Sides = 16;
+        const float Radius = 0.44f;
+        foreach (float x in Shapes.Bays(Lamps, LampRow))
+        {
+            using var placement = mesh.At(new Vector3(x, LampHeight, z), Rotations.Euler(-90, 0, 0));
+            mesh.Band(Shapes.Circle(0, Sides), Color.Hex(middle), Shapes.Circle(Radius, Sides), Color.Hex(rim));
+        }
+    }
 
     private static void Tower(Site site)
     {
@@ -73,11 +79,8 @@ internal static class Gantry
             float lean = (bay % 2 * 2 - 1) * Span / Bays;
             steel.Beam(new(x - lean, Clearance, 0), new(x + lean, Clearance + BeamHeight, 0), 0.14f, 0.14f);
         }
-        foreach (float yaw in (float[])[0, 180])
-        {
-            using (site.At(0, Clearance + BeamHeight / 2, 0, yaw))
-                site.Use(Color.White, Finish.Sign).Card(0, 0, -0.28f, BannerWidth, BeamHeight, Signs.Banner);
-        }
+        using (site.At(0, Clearance + BeamHeight / 2, 0))
+ site.TwoFacedSign(BannerWidth, BeamHeight, thickness: 0.56f, Signs.Banner);
     }
 
     private static void WinningPost(Site site)

@@ -54,8 +54,8 @@ internal static class Grandstands
         foreach (float x in Shapes.Bays((int)(Length / Spectators.GroupWidth), Length))
             for (int row = 0; row < 3; row++)
             {
-                if (site.Rng.Value < 0.9f - row * 0.3f)
-                    site.Spectate(new Vector3(x + row * 0.8f, 0, 1.2f + row * 2.2f + site.Rng.Value));
+                if (site.Rng.Value < 0.72f - row * 0.26f)
+                    site.Spectate(new Vector3(x + row * 0.8f, 0, 1.6f + row * 2.2f + site.Rng.Value));
             }
     }
 
@@ -97,7 +97,7 @@ internal static class Grandstands
             foreach (float bay in Shapes.Bays(bays, length))
             foreach (float seat in Shapes.Bays(3, BayWidth - 1.6f))
             {
-                if (site.Rng.Value < 0.88f)
+                if (site.Rng.Value < 0.8f)
                     site.Spectate(new Vector3(bay + seat + site.Rng.Range(-0.5f, 0.5f), row * Riser, z));
             }
         }
@@ -150,7 +150,7 @@ internal static class Grandstands
                 break;
         }
         foreach (var (index, x) in Shapes.Bays(bays + 1, length + BayWidth - 3).Index())
-            site.Flag(x, 0.5f, -depth / 2 + 0.3f, height: 6, Paints.Festive[index % Paints.Festive.Length]);
+            site.Flag(x, style.Roof == StandRoof.Blade ? 1.6f + depth * 0.07f : 0.3f, -depth / 2 + 0.3f, height: 6, Paints.Festive[index % Paints.Festive.Length]);
     }
 
     private static void Pediment(Site site, StandStyle style, float x, float z)

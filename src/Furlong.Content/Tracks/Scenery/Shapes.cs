@@ -6,6 +6,9 @@ internal static class Shapes
     /// <summary>The level direction a share of a full turn round from +X towards +Z.</summary>
     public static Vector3 Around(float turns) => new(float.CosPi(turns * 2), 0, float.SinPi(turns * 2));
 
+    /// <summary>A level ring of points about the origin; the last repeats the first.</summary>
+    public static Vector3[] Circle(float radius, int sides = 48) => [.. Enumerable.Range(0, sides + 1).Select(i => Around(i / (float)sides) * radius)];
+
     /// <summary>The middles of <paramref name="count"/> equal bays of a length that is centred on 0.</summary>
     public static IEnumerable<float> Bays(int count, float length) =>
         Enumerable.Range(0, count).Select(i => ((i + 0.5f) / count - 0.5f) * length);

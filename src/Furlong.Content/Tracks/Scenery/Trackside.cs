@@ -73,7 +73,8 @@ internal static class Trackside
                     .Post(0, i * Stripe, 0, Stripe, 0.13f, sides: 6);
             const float Plate = Stripes * Stripe + 0.75f;
             site.Use(Paints.Red, Finish.Rail).Block(0, Plate - 0.75f, 0, 1.5f, 1.5f, 0.12f);
-            site.Use(Color.White, Finish.Sign).Card(0, Plate, -0.08f, 1.25f, 1.25f, Signs.Number(furlongs));
+            using (site.At(0, Plate, 0))
+ site.TwoFacedSign(1.25f, 1.25f, thickness: 0.16f, Signs.Number(furlongs));
             site.Use(Paints.Brass).Sphere(new Vector3(0, Plate + 0.95f, 0), 0.22f, sides: 6);
         }
     }
@@ -130,7 +131,7 @@ internal static class Trackside
         {
             using var plot = site.Plot(distance, offset: -7.5f, radius: 7);
             foreach (float x in Shapes.Bays(5, 5 * Spectators.GroupWidth))
-                site.Spectate(new Vector3(x, 0, site.Rng.Range(-0.8f, 1.4f)), isInfield: true);
+                site.Spectate(new Vector3(x, 0, site.Rng.Range(-0.8f, 1.4f)));
             foreach (float x in Shapes.Bays(2, 14))
             {
                 site.Use(Paints.White).Post(x, 0, 2, 2.8f, 0.04f, sides: 3);

@@ -39,13 +39,12 @@ internal sealed class France : Setting
         Parterre(site);
 
         var poplar = Trees.Poplar();
-        site.Avenue(poplar, site.Country, offset: 10, spacing: 10, PoplarGreens, scale: 1.1f);
-        site.Avenue(poplar, site.Country, offset: 22, spacing: 13, PoplarGreens, scale: 1.1f);
+        site.Avenue(poplar, site.Country, offset: 10, spacing: 12, PoplarGreens, scale: 1.1f);
+        site.Avenue(poplar, site.Country, offset: 22, spacing: 24, PoplarGreens, scale: 1.1f);
         site.Avenue(
             poplar,
             (site.Line.Length * 0.36f, site.Line.Length * 0.66f),
-            offset: -11,
-            spacing: 11,
+            offset: -12, spacing: 14,
             PoplarGreens
         );
         site.Lay(Finish.Gravel).Band(Walk(13.5f), Color.Hex(0xEADBB4), Walk(18.5f), Color.Hex(0xEADBB4));

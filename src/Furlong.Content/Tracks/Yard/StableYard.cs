@@ -56,13 +56,13 @@ public static class StableYard
 
     private static void Paving(Site site)
     {
-        Vector3[] Circle(float radius) => [.. Enumerable.Range(0, 49).Select(i => Shapes.Around(i / 48f) * radius)];
+        
         var (gravel, setts) = (Color.Hex(0xFFDCA4), Color.Hex(0xFFE0B4));
         site.Lay(Finish.Gravel)
             .Paint(gravel)
             .Plane(new Vector3(-1.5f, 0, 4), new Vector2(29, 32))
             .Plane(new Vector3(0, 0, 50), new Vector2(3.4f, 60));
-        site.Lay(Finish.Setts).Band(Circle(0), setts, Circle(RingRadius), setts * 0.92f);
+        site.Lay(Finish.Setts).Band(Shapes.Circle(0), setts, Shapes.Circle(RingRadius), setts * 0.92f);
         site.Lay(Finish.Setts).Paint(setts * 0.9f).Plane(new Vector3(0, 0, 15.4f), new Vector2(27, 3));
 
         Kerb(site, Vector3.Zero, RingRadius);
@@ -74,7 +74,7 @@ public static class StableYard
         {
             var middle = new Vector3(side * 7.6f, 0, 5);
             using (site.Works.At(middle))
-                site.Lay(Finish.Lawn).Band(Circle(0), grass, Circle(LawnRadius), grass * 0.94f);
+                site.Lay(Finish.Lawn).Band(Shapes.Circle(0), grass, Shapes.Circle(LawnRadius), grass * 0.94f);
             Kerb(site, middle, LawnRadius);
             for (int i = 0; i < 70; i++)
             {

@@ -57,6 +57,52 @@ public class CourseTests
         }
     }
 
+    [Theory, MemberData(nameof(Numbers))]
+    public void No_scenery_stands_on_the_course(int number)
+    {
+        const float Headroom = 5;
+        using var player = NewSightedPlayer();
+        var line = Courses.Numbered(number).Line;
+        var renderers = Load(number).Owner.GetAllInChildren<MeshRenderer>(includeHidden: true);
+        Assert.Contains(renderers, renderer => renderer.Owner.Name == "Crowd");
+
+        foreach (var renderer in renderers)
+        {
+            var copies = (renderer as InstancedRenderer)?.Instances ?? [MeshInstance.At(Vector3.Zero)];
+            var vertices = renderer.Mesh?.Positions.Distinct().ToArray() ?? [];
+            var intruders = copies
+                .SelectMany(copy => vertices.Select(vertex => Vector3.Transform(vertex, copy.Transform)))
+                .Where(point => point.Y is > 0.01f and < Headroom && MathF.Abs(line.Outward(point)) < Course.HalfWidth - 0.2f);
+            Assert.True(!intruders.Any(), $"{renderer.Owner.Name} at {intruders.FirstOrDefault()}");
+        }
+    }
+
+    [Theory, MemberData(nameof(Numbers))]
+    public void Night_lights_a_course_and_leaves_the_next_race_in_daylight(int number)
+    {
+        using var player = NewSightedPlayer();
+        Stage.Add(WeatherRig.Profiles());
+        var atNight = Load(number).Owner;
+        ProfileHelper.instance.initialize((int)eWeatherStatus.Night);
+        var byDay = Load(number).Owner;
+
+        foreach (var (track, isLit) in ((SceneObject, bool)[])[(atNight, true), (byDay, false)])
+        {
+            Material[] Materials(string name) => track.Find($"BackGround/{name}")?.Require<MeshRenderer>().Materials ?? [];
+            Assert.Equal(isLit, track.Find("BackGround/Night")?.Active);
+            Assert.Equal(isLit, Materials("Street")[0].Emission != Color.Black);
+            Assert.Equal(isLit, Materials("Buildings").Single(material => material.Name == "Window").Unlit);
+        }
+    }
+
+    /// <summary>Scenery is built only where frames are drawn.</summary>
+    private static Player NewSightedPlayer()
+    {
+        var player = new Player();
+        RenderWorld.Current.CaptureScreen = () => throw new NotSupportedException();
+        return player;
+    }
+
     private static Track_Config Load(int number) =>
         Assert
             .IsType<Template>(Assets.Load<Template>($"Object/Track/Track{number}"))
