@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Furlong.Tools;
 
 /// <summary>Every course from the grid, from the chase camera round the lap and from above; and the stable yard.</summary>
@@ -7,6 +9,7 @@ internal sealed class CourseShots : IShots
         [
             .. Courses.All.Select(course => new Shot($"course-{course.Number:00}", studio => Lap(studio, course))),
             new("stable-yard", Yard),
+            new("course-maps", Maps),
         ];
 
     private static void Lap(Studio studio, Course course)
@@ -40,6 +43,30 @@ internal sealed class CourseShots : IShots
             )
             .Near = 5;
         studio.Snap(player, "above");
+    }
+
+    private static void Maps(Studio studio)
+    {
+        const int Columns = 4;
+        var sheet = Texture.Paint(
+            CourseMap.Width * Columns,
+            CourseMap.Height * Courses.All.Count / Columns,
+            canvas =>
+            {
+                canvas.Clear(new SKColor(0xFF3E7A4E));
+                foreach (var (i, course) in Courses.All.Index())
+                {
+                    var frame = SKRect.Create(
+                        i % Columns * CourseMap.Width,
+                        i / Columns * CourseMap.Height,
+                        CourseMap.Width,
+                        CourseMap.Height
+                    );
+                    new CourseMap(course).Sprite().Draw(canvas, frame);
+                }
+            }
+        );
+        File.WriteAllBytes(studio.PathOf("course-maps.png"), sheet.EncodePng());
     }
 
     private static void Yard(Studio studio)

@@ -8,7 +8,14 @@ internal static class BuildingTextures
     private static readonly Color Frame = Color.Hex(0xF8F4EA);
 
     public static readonly Texture Bricks = Bond(across: 8, down: 24, joint: Grey(1), gap: 1.4f, rounding: 1);
-    public static readonly Texture Stones = Bond(across: 5, down: 9, joint: Grey(0.85f), gap: 2, rounding: 3, darkest: 0.93f);
+    public static readonly Texture Stones = Bond(
+        across: 5,
+        down: 9,
+        joint: Grey(0.85f),
+        gap: 2,
+        rounding: 3,
+        darkest: 0.93f
+    );
     public static readonly Texture Setts = Bond(across: 8, down: 12, joint: Grey(0.6f), gap: 2.6f, rounding: 7);
     public static readonly Texture Tiles = Bond(across: 12, down: 10, joint: Grey(0.58f), gap: 2, rounding: 5);
 

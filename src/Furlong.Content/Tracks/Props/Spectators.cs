@@ -21,7 +21,12 @@ internal static class Spectators
         0xF08A3C,
     ];
 
-    private static readonly Texture[] Pictures = [.. Enumerable.Range(0, Groups).Select(seed => Brush.Picture(Cell, Cell, (brush, _) => Paint(brush, new Rng(seed))))];
+    private static readonly Texture[] Pictures =
+    [
+        .. Enumerable
+            .Range(0, Groups)
+            .Select(seed => Brush.Picture(Cell, Cell, (brush, _) => Paint(brush, new Rng(seed)))),
+    ];
 
     public static Prop[] AllGroups() => [.. Pictures.Select(Group)];
 
@@ -34,8 +39,8 @@ internal static class Spectators
         var material = new Material
         {
             Texture = picture,
-            Color = GroundTextures.Grey(0.8f),
-            Emission = GroundTextures.Grey(0.65f),
+            Color = GroundTextures.Grey(0.74f),
+            Emission = GroundTextures.Grey(0.9f),
             Blend = BlendMode.Cutout,
             FacesCamera = true,
             Bob = 0.1f,

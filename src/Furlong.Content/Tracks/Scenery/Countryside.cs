@@ -110,6 +110,7 @@ internal static class Countryside
                 site.Marquee(peaks: 3, canvas, trim);
             using (site.Plot(distance: 112, offset: -19, radius: 14))
                 site.Marquee(peaks: 3, canvas, trim);
+            site.Reserve(site.Beside(26, -10), radius: 16);
             using var plot = site.Plot(site.Beside(50, -16), facing: new Vector3(5, 0, 0), radius: 9);
             site.Use(Paints.White)
                 .Block(-5, 0, 0, 0.6f, 3, 0.6f)

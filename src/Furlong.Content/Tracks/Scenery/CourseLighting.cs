@@ -17,8 +17,8 @@ public static class CourseLighting
             Swap(Finish.Sign, lit => lit.Emission = Color.White * 0.85f),
             Swap(Finish.Hedge, lit => lit.Emission = Floodlight * 0.5f),
             Swap(Finish.Lamp, lit => lit.Unlit = true),
-            Swap(Finish.Window, lit => (lit.Texture, lit.Unlit) = (BuildingTextures.LitWindow, true)),
-            Swap(Finish.Glazing, lit => (lit.Texture, lit.Unlit) = (BuildingTextures.LitGlazing, true)),
+            Swap(Finish.Window, lit => Glow(lit, BuildingTextures.LitWindow)),
+            Swap(Finish.Glazing, lit => Glow(lit, BuildingTextures.LitGlazing)),
         ];
 
     /// <summary>The racing surface is trodden grey and the rails are cased in red, so that bends show in the white land.</summary>
@@ -33,6 +33,9 @@ public static class CourseLighting
     /// <summary>The racing surface turns a little muddy.</summary>
     public static List<MaterialSwitch> RainSwaps() =>
         [.. SwapGoings(sodden => sodden.Color = Color.Lerp(sodden.Color, Mud, 0.2f))];
+
+    private static void Glow(Material glass, Texture lit) =>
+        (glass.Texture, glass.Unlit, glass.FogStrength) = (lit, true, 0.45f);
 
     private static IEnumerable<MaterialSwitch> SwapGoings(Action<Material> change) =>
         Courses

@@ -69,7 +69,7 @@ internal static class Finishes
             },
             Finish.Window => new() { Texture = BuildingTextures.Window, DepthBias = 1 },
             Finish.Glazing => new() { Texture = BuildingTextures.Glazing },
-            Finish.Chalk => new() { DepthBias = 3, Emission = GroundTextures.Grey(0.3f) },
+            Finish.Chalk => new() { DepthBias = 3, Emission = GroundTextures.Grey(0.85f) },
             Finish.Lamp => new() { DepthBias = 1 },
             Finish.Gravel => new()
             {

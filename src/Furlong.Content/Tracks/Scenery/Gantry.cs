@@ -16,7 +16,7 @@ internal static class Gantry
     public static void Build(Site site)
     {
         using var placement = site.Works.At(Vector3.Zero, Facing);
-        site.Lay(Finish.Chalk).Paint(Color.White * 0.88f).Plane(Vector3.Zero, new Vector2(Course.HalfWidth * 2, 0.8f));
+        site.Lay(Finish.Chalk).Paint(Color.Hex(0xC8C6BA)).Plane(Vector3.Zero, new Vector2(Course.HalfWidth * 2, 0.8f));
         foreach (int side in (int[])[-1, 1])
         {
             using (site.At(side * Span, 0, 0))
@@ -33,7 +33,7 @@ internal static class Gantry
     public static void FitGreenLamps(SceneObject sign)
     {
         var mesh = new MeshBuilder { Transform = Matrix4x4.CreateFromQuaternion(Facing) };
- Lenses(mesh, z: -0.26f, rim: 0x18B848, middle: 0xC4FFC8);
+        Lenses(mesh, z: -0.26f, rim: 0x18B848, middle: 0xC4FFC8);
         sign.Add(
             new MeshRenderer
             {
@@ -80,7 +80,7 @@ internal static class Gantry
             steel.Beam(new(x - lean, Clearance, 0), new(x + lean, Clearance + BeamHeight, 0), 0.14f, 0.14f);
         }
         using (site.At(0, Clearance + BeamHeight / 2, 0))
- site.TwoFacedSign(BannerWidth, BeamHeight, thickness: 0.56f, Signs.Banner);
+            site.TwoFacedSign(BannerWidth, BeamHeight, thickness: 0.56f, Signs.Banner);
     }
 
     private static void WinningPost(Site site)

@@ -150,7 +150,13 @@ internal static class Grandstands
                 break;
         }
         foreach (var (index, x) in Shapes.Bays(bays + 1, length + BayWidth - 3).Index())
-            site.Flag(x, style.Roof == StandRoof.Blade ? 1.6f + depth * 0.07f : 0.3f, -depth / 2 + 0.3f, height: 6, Paints.Festive[index % Paints.Festive.Length]);
+            site.Flag(
+                x,
+                style.Roof == StandRoof.Blade ? 1.6f + depth * 0.07f : 0.3f,
+                -depth / 2 + 0.3f,
+                height: 6,
+                Paints.Festive[index % Paints.Festive.Length]
+            );
     }
 
     private static void Pediment(Site site, StandStyle style, float x, float z)

@@ -7,7 +7,8 @@ internal static class Shapes
     public static Vector3 Around(float turns) => new(float.CosPi(turns * 2), 0, float.SinPi(turns * 2));
 
     /// <summary>A level ring of points about the origin; the last repeats the first.</summary>
-    public static Vector3[] Circle(float radius, int sides = 48) => [.. Enumerable.Range(0, sides + 1).Select(i => Around(i / (float)sides) * radius)];
+    public static Vector3[] Circle(float radius, int sides = 48) =>
+        [.. Enumerable.Range(0, sides + 1).Select(i => Around(i / (float)sides) * radius)];
 
     /// <summary>The middles of <paramref name="count"/> equal bays of a length that is centred on 0.</summary>
     public static IEnumerable<float> Bays(int count, float length) =>

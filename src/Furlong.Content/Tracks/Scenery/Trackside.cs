@@ -74,7 +74,7 @@ internal static class Trackside
             const float Plate = Stripes * Stripe + 0.75f;
             site.Use(Paints.Red, Finish.Rail).Block(0, Plate - 0.75f, 0, 1.5f, 1.5f, 0.12f);
             using (site.At(0, Plate, 0))
- site.TwoFacedSign(1.25f, 1.25f, thickness: 0.16f, Signs.Number(furlongs));
+                site.TwoFacedSign(1.25f, 1.25f, thickness: 0.16f, Signs.Number(furlongs));
             site.Use(Paints.Brass).Sphere(new Vector3(0, Plate + 0.95f, 0), 0.22f, sides: 6);
         }
     }

@@ -44,7 +44,8 @@ internal sealed class France : Setting
         site.Avenue(
             poplar,
             (site.Line.Length * 0.36f, site.Line.Length * 0.66f),
-            offset: -12, spacing: 14,
+            offset: -12,
+            spacing: 14,
             PoplarGreens
         );
         site.Lay(Finish.Gravel).Band(Walk(13.5f), Color.Hex(0xEADBB4), Walk(18.5f), Color.Hex(0xEADBB4));

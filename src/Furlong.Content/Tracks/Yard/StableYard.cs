@@ -56,7 +56,6 @@ public static class StableYard
 
     private static void Paving(Site site)
     {
-        
         var (gravel, setts) = (Color.Hex(0xFFDCA4), Color.Hex(0xFFE0B4));
         site.Lay(Finish.Gravel)
             .Paint(gravel)

@@ -72,7 +72,9 @@ public class CourseTests
             var vertices = renderer.Mesh?.Positions.Distinct().ToArray() ?? [];
             var intruders = copies
                 .SelectMany(copy => vertices.Select(vertex => Vector3.Transform(vertex, copy.Transform)))
-                .Where(point => point.Y is > 0.01f and < Headroom && MathF.Abs(line.Outward(point)) < Course.HalfWidth - 0.2f);
+                .Where(point =>
+                    point.Y is > 0.01f and < Headroom && MathF.Abs(line.Outward(point)) < Course.HalfWidth - 0.2f
+                );
             Assert.True(!intruders.Any(), $"{renderer.Owner.Name} at {intruders.FirstOrDefault()}");
         }
     }
@@ -88,7 +90,8 @@ public class CourseTests
 
         foreach (var (track, isLit) in ((SceneObject, bool)[])[(atNight, true), (byDay, false)])
         {
-            Material[] Materials(string name) => track.Find($"BackGround/{name}")?.Require<MeshRenderer>().Materials ?? [];
+            Material[] Materials(string name) =>
+                track.Find($"BackGround/{name}")?.Require<MeshRenderer>().Materials ?? [];
             Assert.Equal(isLit, track.Find("BackGround/Night")?.Active);
             Assert.Equal(isLit, Materials("Street")[0].Emission != Color.Black);
             Assert.Equal(isLit, Materials("Buildings").Single(material => material.Name == "Window").Unlit);
