@@ -54,13 +54,9 @@ internal sealed class CameraRenderer
         gl.Scissor(x, y, width, height);
         _gpu.Switch(EnableCap.ScissorTest, area != Viewport.Full);
 
-        var buffers = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
-        if (camera.Background is { } color)
-        {
-            gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-            buffers |= ClearBufferMask.ColorBufferBit;
-        }
-        gl.Clear(buffers);
+        var color = camera.Background is { } plain ? plain.With(1) * plain.A : _view.Block.Fog with { W = 1 };
+        gl.ClearColor(color.X, color.Y, color.Z, color.W);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         gl.Disable(EnableCap.ScissorTest);
     }
 }

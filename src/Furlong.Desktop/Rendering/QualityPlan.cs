@@ -29,6 +29,6 @@ internal readonly record struct QualityPlan(
             (RenderQuality.Medium, false) => new(EdgeSmoothing.Multisampled, 2048, 1, 1, ViewBlock.MaxLamps),
             (RenderQuality.High, true) => new(EdgeSmoothing.Filtered, 1792, 0.9f, 1, 2),
             (RenderQuality.Medium, true) => new(EdgeSmoothing.Filtered, 1280, 0.7f, 1.3f, 2),
-            _ => new(EdgeSmoothing.None, 0, 0, 1.8f, 1),
+            _ => new(EdgeSmoothing.None, 0, 0, 2, 1),
         };
 }

@@ -7,6 +7,7 @@ public static class CourseLighting
     public const string NightObject = "Night";
 
     private static readonly Color Floodlight = Color.Hex(0x98988C);
+    private static readonly Color Slush = Color.Hex(0xD6D0C6);
     private static readonly Color Mud = Color.Hex(0xB89C78);
 
     /// <summary>Floodlights on the racing surface, the rails and the boards, and light behind the windows.</summary>
@@ -21,14 +22,9 @@ public static class CourseLighting
             Swap(Finish.Glazing, lit => Glow(lit, BuildingTextures.LitGlazing)),
         ];
 
-    /// <summary>The racing surface is trodden grey and the rails are cased in red, so that bends show in the white land.</summary>
+    /// <summary>The racing surface is trodden to slush, so that it stands out from the white land and rails.</summary>
     public static List<MaterialSwitch> SnowSwaps() =>
-        [
-            .. SwapGoings(snow =>
-                (snow.Texture, snow.Color, snow.Weathering) = (GroundTextures.TroddenSnow, Color.White, 0)
-            ),
-            Swap(Finish.Rail, cased => (cased.Color, cased.Weathering) = (Color.Hex(0xD8452F), 0.3f)),
-        ];
+        [.. SwapGoings(snow => (snow.Texture, snow.Color, snow.Weathering) = (GroundTextures.TroddenSnow, Slush, 0))];
 
     /// <summary>The racing surface turns a little muddy.</summary>
     public static List<MaterialSwitch> RainSwaps() =>

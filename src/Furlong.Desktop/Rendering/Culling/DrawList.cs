@@ -21,7 +21,7 @@ internal sealed class DrawList(Gpu gpu)
     /// <summary>Metres by which a card that faces the camera may reach outside it.</summary>
     private const float CardMargin = 3;
 
-    private const float FlatShadowDistance = 40;
+    private const float FlatShadowDistance = 30;
 
     /// <summary>Larger than any distance, so that it sorts draws into bands.</summary>
     private const float Band = 10_000;
@@ -43,6 +43,9 @@ internal sealed class DrawList(Gpu gpu)
     private float _detailScale;
     private bool _usesLightestFigures;
 
+    /// <summary>Single opaque meshes that cast no shadow.</summary>
+    public List<Draw> Ground { get; } = [];
+
     public List<Draw> Opaque { get; } = [];
     public List<Draw> Transparent { get; } = [];
     public List<Draw> FlatShadows { get; } = [];
@@ -58,6 +61,7 @@ internal sealed class DrawList(Gpu gpu)
     {
         (_frustum, _eye, _detailScale) = (new Frustum(viewProjection), view.Eye, view.DetailScale);
         _usesLightestFigures = shadowTexel > CoarseTexel;
+        Ground.Clear();
         Opaque.Clear();
         FlatShadows.Clear();
         Transparent.Clear();
@@ -83,6 +87,7 @@ internal sealed class DrawList(Gpu gpu)
     /// <summary>Opaque draws near to far, so that hidden pixels are never shaded; transparent ones far to near.</summary>
     public void Sort()
     {
+        CollectionsMarshal.AsSpan(Ground).Sort(static (a, b) => a.Order.CompareTo(b.Order));
         CollectionsMarshal.AsSpan(Opaque).Sort(static (a, b) => a.Order.CompareTo(b.Order));
         CollectionsMarshal.AsSpan(Transparent).Sort(static (a, b) => b.Order.CompareTo(a.Order));
     }
@@ -217,11 +222,17 @@ internal sealed class DrawList(Gpu gpu)
     )
     {
         var material = renderer.Materials[Math.Min(part, renderer.Materials.Length - 1)];
-        // What casts no shadow is mostly ground, which reaches the camera yet lies behind everything else. Marks
-        // that are biased onto the ground likewise lie behind every other transparent thing.
-        bool isGround = material.IsTransparent ? material.DepthBias > 0 : !renderer.CastShadows;
+        // Layers of ground all reach the camera, so their bias says which is in front. Transparent marks on the
+        // ground lie behind every other transparent thing.
+        bool isGround = material.IsTransparent
+            ? material.DepthBias > 0
+            : renderer is { CastShadows: false } and not InstancedRenderer;
         float order = isGround ? Band * (10 - material.DepthBias) + distance : distance;
-        (material.IsTransparent ? Transparent : Opaque).Add(
+        var draws =
+            material.IsTransparent ? Transparent
+            : isGround ? Ground
+            : Opaque;
+        draws.Add(
             new Draw(mesh.Geometry, material, world, bounds, order)
             {
                 Runs = runs,

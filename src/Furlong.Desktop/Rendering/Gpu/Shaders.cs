@@ -35,6 +35,7 @@ internal enum ShaderFeatures
     FacesCamera = 1 << 16,
     SmoothEdges = 1 << 17,
     MarkEdges = 1 << 18,
+    AboveHorizon = 1 << 19,
 }
 
 /// <summary>Compiles shader variants when they are first used. All share the view block and a <c>draw</c> array.</summary>

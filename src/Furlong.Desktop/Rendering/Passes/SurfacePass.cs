@@ -34,7 +34,14 @@ internal sealed unsafe class SurfacePass(Gpu gpu, DrawList list, View view)
         }
     }
 
-    public void DrawOpaque() => DrawAll(list.Opaque);
+    public void DrawOpaque()
+    {
+        // The ground is few vertices and many pixels. Sent off first, a software renderer's threads fill it in while
+        // this one works through the vertices of everything else.
+        DrawAll(list.Ground);
+        _gl.Flush();
+        DrawAll(list.Opaque);
+    }
 
     /// <param name="keepAlpha">Leaves the target's alpha alone, where it holds sharpness and not coverage.</param>
     public void DrawTransparent(bool keepAlpha)

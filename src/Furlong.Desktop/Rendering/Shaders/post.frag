@@ -51,10 +51,10 @@ vec4 scenePixel() {
 void main() {
     vec4 scene = scenePixel();
 #ifdef MARK_EDGES
-    // Derivatives see the other pixels of this 2x2 block, and a tap at its outer corner sees the blocks around it.
+    // Derivatives see the other pixels of this 2x2 block, and the pixel beyond its corner stands for the blocks around it.
     float own = brightness(scene);
-    float outer = brightness(tap(fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0));
-    gl_FragDepth = step(0.24, max(fwidth(own), abs(outer - own) * 2.0) * scene.a);
+    float outer = brightness(texelFetch(picture, ivec2(gl_FragCoord.xy + fract(gl_FragCoord.xy * 0.5) * 4.0 - 2.0), 0));
+    gl_FragDepth = step(0.24, max(fwidth(own), abs(outer - own)) * scene.a);
 #endif
     vec2 offCentre = vScreen - 0.5;
     float edge = dot(offCentre, offCentre) * 2.0;
