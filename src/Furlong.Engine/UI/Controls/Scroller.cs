@@ -23,6 +23,7 @@ public sealed class Scroller : Component, IDragHandler, IWheelHandler
     private float _dragSpeed;
     private float _dragStartOffset;
     private float _lastOffset;
+    private Scroller? _dragged;
     private bool _dragging;
 
     /// <summary>Raised in a frame in which the content moved, with both normalised positions.</summary>
@@ -66,23 +67,27 @@ public sealed class Scroller : Component, IDragHandler, IWheelHandler
 
     public bool IsMoving => _dragging || _glide != 0;
 
+    /// <summary>A list inside another hands the pointer on while it has nothing to scroll.</summary>
+    private Scroller Moved => Range == 0 && Owner.Parent?.GetInParents<Scroller>() is { } outer ? outer.Moved : this;
+
     void IDragHandler.OnDragBegin(PointerEvent pointer)
     {
-        _dragging = true;
-        _dragSpeed = _glide = 0;
-        _dragStartOffset = Offset;
+        var list = _dragged = Moved;
+        list._dragging = true;
+        list._dragSpeed = list._glide = 0;
+        list._dragStartOffset = list.Offset;
     }
 
     void IDragHandler.OnDrag(PointerEvent pointer) =>
-        MoveTo(_dragStartOffset + Forward(pointer.Position - pointer.PressPosition));
+        _dragged?.MoveTo(_dragged._dragStartOffset + _dragged.Forward(pointer.Position - pointer.PressPosition));
 
     void IDragHandler.OnDragEnd(PointerEvent pointer)
     {
-        _dragging = false;
-        _glide = _dragSpeed * GlideTime;
+        _dragged?._dragging = false;
+        _dragged?._glide = _dragged._dragSpeed * GlideTime;
     }
 
-    void IWheelHandler.OnWheel(float notches) => _glide -= notches * WheelStep;
+    void IWheelHandler.OnWheel(float notches) => Moved._glide -= notches * WheelStep;
 
     protected override void OnDisable() => _glide = 0;
 
