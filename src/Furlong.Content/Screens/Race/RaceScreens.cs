@@ -6,6 +6,10 @@ internal static class RaceScreens
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(eResource.UILobbyTrackSelectWindow, RaceSelection.Build);
+        catalog.AddTemplate(eResource.UITutorialWindow, RaceTutorial.Build);
+        catalog.AddTemplate(eResource.UIRacePauseWindow, RaceStandings.Pause);
+        catalog.AddTemplate(eResource.UIRaceFailWindow, RaceStandings.Fail);
+        catalog.AddTemplate(eResource.UIRaceNormalResultWindow, RaceResult.Build);
         catalog.AddTemplate(eResource.UIRaceResultHorse, () => RankRows.Runner(showsResult: true));
     }
 }

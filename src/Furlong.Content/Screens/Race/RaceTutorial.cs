@@ -1,0 +1,83 @@
+namespace Furlong.Content;
+
+/// <summary>The table of controls that opens before the player's first race.</summary>
+internal static class RaceTutorial
+{
+    private const float Width = 1040;
+    private const float DeviceWidth = 216;
+    private const float KeySize = 34;
+
+    public static SceneObject Build()
+    {
+        var window = new UITutorialWindow();
+        var keys = new KeyboardInput();
+        var pad = new XboxControllerInput();
+        return Ui.Dialog(
+                "tutorial_title",
+                Width,
+                Ui.Paragraph("tutorial_intro").Centered(),
+                Ui.Column(
+                    4,
+                    Ui.Row(12, Ui.Spacer(), Device("keyboard"), Device("mouse"), Device("gamepad")).Pad((16, 0)).Height(32),
+                    Control("steer", "steer", [Arrow("left"), Arrow("right"), Or(), Cap("A"), Cap("D")], MouseSteering(), [Hint("tutorial_stick")]),
+                    Control("sprint", "sprint", [Cap(keys.nitroKey)], [OnScreen("sprint")], [PadButton(pad.nitroButton, Palette.Good)]),
+                    Control("brake", "brake", [Arrow("down"), Or(), Cap("S")], [OnScreen("brake")], [PadButton(pad.negativeVerticalAxis)]),
+                    Control("camera", "camera", [Cap(keys.switchCamera)], [OnScreen("camera")], [PadButton(pad.switchCamera)]),
+                    Control("respawn", "restart", [Cap(keys.respawnKey)], [OnScreen("restart")], [PadButton(pad.respawnButton, Palette.BrassLight)]),
+                    Control("pause", "pause", [Cap(keys.pauseKey)], [OnScreen("pause")], [PadButton(pad.pauseButton)])
+                ),
+                Ui.Actions(Ui.PrimaryButton("tutorial_go", window.GotoResume, "play")).Pad(0)
+            )
+            .AsWindow(window);
+    }
+
+    private static SceneObject[] MouseSteering() =>
+        Prefs.GetString(MobileControlManager.ControlTypeKey, "Touch") == "Tilt" ? [Hint("tutorial_pointer")] : [OnScreen("left"), OnScreen("right")];
+
+    private static SceneObject Control(string action, string icon, params SceneObject[][] devices) =>
+        Ui.ListRow(
+            [
+                Ui.Icon(icon, 26).Tint(Palette.Brass),
+                Ui.Text($"tutorial_{action}").Flex(),
+                .. devices.Select(controls => Cell(controls)),
+            ]
+        );
+
+    private static SceneObject Cell(params IEnumerable<SceneObject> content) =>
+        Ui.Row(6, content).Justify(Align.Center).Width(DeviceWidth);
+
+    private static SceneObject Device(string name) =>
+        Cell(Ui.Icon(name, 26).Tint(Palette.Muted), Ui.Caption($"tutorial_{name}").FontSize(16));
+
+    private static SceneObject Cap(Key key) =>
+        Cap(
+            key switch
+            {
+                Key.LeftShift => "Shift",
+                Key.Escape => "Esc",
+                _ => key.ToString(),
+            }
+        );
+
+    private static SceneObject Cap(string name) => Cap(Ui.Text().Literal(name).FontSize(16).Bold());
+
+    private static SceneObject Arrow(string glyph) => Cap(Ui.Icon(glyph, 18));
+
+    private static SceneObject Cap(SceneObject legend) =>
+        Plate(legend.Tint(Palette.Ink), new Panel { Color = Palette.Cream, Radius = 7, Lip = 3 }).Pad((8, 0, 8, 3));
+
+    private static SceneObject OnScreen(string glyph) => Round(Ui.Icon(glyph, 20), Palette.GreenLight).Pad(0);
+
+    private static SceneObject PadButton(string name, Color? color = null) =>
+        Round(Ui.Text().Literal(name).FontSize(16).Bold().Tint(color ?? Palette.Cream), Palette.Ink).Pad((10, 0));
+
+    private static SceneObject Round(SceneObject legend, Color color) =>
+        Plate(legend, new Panel { Color = color, Radius = KeySize }).Bordered(Palette.Cream.WithAlpha(0.4f), 1.5f);
+
+    private static SceneObject Plate(SceneObject legend, Panel face) =>
+        Ui.Row(0, legend).With(face).Justify(Align.Center).MinSize(KeySize).Height(KeySize);
+
+    private static SceneObject Or() => Ui.Caption().Literal("/");
+
+    private static SceneObject Hint(string code) => Ui.Text(code).FontSize(16);
+}
