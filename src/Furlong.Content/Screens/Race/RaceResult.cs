@@ -22,7 +22,9 @@ internal static class RaceResult
             Ui.Row(
                 16,
                 Ui.Button("result_again", icon: "restart").Flex().OnClick<UIRaceWindow>(window => window.GotoRestart()),
-                Ui.PrimaryButton("result_continue", icon: "home").Flex().OnClick<UIRaceWindow>(window => window.GotoLobby())
+                Ui.PrimaryButton("result_continue", icon: "home")
+                    .Flex()
+                    .OnClick<UIRaceWindow>(window => window.GotoLobby())
             )
         );
 
@@ -50,7 +52,10 @@ internal static class RaceResult
 
     private static SceneObject Place(out UIRaceResultWindow.MyRanking ranking)
     {
-        List<SceneObject> medals = [.. Enumerable.Range(1, MedalPlaces).Select(place => Ui.Icon($"medal_{place}", 104).Hidden())];
+        List<SceneObject> medals =
+        [
+            .. Enumerable.Range(1, MedalPlaces).Select(place => Ui.Icon($"medal_{place}", 104).Hidden()),
+        ];
         var panel = Ui.Well(
             Ui.Spotlight().Cover(),
             Ui.Row(8, [.. medals, Ui.Display().Tint(Palette.BrassLight).Ref(out Label place)]).Justify(Align.Center),
@@ -77,7 +82,11 @@ internal static class RaceResult
     {
         var gold = Line(Ui.Text("result_prize"), Ui.Icon("gold", 30).Ref(out var coin), Figure(24, out var goldValue));
         var exp = Line(Ui.Text("result_experience"), Ui.Icon("star", 26), Figure(20, out var expValue));
-        var level = Line(Ui.Heading().FontSize(20).Ref(out Label levelValue), Ui.Icon("gold", 26), Figure(20, out var levelGold))
+        var level = Line(
+                Ui.Heading().FontSize(20).Ref(out Label levelValue),
+                Ui.Icon("gold", 26),
+                Figure(20, out var levelGold)
+            )
             .Bordered(Palette.Good, 2);
         reward = new()
         {

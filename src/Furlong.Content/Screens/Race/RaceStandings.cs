@@ -13,7 +13,12 @@ internal static class RaceStandings
                 "common_pause",
                 Width,
                 Rows(window),
-                Ui.Row(16, Leave(window), Restart(window), Ui.PrimaryButton("race_resume", window.GotoResume, "play").Flex())
+                Ui.Row(
+                    16,
+                    Leave(window),
+                    Restart(window),
+                    Ui.PrimaryButton("race_resume", window.GotoResume, "play").Flex()
+                )
             )
             .AsWindow(window);
     }
@@ -34,7 +39,8 @@ internal static class RaceStandings
 
     private static SceneObject Leave(UIRaceWindow window) => Ui.Button("race_leave", window.GotoLobby, "home").Flex();
 
-    private static SceneObject Restart(UIRaceWindow window) => Ui.Button("race_restart", window.GotoRestart, "restart").Flex();
+    private static SceneObject Restart(UIRaceWindow window) =>
+        Ui.Button("race_restart", window.GotoRestart, "restart").Flex();
 
     private static SceneObject Rows(UIRaceStandingsWindow window)
     {

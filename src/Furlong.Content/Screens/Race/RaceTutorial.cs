@@ -18,12 +18,44 @@ internal static class RaceTutorial
                 Ui.Paragraph("tutorial_intro").Centered(),
                 Ui.Column(
                     4,
-                    Ui.Row(12, Ui.Spacer(), Device("keyboard"), Device("mouse"), Device("gamepad")).Pad((16, 0)).Height(32),
-                    Control("steer", "steer", [Arrow("left"), Arrow("right"), Or(), Cap("A"), Cap("D")], MouseSteering(), [Hint("tutorial_stick")]),
-                    Control("sprint", "sprint", [Cap(keys.nitroKey)], [OnScreen("sprint")], [PadButton(pad.nitroButton, Palette.Good)]),
-                    Control("brake", "brake", [Arrow("down"), Or(), Cap("S")], [OnScreen("brake")], [PadButton(pad.negativeVerticalAxis)]),
-                    Control("camera", "camera", [Cap(keys.switchCamera)], [OnScreen("camera")], [PadButton(pad.switchCamera)]),
-                    Control("respawn", "restart", [Cap(keys.respawnKey)], [OnScreen("restart")], [PadButton(pad.respawnButton, Palette.BrassLight)]),
+                    Ui.Row(12, Ui.Spacer(), Device("keyboard"), Device("mouse"), Device("gamepad"))
+                        .Pad((16, 0))
+                        .Height(32),
+                    Control(
+                        "steer",
+                        "steer",
+                        [Arrow("left"), Arrow("right"), Or(), Cap("A"), Cap("D")],
+                        MouseSteering(),
+                        [Hint("tutorial_stick")]
+                    ),
+                    Control(
+                        "sprint",
+                        "sprint",
+                        [Cap(keys.nitroKey)],
+                        [OnScreen("sprint")],
+                        [PadButton(pad.nitroButton, Palette.Good)]
+                    ),
+                    Control(
+                        "brake",
+                        "brake",
+                        [Arrow("down"), Or(), Cap("S")],
+                        [OnScreen("brake")],
+                        [PadButton(pad.negativeVerticalAxis)]
+                    ),
+                    Control(
+                        "camera",
+                        "camera",
+                        [Cap(keys.switchCamera)],
+                        [OnScreen("camera")],
+                        [PadButton(pad.switchCamera)]
+                    ),
+                    Control(
+                        "respawn",
+                        "restart",
+                        [Cap(keys.respawnKey)],
+                        [OnScreen("restart")],
+                        [PadButton(pad.respawnButton, Palette.BrassLight)]
+                    ),
                     Control("pause", "pause", [Cap(keys.pauseKey)], [OnScreen("pause")], [PadButton(pad.pauseButton)])
                 ),
                 Ui.Actions(Ui.PrimaryButton("tutorial_go", window.GotoResume, "play")).Pad(0)
@@ -32,16 +64,16 @@ internal static class RaceTutorial
     }
 
     private static SceneObject[] MouseSteering() =>
-        Prefs.GetString(MobileControlManager.ControlTypeKey, "Touch") == "Tilt" ? [Hint("tutorial_pointer")] : [OnScreen("left"), OnScreen("right")];
+        Prefs.GetString(MobileControlManager.ControlTypeKey) == MobileControlManager.Tilt
+            ? [Hint("tutorial_pointer")]
+            : [OnScreen("left"), OnScreen("right")];
 
     private static SceneObject Control(string action, string icon, params SceneObject[][] devices) =>
-        Ui.ListRow(
-            [
-                Ui.Icon(icon, 26).Tint(Palette.Brass),
-                Ui.Text($"tutorial_{action}").Flex(),
-                .. devices.Select(controls => Cell(controls)),
-            ]
-        );
+        Ui.ListRow([
+            Ui.Icon(icon, 26).Tint(Palette.Brass),
+            Ui.Text($"tutorial_{action}").Flex(),
+            .. devices.Select(controls => Cell(controls)),
+        ]);
 
     private static SceneObject Cell(params IEnumerable<SceneObject> content) =>
         Ui.Row(6, content).Justify(Align.Center).Width(DeviceWidth);
@@ -64,7 +96,16 @@ internal static class RaceTutorial
     private static SceneObject Arrow(string glyph) => Cap(Ui.Icon(glyph, 18));
 
     private static SceneObject Cap(SceneObject legend) =>
-        Plate(legend.Tint(Palette.Ink), new Panel { Color = Palette.Cream, Radius = 7, Lip = 3 }).Pad((8, 0, 8, 3));
+        Plate(
+                legend.Tint(Palette.Ink),
+                new Panel
+                {
+                    Color = Palette.Cream,
+                    Radius = 7,
+                    Lip = 3,
+                }
+            )
+            .Pad((8, 0, 8, 3));
 
     private static SceneObject OnScreen(string glyph) => Round(Ui.Icon(glyph, 20), Palette.GreenLight).Pad(0);
 

@@ -12,15 +12,11 @@ internal static class PendingContent
         "UI/UIOptionWindow",
         "UI/UIPlatformWindow",
         "UI/UIRestartWindow",
-        "UI/UIRacePauseWindow",
-        "UI/UIRaceFailWindow",
         "UI/UIRaceReplayWindow",
         "UI/UIShopWindow",
         "UI/UIItemBundleProfileWindow",
         "UI/UILobbyRiderSelectWindow",
-        "UI/UIRaceNormalResultWindow",
         "UI/UIRaceStartWindow",
-        "UI/UITutorialWindow",
     ];
 
     public static bool Covers(string path) => s_paths.Contains(path);

@@ -142,7 +142,10 @@ public class UIRaceNormalResultWindow : UIRaceResultWindow
                 var (before, now) = (answer.prevUserLevel, answer.nowUserLevel);
                 m_reward.levelObj.Active = now.level > before.level;
                 m_reward.levelValue.Text = StringHelper.get("result_level_up", now.level);
-                m_reward.levelGold.Text = StringHelper.toCount((int)(answer.gold?.count - goldBefore ?? 0), isDigit: true);
+                m_reward.levelGold.Text = StringHelper.toCount(
+                    (int)(answer.gold?.count - goldBefore ?? 0),
+                    isDigit: true
+                );
                 // The highest level gathers no experience.
                 m_reward.expObj.Active = m_reward.levelObj.Active || now.exp > before.exp;
                 m_reward.expValue.Text = $"+{exp:N0}";

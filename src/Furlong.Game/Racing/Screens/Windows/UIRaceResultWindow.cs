@@ -37,7 +37,10 @@ public class UIRaceResultWindow : UIRaceWindow
 
     void loadHorsePrefab(UIRaceResultHorse.Data data)
     {
-        if (GameResourceHelper.getInstance().instantateNotPool<UIRaceResultHorse>((int)eResource.UIRaceResultHorse) is not { } row)
+        if (
+            GameResourceHelper.getInstance().instantateNotPool<UIRaceResultHorse>((int)eResource.UIRaceResultHorse)
+            is not { } row
+        )
             return;
         UIHelper.setParent(m_listParent, row.Owner, SetParentOption.notFullAndReset);
         row.initialize(data);
