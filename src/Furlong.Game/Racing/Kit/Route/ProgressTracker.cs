@@ -5,6 +5,8 @@ public class ProgressTracker : Component
 {
     /// <summary>How far ahead of the racer the progress point may lie before it is pulled back.</summary>
     const float LargestLead = 5;
+
+    /// <summary>Metres a second: far beyond any horse.</summary>
     const float EstimatedSpeed = 130;
 
     public WaypointCircuitOld? circuit;
@@ -59,8 +61,12 @@ public class ProgressTracker : Component
             return;
 
         var position = Owner.Position;
-        if (Time.Delta > 0)
-            speed = MathX.Lerp(speed, Vector3.Distance(lastPosition, position) / Time.Delta, Time.Delta);
+        var moved = position - lastPosition;
+        // A respawn taken for speed would throw the target on to a node that the racer has not earned.
+        if (moved.Length() > EstimatedSpeed * MathF.Max(Time.Delta, Time.FixedDelta))
+            progressDistance += Vector3.Dot(moved, progressPoint.direction);
+        else if (Time.Delta > 0)
+            speed = MathX.Lerp(speed, moved.Length() / Time.Delta, Time.Delta);
         lastPosition = position;
 
         target.Position = circuit.GetRoutePosition(

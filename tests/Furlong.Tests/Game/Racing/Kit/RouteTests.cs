@@ -54,6 +54,24 @@ public sealed class RouteTests : IDisposable
         }
     }
 
+    [Fact]
+    public void No_respawn_gains_ground_even_soon_after_another()
+    {
+        using var player = Player.NewGame(seed: 3);
+        player.StartRace(29);
+        var tracker = Stage.FindAll<PlayerControl>()[0].Owner.Require<ProgressTracker>();
+        using var rider = player.Ride(RidingStyle.Expert);
+        var timing = new Random(1);
+        for (int i = 0; i < 25; i++)
+        {
+            player.WaitSeconds(i == 0 ? 0.1 : 2 + timing.NextDouble() * 6);
+            float before = tracker.raceCompletion;
+            player.Press(Key.Enter);
+            player.WaitSeconds(0.25);
+            Assert.InRange(tracker.raceCompletion, before - 3, before);
+        }
+    }
+
     private static WaypointCircuitOld Route(params Vector3[] points) =>
         Stage
             .Add(new SceneObject().WithChildren(points.Select(point => new SceneObject { LocalPosition = point })))
