@@ -1,0 +1,101 @@
+namespace Furlong.Content;
+
+/// <summary>The horse and jockey windows. Both leave the middle to the horse and jockey in the yard.</summary>
+internal static class StableScreens
+{
+    private const float TabsHeight = 52;
+    private const float Gap = 8;
+    private const float CardTop = TabsHeight + Gap;
+    private const float RightWidth = 288;
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate(eResource.UILobbyVehicleSelectWindow, Stable);
+        catalog.AddTemplate(eResource.UILobbyRiderSelectWindow, Jockeys);
+    }
+
+    private static SceneObject Stable()
+    {
+        var horsePage = Ui.Stack().Named("HorsePage");
+        var picker = new UILobbyRiderSelect();
+        var jockeyPage = Ui.Stack(
+                Left(StableCards.Jockey(picker), CardTop),
+                Record(picker.onSell, out picker.m_textPrize, out picker.m_txtCost),
+                Arrows(picker.onNegativeCarIndex, picker.onPositiveCarIndex, out picker.m_txtSelect)
+            )
+            .Named("JockeyPage")
+            .With(picker);
+
+        var tabs = Left(StableCards.Tabs(horsePage, jockeyPage), 0);
+        var equipment = Left(EquipmentPanel.Slots(), CardTop + StableCards.Height + Gap);
+        var window = new UILobbyVehicleSelectWindow
+        {
+            m_tab = tabs.Require<UIVehicleTab>(),
+            m_equipList = equipment.Require<UIItemEquipSlotList>(),
+            m_objRiderSelect = picker,
+        };
+        horsePage.WithChildren(
+            Left(StableCards.Horse(), CardTop).Ref(out window.m_name).Ref(out window.m_barManager),
+            Record(window.onSell, out window.m_textPrize, out window.m_txtCost),
+            Arrows(window.onNegativeCarIndex, window.onPositiveCarIndex, out window.m_txtSelect)
+        );
+        return Ui.ClearPage(
+                "stable_title",
+                Ui.Stack(horsePage, jockeyPage, tabs, equipment, Done(window.onModeSelect)).Flex()
+            )
+            .AsWindow(window);
+    }
+
+    private static SceneObject Jockeys()
+    {
+        var window = new UILobbyRiderSelectWindow();
+        var card = Ui.Panel(StableCards.JockeyName().Ref(out window.m_name), Sell(window.onSell));
+        return Ui.ClearPage(
+                "lobby_jockeys",
+                Ui.Stack(
+                        Left(card, 0),
+                        Arrows(window.onNegativeCarIndex, window.onPositiveCarIndex, out window.m_txtSelect),
+                        Done(window.onModeSelect)
+                    )
+                    .Flex()
+            )
+            .AsWindow(window);
+    }
+
+    /// <summary>The places won, the price that they make, and the button that takes it.</summary>
+    private static SceneObject Record(Action onSell, out Label[] prizes, out Label? cost)
+    {
+        var places = Enumerable
+            .Range(1, 3)
+            .Select(place =>
+                Ui.Well(Ui.Image($"medal_{place}").Height(44), Ui.Number(24).Centered()).Pad((4, 8)).Flex()
+            )
+            .ToList();
+        prizes = [.. places.Select(place => place.Require<Label>())];
+        return Ui.Panel(
+                Ui.Heading("stable_record").Height(32),
+                Ui.Row(Gap, places),
+                Ui.Row(
+                        6,
+                        Ui.Caption("stable_value").Flex(),
+                        Ui.Icon("gold", 28),
+                        Ui.Number(24).Tint(Palette.BrassLight).Named("Price").Ref(out cost)
+                    )
+                    .Height(40),
+                Sell(onSell)
+            )
+            .Width(RightWidth)
+            .At(Anchor.TopRight);
+    }
+
+    private static SceneObject Left(SceneObject card, float top) =>
+        card.Width(StableCards.Width).At(Anchor.TopLeft, y: -top);
+
+    private static SceneObject Arrows(Action onPrevious, Action onNext, out Label? position) =>
+        StableCards.Stepper(onPrevious, onNext).Ref("Position", out position).At(Anchor.Bottom);
+
+    private static SceneObject Sell(Action onSell) => Ui.Button("common_sell", onSell, "sell").Named("Sell").Height(48);
+
+    private static SceneObject Done(Action onDone) =>
+        Ui.PrimaryButton("stable_done", onDone, "check").Size(RightWidth, 64).At(Anchor.BottomRight);
+}

@@ -1,0 +1,67 @@
+namespace Furlong.Game;
+
+/// <summary>The jockey picker as a window of its own, without prizes, price or skills.</summary>
+public class UILobbyRiderSelectWindow : UIGameWindow
+{
+    public UIRacerName? m_name;
+    public Label? m_txtSelect;
+
+    readonly RacerRoster m_jockeys = new(eItem.Rider);
+    Action? cbRace;
+
+    public LocalRacer? shownJockey => m_jockeys.racer;
+
+    public override void initialize(UIWidgetData? data)
+    {
+        base.initialize(data);
+        if (data is UIRacerWindowData start)
+            (m_jockeys.index, cbRace) = (start.carIndex, start.cbRace);
+        CreateCars();
+    }
+
+    /// <summary>A jockey may have been hired in the shop meanwhile.</summary>
+    public override void resume(UIWindowData data)
+    {
+        base.resume(data);
+        CreateCars();
+    }
+
+    public void CreateCars()
+    {
+        if (m_jockeys.load())
+            setSelectItem();
+    }
+
+    public void onPositiveCarIndex() => step(1);
+
+    public void onNegativeCarIndex() => step(-1);
+
+    public void onSell() => m_jockeys.offerSale("system_horse_male", cbSell);
+
+    public void onModeSelect()
+    {
+        onClose();
+        cbRace?.Invoke();
+    }
+
+    void step(int direction)
+    {
+        m_jockeys.step(direction);
+        showJockey();
+    }
+
+    void cbSell(SceneObject icon) => m_jockeys.sell(icon, showJockey);
+
+    void showJockey()
+    {
+        setSelectItem();
+        m_jockeys.makeCurrent();
+    }
+
+    void setSelectItem()
+    {
+        m_jockeys.announce(toWindows: false);
+        m_txtSelect?.Text = m_jockeys.position;
+        m_name?.show(m_jockeys.racer);
+    }
+}
