@@ -25,6 +25,7 @@ public static class GameContent
         RaceScreens.Register(catalog);
         Racecourse.Register(catalog);
         OptionScreens.Register(catalog);
+        StableScreens.Register(catalog);
         return catalog;
     }
 }

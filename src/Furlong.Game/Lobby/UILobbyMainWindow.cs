@@ -6,8 +6,7 @@ public partial class UILobbyMainWindow : UIGameWindow
     public Label? m_txtVehicleName;
     public UIHorseGrade? m_vehicleGrade;
     public UIBarManager? m_barManager;
-
-    // TODO(selection): public UIItemEquipSlotList? m_equipList;
+    public UIItemEquipSlotList? m_equipList;
 
     public override void initialize(UIWidgetData? data)
     {
@@ -18,7 +17,7 @@ public partial class UILobbyMainWindow : UIGameWindow
             return;
         ProfileHelper.instance.setDepthTarget(lobby.m_objSlot);
         CheckBundle();
-        // TODO(selection): m_equipList?.initialize();
+        m_equipList?.initialize();
         GetCurVehicle();
         checkPresent();
         checkRanking();
@@ -28,7 +27,7 @@ public partial class UILobbyMainWindow : UIGameWindow
     public override void resume(UIWindowData data)
     {
         base.resume(data);
-        // TODO(selection): m_equipList?.initialize();
+        m_equipList?.initialize();
         GetCurVehicle();
     }
 
@@ -56,7 +55,8 @@ public partial class UILobbyMainWindow : UIGameWindow
     /// <summary>Something was equipped.</summary>
     protected override void messageRefresh(object? obj)
     {
-        // TODO(selection): if (obj is CommonEvent equipped) m_equipList?.messageRefresh(equipped);
+        if (obj is CommonEvent equipped)
+            m_equipList?.messageRefresh(equipped);
         GetCurVehicle();
     }
 }

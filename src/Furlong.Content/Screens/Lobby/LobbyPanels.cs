@@ -81,9 +81,4 @@ internal static class LobbyPanels
                 .Count();
         }
     }
-
-    private sealed class ShownWhile(SceneObject view, Func<bool> condition) : Component
-    {
-        protected override void OnLateUpdate() => view.Active = condition();
-    }
 }

@@ -3,7 +3,6 @@ namespace Furlong.Content;
 /// <summary>The lobby's main window: the horse's card on the left, offers on the right, and the middle left to the horse.</summary>
 internal static class MainScreen
 {
-    private const float LeftWidth = 304;
     private const float RightWidth = 288;
     private const float BoardWidth = 272;
     private const int BoardRows = 6;
@@ -12,13 +11,11 @@ internal static class MainScreen
 
     private static SceneObject Build()
     {
-        var horse = Ui.Panel(
-            Ui.Row(8, Ui.Heading().Flex().Ref(out Label name), Ui.Grade(18).Ref(out UIHorseGrade grade)).Height(32),
-            Ui.Divider(),
-            Ui.StatBars().Ref(out UIBarManager bars)
-        );
-        // TODO(selection): the equipment slots go under the horse's card.
-        var left = Ui.Column(8, horse).Width(LeftWidth).At(Anchor.TopLeft, Ui.Margin, -Ui.HeaderHeight);
+        var horse = StableCards.Horse().Ref(out Label name).Ref(out UIHorseGrade grade).Ref(out UIBarManager bars);
+        var equipment = EquipmentPanel.Slots().Ref(out UIItemEquipSlotList slots);
+        var left = Ui.Column(8, horse, equipment)
+            .Width(StableCards.Width)
+            .At(Anchor.TopLeft, Ui.Margin, -Ui.HeaderHeight);
 
         var present = Ui.Button("lobby_present", icon: "gift", style: ButtonStyle.Light)
             .OnClick<UILobbyMainWindow>(window => window.onPresent());
@@ -32,7 +29,7 @@ internal static class MainScreen
             )
             .Pad(12)
             .Width(BoardWidth)
-            .At(Anchor.TopLeft, Ui.Margin + LeftWidth + 8, -16);
+            .At(Anchor.TopLeft, Ui.Margin + StableCards.Width + 8, -16);
 
         return Ui.Stack(left, right, board)
             .AsWindow(
@@ -43,6 +40,7 @@ internal static class MainScreen
                     m_txtVehicleName = name,
                     m_vehicleGrade = grade,
                     m_barManager = bars,
+                    m_equipList = slots,
                     m_itemBundleShopParent = horseOffers,
                     m_currencyBundleShopParent = otherOffers,
                     // TODO(shops): m_itemInstance = the template of an offer's card.

@@ -21,7 +21,11 @@ internal static class EquipmentPanel
         return Ui.Panel(
                 Ui.Row(4, slots.Select(slot => slot.Tab.Flex())),
                 Ui.Stack(slots.Select(slot => slot.List)).Height(TileHeight),
-                Ui.Row(8, Ui.Stack(slots.Select(slot => slot.Name)).Height(40).Flex(), Ui.Column(0, [.. effects, plain]))
+                Ui.Row(
+                        8,
+                        Ui.Stack(slots.Select(slot => slot.Name)).Height(40).Flex(),
+                        Ui.Column(0, [.. effects, plain])
+                    )
                     .Pad((4, 0))
                     .Height(40)
             )
@@ -100,7 +104,10 @@ internal static class EquipmentPanel
             .Bordered(Palette.BrassLight, 2);
 
     private static SceneObject Corner(string icon, Color disc, Color glyph) =>
-        Ui.Pill(disc).WithChildren(Ui.Icon(icon, 12).Tint(glyph).At(Anchor.Center)).Size(18, 18).At(Anchor.TopRight, -2, -2);
+        Ui.Pill(disc)
+            .WithChildren(Ui.Icon(icon, 12).Tint(glyph).At(Anchor.Center))
+            .Size(18, 18)
+            .At(Anchor.TopRight, -2, -2);
 
     private sealed record Slot(SceneObject Tab, SceneObject List, SceneObject Name);
 }

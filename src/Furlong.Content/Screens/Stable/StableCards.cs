@@ -7,65 +7,78 @@ internal static class StableCards
     public const float Width = 304;
 
     /// <summary>The horse's card and the jockey's are equally high, so what is under them stays put between tabs.</summary>
-    public const float Height = 288;
+    private const float Height = 288;
 
+    private const float Gap = 8;
+    private const float CardTop = 52 + Gap;
     private const int MostSkills = 3;
 
     /// <summary>For the lines of a jockey with one, two or three skills.</summary>
     public static Color[] SkillColors => [Palette.Good, Color.Hex(0x6EC3F5), Palette.BrassLight];
 
-    /// <summary>Holds a <see cref="UIVehicleTab"/>. The caller places the pages.</summary>
-    public static SceneObject Tabs(SceneObject horsePage, SceneObject jockeyPage) =>
-        Ui.Tabs(
-            new UIVehicleTab(),
+    /// <summary>
+    /// Fills a page's body and sets the window's fields: tabs, the horse's or jockey's card and the equipment on the
+    /// left, arrows under the horse. More may be added to the parts "HorsePage" and "JockeyPage".
+    /// </summary>
+    public static SceneObject Paddock(UIPaddockWindow window)
+    {
+        var horsePage = Ui.Stack(
+                Left(Horse(), CardTop).Ref(out window.m_name).Ref(out window.m_barManager),
+                Arrows(window.onNegativeCarIndex, window.onPositiveCarIndex, out window.m_txtSelect)
+            )
+            .Named("HorsePage");
+        var picker = window.m_objRiderSelect = new UILobbyRiderSelect();
+        var jockeyPage = Ui.Stack(
+                Left(Jockey(picker), CardTop),
+                Arrows(picker.onNegativeCarIndex, picker.onPositiveCarIndex, out picker.m_txtSelect)
+            )
+            .Named("JockeyPage")
+            .With(picker);
+        var tabs = Ui.Tabs(
+            window.m_tab = new UIVehicleTab(),
             Tab(eVehicleTab.Vehicle, horsePage, "stable_horse", "horse"),
             Tab(eVehicleTab.Rider, jockeyPage, "stable_jockey", "jockey")
         );
+        var equipment = EquipmentPanel.Slots().Ref(out window.m_equipList);
+        return Ui.Stack(horsePage, jockeyPage, Left(tabs, 0), Left(equipment, CardTop + Height + Gap)).Flex();
+    }
 
     /// <summary>Holds a <see cref="UIRacerName"/> and a <see cref="UIBarManager"/>.</summary>
     public static SceneObject Horse() => Ui.Panel(NameLine(), Ui.Divider(), Ui.StatBars()).Height(Height);
 
-    /// <summary>The picker's name and skills, with anything more at its foot. The caller adds the picker to an object.</summary>
-    public static SceneObject Jockey(UILobbyRiderSelect picker, params IEnumerable<SceneObject> more)
+    public static SceneObject Jockey(UILobbyRiderSelect picker)
     {
         var lines = Enumerable.Range(0, MostSkills).Select(_ => Ui.Text().FontSize(17).Flex().Hidden()).ToList();
         picker.m_effect = [.. lines.Select(line => line.Require<Label>())];
         picker.m_effectColor = SkillColors;
         return Ui.Panel(
-                [
-                    JockeyName().Ref(out picker.m_name),
-                    Ui.Divider(),
-                    Ui.Caption("stable_skills"),
-                    Ui.Column(4, lines.Select(Skill)).Flex(),
-                    .. more,
-                ]
+                JockeyName().Ref(out picker.m_name),
+                Ui.Divider(),
+                Ui.Caption("stable_skills"),
+                Ui.Column(4, lines.Select(Skill)).Flex()
             )
             .Height(Height);
     }
 
-    /// <summary>A jockey's card with its own arrows, holding a <see cref="UILobbyRiderSelect"/>.</summary>
-    public static SceneObject JockeyPicker()
-    {
-        var picker = new UILobbyRiderSelect();
-        var arrows = Stepper(picker.onNegativeCarIndex, picker.onPositiveCarIndex, 48)
-            .Ref("Position", out picker.m_txtSelect);
-        return Ui.Column(8, Jockey(picker), arrows).With(picker);
-    }
-
     /// <summary>Holds a <see cref="UIRacerName"/>.</summary>
     public static SceneObject JockeyName() =>
-        Ui.Column(0, NameLine().Ref(out UIRacerName name), Ui.Caption().FontSize(16).Height(22).Ref(out name.m_txtKind));
+        Ui.Column(
+            0,
+            NameLine().Ref(out UIRacerName name),
+            Ui.Caption().FontSize(16).Height(22).Ref(out name.m_txtKind)
+        );
 
-    /// <summary>Two arrows, "Previous" and "Next", around the text "Position".</summary>
-    public static SceneObject Stepper(Action onPrevious, Action onNext, float size = 64) =>
+    /// <summary>The buttons "Previous" and "Next" and the place in the list, at the bottom of the parent.</summary>
+    public static SceneObject Arrows(Action onPrevious, Action onNext, out Label? position) =>
         Ui.Row(
                 12,
-                Ui.IconButton("left", onPrevious, size, ButtonStyle.Light).Named("Previous"),
-                Ui.Chip(Ui.Number(size * 0.375f).Centered().Named("Position")).Size(size * 2, size * 0.75f),
-                Ui.IconButton("right", onNext, size, ButtonStyle.Light).Named("Next")
+                Ui.IconButton("left", onPrevious, 64, ButtonStyle.Light).Named("Previous"),
+                Ui.Chip(Ui.Number(24).Centered().Named("Position").Ref(out position)).Size(112, 48),
+                Ui.IconButton("right", onNext, 64, ButtonStyle.Light).Named("Next")
             )
-            .Named("Stepper")
-            .Justify(Align.Center);
+            .At(Anchor.Bottom);
+
+    public static SceneObject Left(SceneObject card, float top) => card.Width(Width).At(Anchor.TopLeft, y: -top);
 
     private static SceneObject NameLine() =>
         Ui.Row(8, Ui.Heading().Flex().Ref(out Label name), Ui.Grade(18).Ref(out UIHorseGrade grade))

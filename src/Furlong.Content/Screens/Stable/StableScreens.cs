@@ -3,9 +3,6 @@ namespace Furlong.Content;
 /// <summary>The horse and jockey windows. Both leave the middle to the horse and jockey in the yard.</summary>
 internal static class StableScreens
 {
-    private const float TabsHeight = 52;
-    private const float Gap = 8;
-    private const float CardTop = TabsHeight + Gap;
     private const float RightWidth = 288;
 
     public static void Register(Catalog catalog)
@@ -16,34 +13,14 @@ internal static class StableScreens
 
     private static SceneObject Stable()
     {
-        var horsePage = Ui.Stack().Named("HorsePage");
-        var picker = new UILobbyRiderSelect();
-        var jockeyPage = Ui.Stack(
-                Left(StableCards.Jockey(picker), CardTop),
-                Record(picker.onSell, out picker.m_textPrize, out picker.m_txtCost),
-                Arrows(picker.onNegativeCarIndex, picker.onPositiveCarIndex, out picker.m_txtSelect)
-            )
-            .Named("JockeyPage")
-            .With(picker);
-
-        var tabs = Left(StableCards.Tabs(horsePage, jockeyPage), 0);
-        var equipment = Left(EquipmentPanel.Slots(), CardTop + StableCards.Height + Gap);
-        var window = new UILobbyVehicleSelectWindow
-        {
-            m_tab = tabs.Require<UIVehicleTab>(),
-            m_equipList = equipment.Require<UIItemEquipSlotList>(),
-            m_objRiderSelect = picker,
-        };
-        horsePage.WithChildren(
-            Left(StableCards.Horse(), CardTop).Ref(out window.m_name).Ref(out window.m_barManager),
-            Record(window.onSell, out window.m_textPrize, out window.m_txtCost),
-            Arrows(window.onNegativeCarIndex, window.onPositiveCarIndex, out window.m_txtSelect)
-        );
-        return Ui.ClearPage(
-                "stable_title",
-                Ui.Stack(horsePage, jockeyPage, tabs, equipment, Done(window.onModeSelect)).Flex()
-            )
-            .AsWindow(window);
+        var window = new UILobbyVehicleSelectWindow();
+        var paddock = StableCards.Paddock(window);
+        paddock.Part("HorsePage").AddChild(Record(window.onSell, out window.m_textPrize, out window.m_txtCost));
+        paddock
+            .Part("JockeyPage")
+            .Ref(out UILobbyRiderSelect picker)
+            .AddChild(Record(picker.onSell, out picker.m_textPrize, out picker.m_txtCost));
+        return Ui.ClearPage("stable_title", paddock.WithChildren(Done(window.onModeSelect))).AsWindow(window);
     }
 
     private static SceneObject Jockeys()
@@ -53,8 +30,12 @@ internal static class StableScreens
         return Ui.ClearPage(
                 "lobby_jockeys",
                 Ui.Stack(
-                        Left(card, 0),
-                        Arrows(window.onNegativeCarIndex, window.onPositiveCarIndex, out window.m_txtSelect),
+                        StableCards.Left(card, 0),
+                        StableCards.Arrows(
+                            window.onNegativeCarIndex,
+                            window.onPositiveCarIndex,
+                            out window.m_txtSelect
+                        ),
                         Done(window.onModeSelect)
                     )
                     .Flex()
@@ -74,7 +55,7 @@ internal static class StableScreens
         prizes = [.. places.Select(place => place.Require<Label>())];
         return Ui.Panel(
                 Ui.Heading("stable_record").Height(32),
-                Ui.Row(Gap, places),
+                Ui.Row(8, places),
                 Ui.Row(
                         6,
                         Ui.Caption("stable_value").Flex(),
@@ -87,12 +68,6 @@ internal static class StableScreens
             .Width(RightWidth)
             .At(Anchor.TopRight);
     }
-
-    private static SceneObject Left(SceneObject card, float top) =>
-        card.Width(StableCards.Width).At(Anchor.TopLeft, y: -top);
-
-    private static SceneObject Arrows(Action onPrevious, Action onNext, out Label? position) =>
-        StableCards.Stepper(onPrevious, onNext).Ref("Position", out position).At(Anchor.Bottom);
 
     private static SceneObject Sell(Action onSell) => Ui.Button("common_sell", onSell, "sell").Named("Sell").Height(48);
 

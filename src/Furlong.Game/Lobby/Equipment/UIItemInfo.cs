@@ -162,7 +162,11 @@ public class UIItemInfo : Disposable
     protected override void OnDisable() => closeUpgrade();
 
     static void openGoBoxShopMsgBox() =>
-        ask("common_information", "system_item_shop", () => GameMsgHelper.instance.add(new GotoShop(eShopCategory.Box)));
+        ask(
+            "common_information",
+            "system_item_shop",
+            () => GameMsgHelper.instance.add(new GotoShop(eShopCategory.Box))
+        );
 
     static void ask(string titleCode, string bodyCode, Action onOk) =>
         GameUIHelper.getInstance().openOkCancelMsgBox(StringHelper.get(titleCode), StringHelper.get(bodyCode), onOk);

@@ -59,7 +59,10 @@ public class UIItemProfile : UIItemStatus
 
     public void clickEquip()
     {
-        if (ItemHelper.instance.findItem(itemUuid) is not { } item || Equipping.equip(item.kind, item.id) is not { } slot)
+        if (
+            ItemHelper.instance.findItem(itemUuid) is not { } item
+            || Equipping.equip(item.kind, item.id) is not { } slot
+        )
             return;
         GameUIHelper
             .getInstance()
@@ -67,7 +70,8 @@ public class UIItemProfile : UIItemStatus
         UIWindow.playSfx(eSfxId.SF_Equip_change);
     }
 
-    public void cbReturnUuid() => cbReturnEvent?.Invoke(new CommonEvent { eEvent = eItemEvent.Change, obj = [itemUuid] });
+    public void cbReturnUuid() =>
+        cbReturnEvent?.Invoke(new CommonEvent { eEvent = eItemEvent.Change, obj = [itemUuid] });
 
     void show(int id, long count)
     {

@@ -7,7 +7,6 @@ internal static class PendingContent
 
     private static readonly string[] s_paths =
     [
-        "UI/UILobbyVehicleSelectWindow",
         "UI/UICloudWindow",
         "UI/UIOptionWindow",
         "UI/UIPlatformWindow",
@@ -15,7 +14,6 @@ internal static class PendingContent
         "UI/UIRaceReplayWindow",
         "UI/UIShopWindow",
         "UI/UIItemBundleProfileWindow",
-        "UI/UILobbyRiderSelectWindow",
         "UI/UIRaceStartWindow",
     ];
 
