@@ -4,8 +4,8 @@ namespace Furlong.Content;
 internal static class Gantry
 {
     private const float Span = Course.HalfWidth + 2.4f;
-    private const float Clearance = 6.6f;
-    private const float BeamHeight = 2.2f;
+    private const float Clearance = 5.8f;
+    private const float BeamHeight = 1.9f;
     private const int Lamps = 5;
     private const float LampRow = 5.5f;
     private const float LampHeight = Clearance - 0.65f;

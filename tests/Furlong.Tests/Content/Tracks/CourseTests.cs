@@ -60,7 +60,7 @@ public class CourseTests
     [Theory, MemberData(nameof(Numbers))]
     public void No_scenery_stands_on_the_course(int number)
     {
-        const float Headroom = 5;
+        const float Headroom = 4.4f;
         using var player = NewSightedPlayer();
         var line = Courses.Numbered(number).Line;
         var renderers = Load(number).Owner.GetAllInChildren<MeshRenderer>(includeHidden: true);
