@@ -26,6 +26,7 @@ public static class GameContent
         Racecourse.Register(catalog);
         OptionScreens.Register(catalog);
         StableScreens.Register(catalog);
+        OfferScreens.Register(catalog);
         return catalog;
     }
 }

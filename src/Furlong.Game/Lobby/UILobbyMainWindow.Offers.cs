@@ -2,9 +2,6 @@ namespace Furlong.Game;
 
 public partial class UILobbyMainWindow
 {
-    /// <summary>The sub-kind of an offer that holds a horse.</summary>
-    const int HorseOfferKind = 4;
-
     /// <summary>Holds the offers of horses.</summary>
     public required SceneObject m_itemBundleShopParent;
 
@@ -14,7 +11,7 @@ public partial class UILobbyMainWindow
     /// <summary>One offer's panel.</summary>
     public Template? m_itemInstance;
 
-    readonly List<UIItemStatus> m_itemShopProfiles = [];
+    readonly List<UIItemBundleProfile> m_itemShopProfiles = [];
 
     /// <summary>Asks for every offer that the shop table has on sale; the server starts those that are new.</summary>
     public void CheckBundle()
@@ -32,10 +29,11 @@ public partial class UILobbyMainWindow
         {
             if (m_itemInstance == null || findProfile(offer.uuid) != null)
                 continue;
-            var parent = offer.childType == HorseOfferKind ? m_itemBundleShopParent : m_currencyBundleShopParent;
-            var profile = m_itemInstance.Instantiate(parent).Require<UIItemStatus>();
+            var parent =
+                offer.childType == UIItemBundleProfile.HorseKind ? m_itemBundleShopParent : m_currencyBundleShopParent;
+            var profile = m_itemInstance.Instantiate(parent).Require<UIItemBundleProfile>();
             m_itemShopProfiles.Add(profile);
-            // TODO(shops): make the profile a UIItemBundleProfile and initialise it with offer.uuid.
+            profile.initialize(offer.uuid);
         }
     }
 
@@ -58,5 +56,5 @@ public partial class UILobbyMainWindow
         setBundleItem();
     }
 
-    UIItemStatus? findProfile(string uuid) => m_itemShopProfiles.Find(profile => profile.itemUuid == uuid);
+    UIItemBundleProfile? findProfile(string uuid) => m_itemShopProfiles.Find(profile => profile.itemUuid == uuid);
 }

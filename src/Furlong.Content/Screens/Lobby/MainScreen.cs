@@ -43,7 +43,7 @@ internal static class MainScreen
                     m_equipList = slots,
                     m_itemBundleShopParent = horseOffers,
                     m_currencyBundleShopParent = otherOffers,
-                    // TODO(shops): m_itemInstance = the template of an offer's card.
+                    m_itemInstance = OfferScreens.Card,
                     m_presentButton = present,
                     m_ranking = board,
                     m_rankList = board.GetAllInChildren<UIRaceResultHorse>(),
