@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Furlong.Tools;
 
 /// <summary>
@@ -78,6 +80,21 @@ internal sealed class Studio : IDisposable
         player.Step(_draw ??= Renderer.Draw);
         Window.Present();
         Renderer.Finish();
+    }
+
+    /// <summary>Plays as the window would: fades take their seconds, and no frame beats the display.</summary>
+    public void PlayInRealTime(Player player, Func<bool> until)
+    {
+        double refreshSeconds = player.FrameSeconds;
+        while (!until())
+        {
+            var frame = Stopwatch.StartNew();
+            DrawFrame(player);
+            if (TimeSpan.FromSeconds(refreshSeconds) - frame.Elapsed is { Ticks: > 0 } rest)
+                Thread.Sleep(rest);
+            player.FrameSeconds = frame.Elapsed.TotalSeconds;
+        }
+        player.FrameSeconds = refreshSeconds;
     }
 
     /// <summary>The milliseconds that each of some frames takes to run, draw and present, after a warm-up.</summary>

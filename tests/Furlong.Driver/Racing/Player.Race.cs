@@ -6,6 +6,9 @@ public sealed partial class Player
 
     public RaceManager Race => RaceManager.instance ?? throw new InvalidOperationException("No race is on.");
 
+    public bool IsOnGrid =>
+        !UISceneLoader.IsLoading && GameUIHelper.getInstance().isExistWindow(eResource.UIStartingGridWindow);
+
     /// <summary>The player's own runner in the race.</summary>
     public Statistics Runner =>
         Stage.FindByTag(Tags.Player)?.Get<Statistics>() ?? throw new InvalidOperationException("No horse is ours.");
@@ -47,10 +50,7 @@ public sealed partial class Player
         WaitForStart();
     }
 
-    public void WaitForGrid() =>
-        WaitUntil(() =>
-            !UISceneLoader.IsLoading && GameUIHelper.getInstance().isExistWindow(eResource.UIStartingGridWindow)
-        );
+    public void WaitForGrid() => WaitUntil(() => IsOnGrid);
 
     /// <summary>Lets the grid and the count-down run out.</summary>
     public void WaitForStart() => WaitUntil(() => RaceManager.instance is { raceStarted: true });

@@ -6,6 +6,7 @@ internal static class RaceScreens
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(eResource.UILobbyTrackSelectWindow, RaceSelection.Build);
+        catalog.AddTemplate(eResource.UIRaceStartWindow, RaceStart.Build);
         catalog.AddTemplate(eResource.UITutorialWindow, RaceTutorial.Build);
         catalog.AddTemplate(eResource.UIRacePauseWindow, RaceStandings.Pause);
         catalog.AddTemplate(eResource.UIRaceFailWindow, RaceStandings.Fail);

@@ -50,6 +50,13 @@ internal static class RaceSelection
         }
     }
 
+    public static SceneObject Fee(RaceSummary summary, float fontSize) =>
+        Ui.Column(
+            0,
+            Ui.Caption("race_fee").FontSize(14),
+            Ui.Row(3, Ui.Icon("gold", fontSize + 3), Ui.Number(fontSize).Ref(out summary.m_txtCount))
+        );
+
     private static SceneObject Country()
     {
         var races = new UIRaceTrackScrollView();
@@ -90,18 +97,13 @@ internal static class RaceSelection
             .MinSize(0)
             .Size(EntryButtonWidth, EntryHeight)
             .OnClick<UIRaceCountryItem>(card => card.onClickRace());
-        var fee = Ui.Column(
-            0,
-            Ui.Caption("race_fee").FontSize(14),
-            Ui.Row(3, Ui.Icon("gold", 20), Ui.Number(17).Ref(out summary.m_txtCount))
-        );
         var content = Ui.Column(
             2,
             Map(summary, iconSize: 30).Height(MapHeight),
             Ui.Heading().FontSize(17).Wrapped().Centered().Flex().Ref(out summary.m_name),
             Prizes(summary, 16),
             Ui.Space(ConditionHeight - 4),
-            Ui.Row(4, fee.Flex(), enter)
+            Ui.Row(4, Fee(summary, 17).Flex(), enter)
         );
 
         var padlock = Ui.Box(Palette.GreenDeep, 12)

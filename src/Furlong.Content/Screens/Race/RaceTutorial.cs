@@ -10,6 +10,7 @@ internal static class RaceTutorial
     public static SceneObject Build()
     {
         var window = new UITutorialWindow();
+        bool followsPointer = Prefs.GetString(MobileControlManager.ControlTypeKey) == MobileControlManager.Tilt;
         var keys = new KeyboardInput();
         var pad = new XboxControllerInput();
         return Ui.Dialog(
@@ -25,14 +26,14 @@ internal static class RaceTutorial
                         "steer",
                         "steer",
                         [Arrow("left"), Arrow("right"), Or(), Cap("A"), Cap("D")],
-                        MouseSteering(),
+                        followsPointer ? [Hint("tutorial_pointer")] : [OnScreen("left"), OnScreen("right")],
                         [Hint("tutorial_stick")]
                     ),
                     Control(
                         "sprint",
                         "sprint",
                         [Cap(keys.nitroKey)],
-                        [OnScreen("sprint")],
+                        [followsPointer ? Hint("tutorial_hold") : OnScreen("sprint")],
                         [PadButton(pad.nitroButton, Palette.Good)]
                     ),
                     Control(
@@ -62,11 +63,6 @@ internal static class RaceTutorial
             )
             .AsWindow(window);
     }
-
-    private static SceneObject[] MouseSteering() =>
-        Prefs.GetString(MobileControlManager.ControlTypeKey) == MobileControlManager.Tilt
-            ? [Hint("tutorial_pointer")]
-            : [OnScreen("left"), OnScreen("right")];
 
     private static SceneObject Control(string action, string icon, params SceneObject[][] devices) =>
         Ui.ListRow([

@@ -14,7 +14,6 @@ internal static class PendingContent
         "UI/UIRaceReplayWindow",
         "UI/UIShopWindow",
         "UI/UIItemBundleProfileWindow",
-        "UI/UIRaceStartWindow",
     ];
 
     public static bool Covers(string path) => s_paths.Contains(path);

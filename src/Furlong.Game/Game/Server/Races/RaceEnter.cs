@@ -48,7 +48,7 @@ public class ProtocolRaceEnter : DirectProtocol<C2S_RaceEnter, S2C_RaceEnter>
         // The count includes the player, so the field holds one runner to spare.
         while (field.riderCount < race.horseCount)
         {
-            if (createRaceRider(race, myHorse) is not { } runner)
+            if (createRaceRider(race, myHorse, field) is not { } runner)
                 return null;
             field.addRider(runner);
         }
@@ -56,13 +56,13 @@ public class ProtocolRaceEnter : DirectProtocol<C2S_RaceEnter, S2C_RaceEnter>
         return field;
     }
 
-    static LocalAiRider? createRaceRider(RaceRow race, LocalMyVehicle myHorse)
+    static LocalAiRider? createRaceRider(RaceRow race, LocalMyVehicle myHorse, LocalAiRiders field)
     {
         if (
             tables.bots.findRowByUserVehicleGrade(race.ai) is not { } bot
             || RacerShop.jockeys.createRandom(bot.rider) is not { } jockey
             || createHorse(bot, myHorse) is not { } horse
-            || tables.botProfiles.findRowRandom() is not { } profile
+            || tables.botProfiles.findRowRandom(field.runners.ConvertAll(rival => rival.riderName)) is not { } profile
         )
             return null;
 

@@ -18,5 +18,7 @@ public sealed class MultiBotProfileRow : TableRow
 
 public sealed class MultiBotProfileTable : GameTable<MultiBotProfileRow>
 {
-    public MultiBotProfileRow? findRowRandom() => ProbabilityHelper.getRand(rows);
+    /// <summary>A random profile whose name is not taken; any profile once they all are.</summary>
+    public MultiBotProfileRow? findRowRandom(params ICollection<string> takenNames) =>
+        ProbabilityHelper.getRand(findAllRows(row => !takenNames.Contains(row.name)) is [_, ..] free ? free : rows);
 }

@@ -27,7 +27,8 @@ public abstract class UIRaceStandingsWindow : UIRaceWindow
             row.root.Active = index < runners.Count;
             if (runners.ElementAtOrDefault(index) is not { } runner)
                 continue;
-            row.position?.Text = $"{runner.rank}";
+            // A runner's own rank lags behind the order by up to half a second.
+            row.position?.Text = $"{index + 1}";
             row.name?.Text = runner.racerDetails.racerName;
             row.vehicleName?.Text = runner.racerDetails.vehicleName;
             row.myMark.Active = runner.isPlayer;
