@@ -56,7 +56,11 @@ public sealed partial class Player
                     DisplayName = name,
                     AvatarUrl = $"avatar_{index + 1:00}",
                     Country = "FR",
-                    Statistics = new() { ["TopRank"] = 9000 - 750 * index, ["Track18"] = RaceStatistics.trackScore(61.25f + index) },
+                    Statistics = new()
+                    {
+                        ["TopRank"] = 9000 - 750 * index,
+                        ["Track18"] = RaceStatistics.trackScore(61.25f + index),
+                    },
                 }
             );
         PlayFabHelper.Instance.GetRewardItem(null);

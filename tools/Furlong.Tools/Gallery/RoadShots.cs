@@ -4,7 +4,8 @@ internal sealed class RoadShots : IShots
 {
     private const int LastRace = 30;
 
-    public IEnumerable<Shot> Shots => [new("road-selection", Selection), new("road-first", FirstRace), new("road-last", FinalRace)];
+    public IEnumerable<Shot> Shots =>
+        [new("road-selection", Selection), new("road-first", FirstRace), new("road-last", FinalRace)];
 
     private static void Selection(Studio studio)
     {

@@ -23,7 +23,11 @@ internal static class RaceStart
             Ui.Divider(),
             RaceSelection.Prizes(summary, 22),
             Ui.Divider(),
-            Ui.Row(8, Ui.Icon("flag", 20).Tint(Palette.Brass), Ui.Text().FontSize(16).Wrapped().Flex().Ref(out summary.m_txtCondition)),
+            Ui.Row(
+                8,
+                Ui.Icon("flag", 20).Tint(Palette.Brass),
+                Ui.Text().FontSize(16).Wrapped().Flex().Ref(out summary.m_txtCondition)
+            ),
             Leaders(info)
         );
         var start = Ui.Button(
