@@ -97,18 +97,24 @@ internal sealed class Studio : IDisposable
         player.FrameSeconds = refreshSeconds;
     }
 
-    /// <summary>The milliseconds that each of some frames takes to run, draw and present, after a warm-up.</summary>
-    public double[] TimeFrames(Player player, int frames)
+    /// <summary>Draws until what is in view has been uploaded and its shaders compiled.</summary>
+    public void WarmUp(Player player)
     {
         for (int i = 0; i < WarmUpFrames; i++)
             DrawFrame(player);
+    }
+
+    /// <summary>The milliseconds that each of some frames takes to run, draw and present, after a warm-up.</summary>
+    public double[] TimeFrames(Player player, int frames)
+    {
+        WarmUp(player);
         return [.. Enumerable.Range(0, frames).Select(_ => Figures.Milliseconds(() => DrawFrame(player)))];
     }
 
     /// <summary>The bytes that one drawn frame allocates on average, after a warm-up.</summary>
     public double BytesPerFrame(Player player, int frames)
     {
-        TimeFrames(player, 0);
+        WarmUp(player);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
             DrawFrame(player);
