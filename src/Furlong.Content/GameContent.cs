@@ -22,6 +22,7 @@ public static class GameContent
         GameScenes.Register(catalog);
         StableYard.Register(catalog);
         CommonScreens.Register(catalog);
+        ShopScreen.Register(catalog);
         RaceScreens.Register(catalog);
         Racecourse.Register(catalog);
         OptionScreens.Register(catalog);

@@ -107,6 +107,15 @@ public static partial class Ui
             .With(new UIBarManager { m_slideStat = [speed, brake, steer, sprint], m_txtTotal = sum });
     }
 
+    /// <summary>The same bars two abreast and without their total, for a card.</summary>
+    public static SceneObject StatGrid()
+    {
+        var bars = StatBars(showsTotal: false);
+        foreach (var pair in bars.Children.Where(bar => bar.Active).ToList().Chunk(2))
+            bars.AddChild(Row(16, pair.Select(bar => bar.Flex())));
+        return bars;
+    }
+
     /// <summary>A button that plays a rewarded ad. Its icon spins until there is one to show.</summary>
     public static SceneObject AdButton(string? code, Action? onClick = null)
     {

@@ -27,7 +27,8 @@ public class UILobbyTopPanel : UIPanel
             UIScene.instance()?.back();
     }
 
-    public void onGotoShop() => GameMsgHelper.instance.add(new GotoShop(eShopCategory.Currency));
+    /// <summary>Opens the shop on its gold page, or turns to that page when the shop is open.</summary>
+    public void onGotoShop() => GameUIHelper.getInstance().cbGotoShop(eShopCategory.Currency);
 
     public void onGotoSetting() => GameMsgHelper.instance.add(new SelectBottomMenu(MenuManager.State.Settings));
 }

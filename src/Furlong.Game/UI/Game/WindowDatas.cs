@@ -29,7 +29,7 @@ public class UIOptionWindowData : UIGameWindowData;
 
 public class UIShopWindowData : UIGameWindowData
 {
-    public eShopCategory eCategory;
+    public eShopCategory eCategory = eShopCategory.Currency;
     public eItemShopTab itemShopTab;
 }
 

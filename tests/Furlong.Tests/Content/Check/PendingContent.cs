@@ -12,7 +12,6 @@ internal static class PendingContent
         "UI/UIPlatformWindow",
         "UI/UIRestartWindow",
         "UI/UIRaceReplayWindow",
-        "UI/UIShopWindow",
         "UI/UIItemBundleProfileWindow",
     ];
 

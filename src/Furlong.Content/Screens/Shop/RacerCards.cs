@@ -1,0 +1,63 @@
+namespace Furlong.Content;
+
+/// <summary>The cards of the horses and jockeys on sale. Three fill the shop's width.</summary>
+internal static class RacerCards
+{
+    private const float Width = 400;
+    private const int SkillLines = 3;
+
+    public static SceneObject Horse() =>
+        Card(new(640, 512), Ui.StatGrid().Pad((0, 0, 0, 8)).Ref(out UIBarManager bars), out var views)
+            .With(new UIVehicleShopScrollItem { m_views = views, m_barManager = bars });
+
+    public static SceneObject Jockey()
+    {
+        List<SceneObject> lines = [.. Enumerable.Range(0, SkillLines).Select(_ => Ui.Text().FontSize(18).Centered())];
+        return Card(
+                new(384, 600),
+                Ui.Well(Ui.Column(2, lines)).Pad((12, 4)).Justify(Align.Center).Height(88),
+                out var views
+            )
+            .With(
+                new UIRiderShopScrollItem
+                {
+                    m_views = views,
+                    m_effect = lines.ConvertAll(line => line.Require<Label>()),
+                    m_effectColor = StableCards.SkillColors,
+                    m_height = 0,
+                }
+            );
+    }
+
+    private static SceneObject Card(RenderTexture format, SceneObject details, out UIRacerShopScrollItem.Views views)
+    {
+        var soldOut = Ui.Box(Palette.Scrim, 12)
+            .Named("SoldOut")
+            .WithChildren(Ui.Tag("shop_sold", Palette.Red).FontSize(34).Pad((32, 0)).Height(56).At(Anchor.Center));
+        var stage = Showcase.Graded(Ui.Image().Ref(out Picture portrait), out var grade).WithChildren(soldOut.Hidden());
+        var buy = Ui.PriceButton(style: ButtonStyle.Light)
+            .Named("Buy")
+            .Ref(out Picture coin)
+            .Ref(out Label price)
+            .Switchable(out var button)
+            .OnClick<UIScrollItem>(card => card.onClick());
+        var card = Ui.Card(
+            stage.Flex(),
+            Ui.Heading().FontSize(26).Centered().Height(32).Ref(out Label name),
+            details,
+            buy
+        );
+        views = new()
+        {
+            m_horseName = name,
+            m_priceCount = price,
+            m_sordOut = soldOut,
+            m_imgCost = coin,
+            m_buy = button,
+            m_oriHorseRenderTexture = format,
+            m_horseImage = portrait,
+            m_itemGrade = grade,
+        };
+        return card.Width(Width);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Furlong.Game;
+
+/// <summary>
+/// A screen's subscription to the timer of a generator. It remembers what it joined, because the generator's event,
+/// by which its timer is found, changes meanwhile.
+/// </summary>
+public sealed class CoolTimeWatch
+{
+    CoolTimeListener.RegistCallback? m_joined;
+
+    /// <summary>Leaves the timer joined before. A running timer reports at once; without one nothing happens.</summary>
+    public void join(CoolTimeListener.RegistCallback? callback)
+    {
+        leave();
+        if ((m_joined = callback) is { } joined)
+            CoolTimeHelper.instance.regist(joined);
+    }
+
+    public void leave()
+    {
+        if (m_joined is { } joined)
+            CoolTimeHelper.instanceOrNull?.unregist(joined);
+        m_joined = null;
+    }
+
+    /// <summary>Null when the player has no such generator.</summary>
+    public static CoolTimeListener.RegistCallback? callbackFor(
+        LocalBaseItem? generator,
+        CoolTimeListener.EventCallback start,
+        CoolTimeListener.UpdateCallback update,
+        CoolTimeListener.EventCallback end
+    ) =>
+        generator == null
+            ? null
+            : new()
+            {
+                id = generator.uuid,
+                type = (int)generator.itemEvent,
+                start = start,
+                update = update,
+                end = end,
+            };
+}
