@@ -79,12 +79,14 @@ internal static class Instruments
     {
         float low = 0;
         float band = 0;
+        float dulled = 0;
         return t =>
         {
             float step = MathF.Min(0.9f, MathF.Tau * hertz(t) / Tape.Rate);
             low += step * band;
             band += step * (random.Range(-1f, 1f) - low - width * band);
-            return band * MathF.Sqrt(width / step) * 0.6f;
+            dulled += MathF.Min(1, 1.5f * step) * (band - dulled);
+            return dulled * MathF.Sqrt(width / step) * 0.75f;
         };
     }
 

@@ -77,20 +77,20 @@ public static class RaceSounds
             }
         );
 
-    /// <summary>Hooves scuffing the ground.</summary>
+    /// <summary>Hooves scuffing the ground. It is quiet because every hoof of the field plays it.</summary>
     public static AudioClip Scuff { get; } =
         Tape.Loop(
             nameof(Scuff),
             2,
             channels: 1,
-            0.07f,
+            0.035f,
             tape =>
             {
                 for (int grain = 0; grain < 60; grain++)
                     tape.Add(
                         tape.Random.Range(0, 2f),
                         0.2f,
-                        Instruments.Puff(tape.Random, tape.Random.Range(500f, 1800), 0.04f)
+                        Instruments.Puff(tape.Random, tape.Random.Range(300f, 900), 0.04f)
                     );
             }
         );

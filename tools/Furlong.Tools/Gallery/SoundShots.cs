@@ -1,9 +1,9 @@
 namespace Furlong.Tools;
 
-/// <summary>Every sound as a WAV file.</summary>
+/// <summary>Every sound, and the start of a race as it is heard, as WAV files.</summary>
 internal sealed class SoundShots : IShots
 {
-    public IEnumerable<Shot> Shots => [new("sounds", WriteClips)];
+    public IEnumerable<Shot> Shots => [new("sounds", WriteClips), new("sounds-race", RecordRace)];
 
     private static void WriteClips(Studio studio)
     {
@@ -11,6 +11,27 @@ internal sealed class SoundShots : IShots
             var clip in MenuSounds.Effects.Concat(MenuSounds.Tunes).Concat(RaceSounds.Effects).Concat(RaceSounds.Loops)
         )
             WriteWave(studio.PathOf($"sound-{clip.Name}.wav"), clip.Samples, clip.Channels);
+    }
+
+    private static void RecordRace(Studio studio)
+    {
+        const int Seconds = 10;
+        var player = studio.NewPlayer().Boot();
+        player.LoadRace(1);
+        player.Ride(RidingStyle.Careful);
+        player.WaitUntil(() => player.Race.raceStarted);
+
+        var mixer = AudioMixer.Current;
+        mixer.HasOutput = true;
+        float[] frame = new float[2 * (int)Math.Round(AudioMixer.SampleRate * player.FrameSeconds)];
+        List<short> recording = [];
+        player.Stepped += () =>
+        {
+            mixer.Mix(frame, waitsForClips: true);
+            recording.AddRange(frame.Select(sample => (short)(sample * short.MaxValue)));
+        };
+        player.WaitSeconds(Seconds);
+        WriteWave(studio.PathOf("sound-race-mix.wav"), [.. recording], channels: 2);
     }
 
     private static void WriteWave(string path, short[] samples, int channels)

@@ -112,7 +112,8 @@ public class Wheels : Component
         if (skidAudioSource != null && surface.skidSound is { } sound && skidAudioSource.Clip != sound)
         {
             skidAudioSource.Clip = sound;
-            skidAudioSource.Play();
+            // Wheels that played the loop in step would add up to one loud sound.
+            skidAudioSource.Play(Rng.Cosmetic.Range(0, sound.Seconds));
         }
         particleToEmit = surface.skidParticle is { } template ? ParticlesOf(template) : null;
         if (
