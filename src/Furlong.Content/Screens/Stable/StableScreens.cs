@@ -9,6 +9,7 @@ internal static class StableScreens
     {
         catalog.AddTemplate(eResource.UILobbyVehicleSelectWindow, Stable);
         catalog.AddTemplate(eResource.UILobbyRiderSelectWindow, Jockeys);
+        ItemPanels.Register(catalog);
     }
 
     private static SceneObject Stable()
