@@ -12,14 +12,14 @@ internal static class EquipmentPanel
     /// <summary>Holds a <see cref="UIItemEquipSlotList"/>. Made for a column of <see cref="StableCards.Width"/>.</summary>
     public static SceneObject Slots()
     {
-        Slot[] slots = [Build(eItem.Tyre, "item_shoe_slot"), Build(eItem.Nitro, "item_feed_slot")];
+        Slot[] slots = [Build(eItem.Tyre, "item_shoe_slot", 3), Build(eItem.Nitro, "item_feed_slot", 2)];
         var effects = Enumerable
             .Range(0, EffectLines)
             .Select(_ => Ui.Text().FontSize(16).Bold().RightAligned().Tint(Palette.Good).Hidden())
             .ToList();
         var plain = Ui.Caption("equip_no_effect").RightAligned();
         return Ui.Panel(
-                Ui.Row(4, slots.Select(slot => slot.Tab.Flex())),
+                Ui.Row(TileGap, slots.Select(slot => slot.Tab)),
                 Ui.Stack(slots.Select(slot => slot.List)).Height(TileHeight),
                 Ui.Row(
                         8,
@@ -41,7 +41,7 @@ internal static class EquipmentPanel
             );
     }
 
-    private static Slot Build(eItem kind, string title)
+    private static Slot Build(eItem kind, string title, int tilesWide)
     {
         var view = new UIEquipItemScrollView { m_parentsType = (int)kind };
         var list = Ui.List(view, Axis.Horizontal, Ui.Row(TileGap), Tile).Hidden();
@@ -50,10 +50,10 @@ internal static class EquipmentPanel
         var selected = Selection().Cover().Hidden();
         var tab = Ui.Row(4, selected, Ui.Icon(null, 32).Ref(out Picture icon), Ui.Text(title).FontSize(15).Bold())
             .Named(title)
-            .With(new Panel { Radius = 10, Color = Palette.Green })
-            .Pad((6, 0))
+            .With(new Panel { Radius = 10, Color = Palette.GreenMid })
+            .Pad((4, 0))
             .Justify(Align.Center)
-            .Height(TabHeight)
+            .Size(tilesWide * (TileWidth + TileGap) - TileGap, TabHeight)
             .With(
                 profile,
                 profile.m_itemProfile = new UIItemProfile { m_imgIcon = icon, m_txtName = name.Require<Label>() },
@@ -72,10 +72,10 @@ internal static class EquipmentPanel
         var frame = Selection();
         var mark = Corner("check", Palette.BrassLight, Palette.Ink);
         profile.m_objEmpty = Ui.Stack(
-            Ui.Box(Palette.GreenDeep.WithAlpha(0.5f), 10),
+            Ui.Box(Palette.GreenDeep.WithAlpha(0.55f), 10),
             Corner("plus", Palette.GreenLight, Palette.Cream)
         );
-        return Ui.Box(Palette.GreenMid, 10)
+        return Ui.Box(Palette.GreenLight, 10)
             .Named("Item")
             .WithChildren(
                 frame,
@@ -100,7 +100,7 @@ internal static class EquipmentPanel
 
     private static SceneObject Selection() =>
         Ui.Box(Color.White, 10)
-            .Set<Panel>(panel => (panel.From, panel.To) = (Palette.GreenLight, Palette.GreenMid))
+            .Set<Panel>(panel => (panel.From, panel.To) = (Color.Hex(0x4AA583), Palette.GreenLight))
             .Bordered(Palette.BrassLight, 2);
 
     private static SceneObject Corner(string icon, Color disc, Color glyph) =>

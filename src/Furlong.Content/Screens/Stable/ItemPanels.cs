@@ -40,7 +40,7 @@ internal static class ItemPanels
             Ui.Column(0, upgrades).Hidden().Ref(out var upgrade),
             buy.Hidden()
         );
-        return Ui.Panel(Showcase().Ref(out UIItemProfile profile), details.Hidden())
+        return Ui.Card(Showcase().Ref(out UIItemProfile profile), details.Hidden())
             .Width(StableCards.Width)
             .At(Anchor.Center)
             .With(
@@ -96,6 +96,5 @@ internal static class ItemPanels
     private static SceneObject[] UpgradeButtons() =>
         [Off(Ui.Button("equip_upgrade")), Ui.Button("equip_upgrade").Hidden(), Off(Ui.Button("common_max")).Hidden()];
 
-    private static SceneObject Off(SceneObject button) =>
-        button.Set<Button>(control => control.Interactable = false);
+    private static SceneObject Off(SceneObject button) => button.Set<Button>(control => control.Interactable = false);
 }

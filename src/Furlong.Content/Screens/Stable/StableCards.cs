@@ -46,16 +46,19 @@ internal static class StableCards
     /// <summary>Holds a <see cref="UIRacerName"/> and a <see cref="UIBarManager"/>.</summary>
     public static SceneObject Horse() => Ui.Panel(NameLine(), Ui.Divider(), Ui.StatBars()).Height(Height);
 
-    public static SceneObject Jockey(UILobbyRiderSelect picker)
+    private static SceneObject Jockey(UILobbyRiderSelect picker)
     {
-        var lines = Enumerable.Range(0, MostSkills).Select(_ => Ui.Text().FontSize(17).Flex().Hidden()).ToList();
+        var lines = Enumerable
+            .Range(0, MostSkills)
+            .Select(_ => Ui.Text().FontSize(17).Wrapped().Flex().Hidden())
+            .ToList();
         picker.m_effect = [.. lines.Select(line => line.Require<Label>())];
         picker.m_effectColor = SkillColors;
         return Ui.Panel(
                 JockeyName().Ref(out picker.m_name),
                 Ui.Divider(),
                 Ui.Caption("stable_skills"),
-                Ui.Column(4, lines.Select(Skill)).Flex()
+                Ui.Column(6, lines.Select(Skill)).Flex()
             )
             .Height(Height);
     }
@@ -72,11 +75,11 @@ internal static class StableCards
     public static SceneObject Arrows(Action onPrevious, Action onNext, out Label? position) =>
         Ui.Row(
                 12,
-                Ui.IconButton("left", onPrevious, 64, ButtonStyle.Light).Named("Previous"),
-                Ui.Chip(Ui.Number(24).Centered().Named("Position").Ref(out position)).Size(112, 48),
-                Ui.IconButton("right", onNext, 64, ButtonStyle.Light).Named("Next")
+                Ui.IconButton("left", onPrevious, 56, ButtonStyle.Light).Named("Previous"),
+                Ui.Chip(Ui.Number(24).Centered().Named("Position").Ref(out position)).Size(112, 44),
+                Ui.IconButton("right", onNext, 56, ButtonStyle.Light).Named("Next")
             )
-            .At(Anchor.Bottom);
+            .At(Anchor.Bottom, y: -4);
 
     public static SceneObject Left(SceneObject card, float top) => card.Width(Width).At(Anchor.TopLeft, y: -top);
 
@@ -88,7 +91,7 @@ internal static class StableCards
     /// <summary>The band behind a line comes and goes with it.</summary>
     private static SceneObject Skill(SceneObject line)
     {
-        var band = Ui.ListRow(Ui.Icon("up", 18).Tint(Palette.Muted), line).Pad((10, 0)).MinSize(0).Height(40);
+        var band = Ui.ListRow(Ui.Icon("horseshoe", 20).Tint(Palette.Muted), line).Pad((10, 0)).Height(48);
         return Ui.Column(0, band).With(new ShownWhile(band, () => line.Active));
     }
 

@@ -4,6 +4,8 @@ namespace Furlong.Content;
 internal static class StableScreens
 {
     private const float RightWidth = 288;
+    private const int PortraitWidth = 272;
+    private const int PortraitHeight = 320;
 
     public static void Register(Catalog catalog)
     {
@@ -27,7 +29,17 @@ internal static class StableScreens
     private static SceneObject Jockeys()
     {
         var window = new UILobbyRiderSelectWindow();
-        var card = Ui.Panel(StableCards.JockeyName().Ref(out window.m_name), Sell(window.onSell));
+        var texture = new RenderTexture(2 * PortraitWidth, 2 * PortraitHeight);
+        var portrait = Ui.Image()
+            .Set<Picture>(picture => picture.Texture = texture)
+            .With(window.m_portrait = new UIJockeyPortrait { m_renderTexture = texture });
+        var card = Ui.Panel(
+            StableCards.JockeyName().Ref(out UIRacerName name),
+            Ui.Well(Ui.Spotlight(portrait).Height(PortraitHeight)).Pad(0).Clipped(12),
+            Ui.Paragraph().FontSize(17).MinSize(0, 64).Ref(out name.m_txtDescription),
+            Sell(window.onSell)
+        );
+        window.m_name = name;
         return Ui.ClearPage(
                 "lobby_jockeys",
                 Ui.Stack(

@@ -135,12 +135,7 @@ public partial class UIItemBundleProfile
         m_txtRiderName?.Owner.Parent?.Active = true;
         m_txtRiderName?.Text = jockey.name;
         m_itemGradeRider?.initialize(jockey.grade);
-        foreach (var (line, skill) in m_effect.Zip(jockey.stat.skill))
-        {
-            float value = skill.buffType == eBuff.StatusGold ? 100 * skill.buffValue : skill.buffValue;
-            line.Owner.Active = true;
-            line.Text = StringHelper.get(tables.buffs.getNameId((int)skill.buffType), $"{value:F2}");
-        }
+        BuffLines.showSkills(m_effect, [], jockey);
     }
 
     void setCurrencyInfo(List<ItemBundleRow> contents)

@@ -4,12 +4,11 @@ namespace Furlong.Game;
 public class UILobbyRiderSelectWindow : UIGameWindow
 {
     public UIRacerName? m_name;
+    public UIJockeyPortrait? m_portrait;
     public Label? m_txtSelect;
 
     readonly RacerRoster m_jockeys = new(eItem.Rider);
     Action? cbRace;
-
-    public LocalRacer? shownJockey => m_jockeys.racer;
 
     public override void initialize(UIWidgetData? data)
     {
@@ -63,5 +62,6 @@ public class UILobbyRiderSelectWindow : UIGameWindow
         m_jockeys.announce(toWindows: false);
         m_txtSelect?.Text = m_jockeys.position;
         m_name?.show(m_jockeys.racer);
+        m_portrait?.show(m_jockeys.uuid);
     }
 }

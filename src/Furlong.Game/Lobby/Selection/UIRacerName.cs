@@ -1,13 +1,14 @@
 namespace Furlong.Game;
 
-/// <summary>The name and grade of a horse or jockey.</summary>
+/// <summary>The name, grade and kind of a horse or jockey.</summary>
 public class UIRacerName : Component
 {
     public required Label m_txtName;
     public UIHorseGrade? m_grade;
 
-    /// <summary>What the Item table calls this kind of racer, such as a jockey's standing.</summary>
+    /// <summary>The name and the description of the racer's Item row.</summary>
     public Label? m_txtKind;
+    public Label? m_txtDescription;
 
     public void show(LocalRacer? racer)
     {
@@ -15,7 +16,9 @@ public class UIRacerName : Component
             return;
         m_txtName.Text = racer.name;
         m_grade?.initialize(racer.grade);
-        if (GameTableHelper.instance.items.getRow(racer.id) is { } row)
-            m_txtKind?.Text = StringHelper.get(row.nameId);
+        if (GameTableHelper.instance.items.getRow(racer.id) is not { } row)
+            return;
+        m_txtKind?.Text = StringHelper.get(row.nameId);
+        m_txtDescription?.Text = StringHelper.get(row.descriptionId);
     }
 }

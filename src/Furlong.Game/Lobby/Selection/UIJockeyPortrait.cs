@@ -1,0 +1,41 @@
+namespace Furlong.Game;
+
+/// <summary>A live picture of a jockey standing alone. The model exists only while the picture shows.</summary>
+public class UIJockeyPortrait : Component
+{
+    public required RenderTexture m_renderTexture;
+
+    ObjectTextureRenderer? m_renderer;
+    string m_uuid = "";
+
+    public void show(string uuid)
+    {
+        if (uuid == m_uuid)
+            return;
+        m_uuid = uuid;
+        if (Owner.IsShown)
+            createModel();
+    }
+
+    protected override void OnEnable() => createModel();
+
+    protected override void OnDisable() => deleteModel();
+
+    void createModel()
+    {
+        deleteModel();
+        if (m_uuid.Length > 0)
+        {
+            GameResourceHelper
+                .getInstance()
+                .instantRiderTextureRendererSolo(m_renderTexture, m_uuid, (_, renderer) => m_renderer = renderer);
+        }
+    }
+
+    void deleteModel()
+    {
+        if (m_renderer.Exists())
+            ResourceHelper.instanceOrNull?.DestroyObject(m_renderer.Owner, ResourceHelper.LobbyPool);
+        m_renderer = null;
+    }
+}
