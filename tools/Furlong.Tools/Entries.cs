@@ -24,7 +24,7 @@ internal interface ISoak
     /// <summary>Runs once for each of the consecutive seeds.</summary>
     void Run(int seed);
 
-    /// <summary>Prints the figures that the runs gathered.</summary>
+    /// <summary>Prints the figures that the runs gathered, and throws when they are out of bounds together.</summary>
     void Report() { }
 }
 

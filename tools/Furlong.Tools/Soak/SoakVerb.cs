@@ -25,7 +25,15 @@ internal static class SoakVerb
             }
         }
         Figures.Print("runs", count);
-        soak.Report();
-        return 0;
+        try
+        {
+            soak.Report();
+            return 0;
+        }
+        catch (InvalidOperationException failure)
+        {
+            Console.Error.WriteLine($"{failure.Message} Seeds {first} to {first + count - 1}.");
+            return 1;
+        }
     }
 }
