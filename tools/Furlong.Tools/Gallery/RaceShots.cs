@@ -2,7 +2,8 @@ namespace Furlong.Tools;
 
 internal sealed class RaceShots : IShots
 {
-    public IEnumerable<Shot> Shots => [new("race-day", RaceDay), new("race-night", NightRace)];
+    public IEnumerable<Shot> Shots =>
+        [new("race-day", RaceDay), new("race-night", NightRace), new("race-snow", SnowRace)];
 
     private static void RaceDay(Studio studio)
     {
@@ -24,6 +25,20 @@ internal sealed class RaceShots : IShots
         player.WaitUntil(() => player.Race.raceCompleted, seconds: 90);
         player.WaitSeconds(0.6);
         studio.Snap(player, "finish");
+    }
+
+    /// <summary>Steered by the pointer, in a sprint.</summary>
+    private static void SnowRace(Studio studio)
+    {
+        var player = studio.NewPlayer().Boot();
+        Prefs.SetString(MobileControlManager.ControlTypeKey, MobileControlManager.Tilt);
+        player.StartRace(23, eWeatherStatus.Snow);
+        player.WaitSeconds(0.4);
+        studio.Snap(player, "off");
+        player.WaitSeconds(3);
+        player.PressAt(Vector2.Zero);
+        player.WaitSeconds(1.5);
+        studio.Snap(player, "sprint");
     }
 
     private static void NightRace(Studio studio)

@@ -63,7 +63,10 @@ internal sealed class RaceSoak : ISoak
         _seconds += cards.Sum(card => card.Seconds ?? 0.0);
 
         // The player rides the starter in every race, so only the opponents are a fair field.
-        var times = cards.Where(card => !card.Runner.isPlayer).Select(card => card.Seconds ?? LongestRaceSeconds).ToList();
+        var times = cards
+            .Where(card => !card.Runner.isPlayer)
+            .Select(card => card.Seconds ?? LongestRaceSeconds)
+            .ToList();
         _spreads.Add(100 * (times.Max() / times.Min() - 1));
     }
 

@@ -11,21 +11,24 @@ internal static class Hud
     private const float RowGap = 3;
 
     /// <summary>The colour of everything that lies over the course.</summary>
-    public static readonly Color Glass = Palette.GreenDeep.WithAlpha(0.72f);
+    public static readonly Color Glass = Palette.GreenDeep.WithAlpha(0.8f);
 
     public static SceneObject Build(Minimap minimap, SceneObject arrow, out RaceUI hud, out SceneObject nameLayer)
     {
         hud = new RaceUI { fadeSpeed = 2.5f };
         var texts = hud.racingUI;
+        var places = Ui.Column(8, Progress(texts), Standings(texts)).Width(ColumnWidth).At(Anchor.TopLeft, Edge, -Edge);
+        var times = Times(texts).At(Anchor.TopRight, -Edge, -Edge);
+        var controls = OnScreenControls.Build();
         var panel = Ui.Stack(
-            nameLayer = NamePlates.Layer(),
-            Ui.Column(8, Progress(texts), Standings(texts)).Width(ColumnWidth).At(Anchor.TopLeft, Edge, -Edge),
-            Times(texts).At(Anchor.TopRight, -Edge, -Edge),
+            nameLayer = NamePlates.Layer(places, times, controls.Part("Tools")),
+            places,
+            times,
             minimap.Build().At(Anchor.BottomLeft, Edge, Edge),
             Speedometer.Build(hud.vehicleUI).At(Anchor.BottomRight, -Edge, Edge),
             RouteArrow.Build(arrow).At(Anchor.Top, y: -Edge),
             Drift(hud.driftUI),
-            OnScreenControls.Build(),
+            controls,
             Callouts.WrongWay(texts),
             Callouts.Countdown(texts),
             Callouts.Finish(texts)

@@ -1,21 +1,25 @@
 namespace Furlong.Content;
 
-/// <summary>Holds the opponents' name plates over their heads. Where two would overlap, the farther one fades away.</summary>
-internal sealed class NamePlates : Component
+/// <summary>
+/// Holds the opponents' name plates over their heads. A plate fades away where it would meet a nearer one, one of the
+/// <paramref name="panels"/> or the edge of the screen.
+/// </summary>
+internal sealed class NamePlates(UiRect[] panels) : Component
 {
     /// <summary>Opacity a second.</summary>
-    private const float FadeRate = 6;
+    private const float FadeRate = 8;
 
     private readonly List<(float Depth, Area Bounds, UiGroup Group)> _onScreen = [];
 
-    public static SceneObject Layer() => Ui.Stack().Named("NamePlates").With(new NamePlates());
+    public static SceneObject Layer(params IEnumerable<SceneObject> panels) =>
+        Ui.Stack().Named("NamePlates").With(new NamePlates([.. panels.Select(panel => panel.Rect())]));
 
     public static SceneObject Plate()
     {
         var racer = new RacerName
         {
             displayMode = RacerName.DisplayMode.AlwaysDisplay,
-            positionOffset = new Vector3(0, 2.75f, 0.3f),
+            positionOffset = new Vector3(0, 2.6f, 0.3f),
             visibleDistance = 45,
         };
         var place = Ui.Pill(Palette.Cream).WithChildren(Ui.Number(14).Centered().Tint(Palette.Ink)).Size(20, 20);
@@ -44,7 +48,9 @@ internal sealed class NamePlates : Component
         for (int i = 0; i < _onScreen.Count; i++)
         {
             var (_, bounds, group) = _onScreen[i];
-            bool isCovered = false;
+            bool isCovered = !this.Rect().Contains(bounds.Min) || !this.Rect().Contains(bounds.Max);
+            foreach (var panel in panels)
+                isCovered |= !bounds.Intersect(panel.Bounds).IsEmpty;
             for (int nearer = 0; nearer < i; nearer++)
                 isCovered |= _onScreen[nearer].Group.Alpha > 0 && !bounds.Intersect(_onScreen[nearer].Bounds).IsEmpty;
             group.Alpha = MathX.MoveTowards(group.Alpha, isCovered ? 0 : 1, FadeRate * Time.Delta);

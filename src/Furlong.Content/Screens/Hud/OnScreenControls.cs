@@ -27,7 +27,11 @@ internal static class OnScreenControls
             Tool(ButtonAction.SwitchCamera, "camera"),
             Tool(ButtonAction.Pause, "pause")
         );
-        return Ui.Stack(touch, tilt.Hidden(), tools.At(Anchor.TopRight, -Hud.Edge, -Hud.Edge - Hud.TimesHeight - 8))
+        return Ui.Stack(
+                touch,
+                tilt.Hidden(),
+                tools.Named("Tools").At(Anchor.TopRight, -Hud.Edge, -Hud.Edge - Hud.TimesHeight - 8)
+            )
             .Named("Controls")
             .With(new MobileControlManager { touchPanel = touch, tiltPanel = tilt });
     }
@@ -50,7 +54,7 @@ internal static class OnScreenControls
 
     private sealed class Lamp : Component
     {
-        private const float Resting = 0.42f;
+        private const float Resting = 0.5f;
         private const float Hovered = 0.8f;
 
         protected override void OnUpdate()

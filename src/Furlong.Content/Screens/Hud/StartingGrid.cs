@@ -24,6 +24,7 @@ internal static class StartingGrid
                 rows
             )
             .Named("Frame")
+            .Set<Panel>(panel => panel.From = panel.To = Palette.GreenDeep.WithAlpha(0.94f))
             .Width(424);
         var counter = Ui.Stack(Ui.Title().Literal($"{window.m_startDelay}").Centered().Ref(out window.m_counter))
             .OnGlass(Ui.ButtonHeight)

@@ -27,7 +27,7 @@ internal static class RankRows
     /// <summary>A slim, see-through row for the standings over a race. The player's flashes when the place changes.</summary>
     public static SceneObject Standing()
     {
-        var row = Row(CompactHeight, Palette.GreenDeep.WithAlpha(0.72f), fontSize: 16, out var runner);
+        var row = Row(CompactHeight, Hud.Glass, fontSize: 16, out var runner);
         var flash = row.AddChild(Ui.Box(Color.Clear, RowRadius).Cover()).Require<Graphic>();
         runner.m_animator = new Animator(
             new AnimationState("Idle", 0),
