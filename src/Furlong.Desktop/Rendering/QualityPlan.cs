@@ -22,6 +22,9 @@ internal readonly record struct QualityPlan(
     int Lamps
 )
 {
+    /// <summary>Tiled textures skip the blend between levels too, and show a faint step in sharpness.</summary>
+    public bool HasCheapFiltering { get; init; }
+
     public static QualityPlan For(RenderQuality quality, bool isSoftware) =>
         (quality, isSoftware) switch
         {
@@ -29,6 +32,6 @@ internal readonly record struct QualityPlan(
             (RenderQuality.Medium, false) => new(EdgeSmoothing.Multisampled, 2048, 1, 1, ViewBlock.MaxLamps),
             (RenderQuality.High, true) => new(EdgeSmoothing.Filtered, 1792, 0.9f, 1, 2),
             (RenderQuality.Medium, true) => new(EdgeSmoothing.Filtered, 1280, 0.7f, 1.3f, 2),
-            _ => new(EdgeSmoothing.None, 0, 0, 2, 1),
+            _ => new(EdgeSmoothing.None, 0, 0, 2, 1) { HasCheapFiltering = isSoftware },
         };
 }

@@ -17,6 +17,7 @@ internal sealed class View
     public Vector3 Eye => _block.Eye.AsVector3();
     public Vector3 ToSun => _block.ToSun.AsVector3();
     public float DetailScale { get; private set; }
+    public bool HasCheapFiltering { get; private set; }
     public bool HasShadowMap { get; set; }
 
     /// <summary>In place of a shadow map, skinned meshes are flattened onto the ground plane.</summary>
@@ -37,6 +38,7 @@ internal sealed class View
     public void Aim(Camera camera, RenderWorld world, QualityPlan plan)
     {
         (_layerMask, _quality, HasShadowMap) = (camera.LayerMask, world.Quality, false);
+        HasCheapFiltering = plan.HasCheapFiltering;
         float zoom = camera.Orthographic ? 1 : camera.HalfExtentAt(1).Y * MathF.Sqrt(3);
         DetailScale = camera.Studio is null ? plan.DetailScale * zoom : 0;
         _block = new ViewBlock

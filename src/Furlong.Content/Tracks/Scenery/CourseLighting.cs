@@ -7,7 +7,7 @@ public static class CourseLighting
     public const string NightObject = "Night";
 
     private static readonly Color Floodlight = Color.Hex(0x98988C);
-    private static readonly Color Slush = Color.Hex(0xD6D0C6);
+    private static readonly Color Slush = Color.Hex(0xEAE9E6);
     private static readonly Color Mud = Color.Hex(0xB89C78);
 
     /// <summary>Floodlights on the racing surface, the rails and the boards, and light behind the windows.</summary>

@@ -7,6 +7,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const TextureTarget Target = TextureTarget.Texture2D;
 
     private readonly GL _gl;
+    private bool _blendsLevels = true;
 
     /// <summary>An empty texture to draw into.</summary>
     public GpuTexture(GL gl, int width, int height, InternalFormat format)
@@ -36,9 +37,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             texture.Pixels
         );
         _gl.GenerateMipmap(Target);
-        // Blending two levels doubles the cost in software, and only tiled ground would show the step between them.
-        var minify = gpu.IsSoftware && !texture.Repeat ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
-        SetSampling(minify, texture.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        SetSampling(GLEnum.LinearMipmapLinear, texture.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
         // Ground is seen at a glancing angle. Without anisotropy a sharper level keeps its grain.
         if (gpu.HasAnisotropy)
             _gl.TexParameter(Target, TextureParameterName.TextureMaxAnisotropy, 8f);
@@ -59,6 +58,17 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         _gl.ActiveTexture(TextureUnit.Texture0 + (int)unit);
         _gl.BindTexture(Target, Handle);
+    }
+
+    /// <param name="blendLevels">Doubles the cost in software, and only tiled ground shows the step without it.</param>
+    public void BindPicture(bool blendLevels)
+    {
+        Bind(Shaders.PictureUnit);
+        if (blendLevels == _blendsLevels)
+            return;
+        _blendsLevels = blendLevels;
+        var minify = blendLevels ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+        _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)minify);
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);

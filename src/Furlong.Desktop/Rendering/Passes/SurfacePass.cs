@@ -117,7 +117,8 @@ internal sealed unsafe class SurfacePass(Gpu gpu, DrawList list, View view)
     {
         var material = draw.Material;
         if ((features & ShaderFeatures.Textured) != 0 && TextureOf(draw) is { } texture)
-            gpu.Textures[texture].Bind(Shaders.PictureUnit);
+            gpu.Textures[texture]
+                .BindPicture(blendLevels: !view.HasCheapFiltering && (texture.Repeat || !gpu.IsSoftware));
         var scroll = material.Scroll * view.Block.Eye.W;
         var color = material.Color.With(material.Color.A);
         gpu.Shaders.Use(

@@ -5,7 +5,7 @@ namespace Furlong.Engine;
 
 /// <summary>
 /// An immutable picture for materials, always mipmapped. Its pixels are made when they are first read, so a host
-/// that draws nothing never pays for them; the callback that makes them must not depend on changing state.
+/// that draws nothing never pays for them; the callback that makes them may run on any thread and must not depend on changing state.
 /// </summary>
 public sealed class Texture
 {
