@@ -5,7 +5,7 @@ internal sealed class UsageException(string message) : Exception(message);
 /// <summary>Plain words and <c>--name value</c> options.</summary>
 internal sealed class CommandLine
 {
-    private static readonly string[] s_known = ["--size", "--quality", "--seed", "--count"];
+    private static readonly string[] s_known = ["--size", "--quality", "--language", "--seed", "--count"];
 
     private readonly Dictionary<string, string> _options = [];
 
@@ -38,6 +38,9 @@ internal sealed class CommandLine
         Text("--quality") is not { } text ? null
         : Enum.TryParse(text, ignoreCase: true, out RenderQuality quality) && Enum.IsDefined(quality) ? quality
         : throw new UsageException("--quality wants low, medium or high.");
+
+    /// <summary>A two-letter code, as the system's locale would give it.</summary>
+    public string Language => Text("--language") ?? "en";
 
     public int? Number(string option) => Text(option) is { } text ? Positive(option, text) : null;
 

@@ -6,7 +6,7 @@ internal static class Program
 
     private const string Usage = """
         Usage: Furlong.Tools VERB
-          gallery DIR [FILTER] [--size WxH] [--quality low|medium|high]
+          gallery DIR [FILTER] [--size WxH] [--quality low|medium|high] [--language de|ru|...]
                                                pictures of the shots whose name contains FILTER
           bench [FILTER]                       one "name value" line per figure
           soak KIND [--seed N] [--count N]     long seeded runs

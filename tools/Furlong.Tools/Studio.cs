@@ -19,13 +19,19 @@ internal sealed class Studio : IDisposable
 
     public string Folder { get; init; } = ".";
     public (int Width, int Height) Size { get; init; } = GameWindow.FirstSize;
+    public string Language { get; init; } = "en";
 
     /// <summary>Overrides the game's own choice in every picture.</summary>
     public RenderQuality? Quality { get; init; }
 
     /// <summary>A fresh machine with a screen of the wanted size, for starting a player of any kind.</summary>
     public Machine Machine =>
-        new() { ScreenSize = Size, Prepare = _ => RenderWorld.Current.CaptureScreen = () => Renderer.Capture() };
+        new()
+        {
+            ScreenSize = Size,
+            Shell = new() { Language = Language },
+            Prepare = _ => RenderWorld.Current.CaptureScreen = () => Renderer.Capture(),
+        };
 
     private GameWindow Window => _window ??= new GameWindow(Size, offscreenFallback: true) { WaitsForDisplay = false };
 

@@ -128,7 +128,7 @@ public sealed class StableTests : IDisposable
         _player.Choose(champion);
         var picker = Assert.Single(Stage.FindAll<UILobbyRiderSelect>());
 
-        Assert.Equal("Prize gold +5.00%", picker.m_effect[0].Text);
+        Assert.Equal("Prize money +5.00%", picker.m_effect[0].Text);
         Assert.Equal(3, picker.m_effect.Count(line => line.Owner.IsShown && line.Color == picker.m_effectColor[2]));
         _player.Choose(starter);
         Assert.DoesNotContain(picker.m_effect, line => line.Owner.IsShown);

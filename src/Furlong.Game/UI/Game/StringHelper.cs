@@ -30,12 +30,20 @@ public static class StringHelper
         return $"{Math.Max(0, seconds) / 60:D2}:{seconds % 60:D2}.{hundredths:D2}";
     }
 
+    /// <summary>What follows the digits of a place. Languages that mark an ordinal in front of its digits get nothing.</summary>
     public static string getRanks(int ranking) =>
-        ranking switch
+        (LanguageHelper.language, ranking) switch
         {
-            1 => "st",
-            2 => "nd",
-            3 => "rd",
+            (eLanguage.Es, _) => ".º",
+            (eLanguage.Pt or eLanguage.It, _) => "º",
+            (eLanguage.De or eLanguage.Tr, _) => ".",
+            (eLanguage.Fr, 1) => "er",
+            (eLanguage.Fr, _) => "e",
+            (eLanguage.Ru, _) => "-е",
+            (eLanguage.Id or eLanguage.My or eLanguage.Vn, _) => "",
+            (_, 1) => "st",
+            (_, 2) => "nd",
+            (_, 3) => "rd",
             _ => "th",
         };
 
