@@ -45,18 +45,17 @@ public sealed class EquipmentTests : IDisposable
     {
         _player.GiveEquipment(SilverPlates, 3);
         _player.OpenStable();
+        var stable = _player.WaitForWindow<UILobbyVehicleSelectWindow>();
         _player.Equip(SilverPlates);
         int speed = int.Parse(Speed);
 
-        var bought = _player.GiveEquipment(SteelPlates, 7);
-        Windows.sendMessageUIAll(
-            eMessageUI.Refresh,
-            new CommonEvent { eEvent = eMessageUI.ChangeVehicle, obj = [bought.uuid] }
-        );
-        AssertInUse(SilverPlates, "Silver Plates", "Speed +3", speed);
-        Assert.True(_player.Sees("x7"));
+        _player.Equip(SteelPlates);
+        _player.WaitForWindow<UIShopWindow>();
+        _player.BuyEquipment(SteelPlates);
+        Assert.Equal("Speed +3", Assert.IsType<UIItemEquipSlotList>(stable.m_equipList).m_txtEffect[0].Text);
+        _player.GoBack();
 
-        _player.LeaveStable();
+        Assert.True(_player.Sees($"x{ItemHelper.instance.getItemCount(SteelPlates)}"));
         Assert.Equal([IronShoes, SteelPlates, SilverPlates, 103, 105], Order);
         AssertInUse(SilverPlates, "Silver Plates", "Speed +3", speed);
         _player.Equip(SteelPlates);

@@ -118,6 +118,47 @@ public sealed class StableTests : IDisposable
     }
 
     [Fact]
+    public void The_race_is_run_with_what_was_last_chosen_at_the_start_or_in_a_window_above_it()
+    {
+        var horse = _player.GiveHorse(FastHorse);
+        var jockey = _player.GiveJockey(Champion);
+        _player.GiveEquipment(104, 1);
+        var start = _player.EnterRace(1);
+        _player.Choose(horse);
+        _player.Equip(104);
+        start.onCustomize();
+        _player.Choose(jockey);
+        _player.GoBack();
+        _player.PayAndStart();
+
+        var entry = Assert.Single(
+            Assert.IsType<RaceSceneData>(SceneHelper.instance.loadData).horseDatas,
+            runner => runner.isMyHorse
+        );
+        Assert.Equal((horse.uuid, jockey.uuid), (entry.vehicleUuid, entry.riderUuid));
+        Assert.Equal(
+            horse.stat.getStat(eVehicleStat.topSpeed) + 3,
+            entry.aiRider?.vehicle.stat.getStat(eVehicleStat.topSpeed)
+        );
+    }
+
+    [Theory]
+    [InlineData("lobby_horses", eShopTab.Vehicle)]
+    [InlineData("lobby_jockeys", eShopTab.Rider)]
+    public void One_bought_in_the_shop_above_can_be_chosen(string menu, eShopTab page)
+    {
+        _player.SetGold(50_000);
+        _player.Click(menu);
+        _player.Click("GoldCounter");
+        _player.WaitForWindow<UIShopWindow>();
+        var bought = page == eShopTab.Vehicle ? _player.BuyHorse(0) : _player.BuyJockey(0);
+        _player.Click(menu);
+
+        _player.Choose(bought);
+        AssertReads(bought.name, "2/2");
+    }
+
+    [Fact]
     public void A_jockeys_skills_share_the_colour_of_their_number()
     {
         var starter = _player.CurrentJockey;

@@ -31,6 +31,13 @@ internal sealed class StableShots : IShots
         Snap(studio, player, "lobby");
         player.OpenJockeys();
         Snap(studio, player, "jockey-window");
+        player.Sell(veteran);
+        Snap(studio, player, "sold");
+        player.LeaveStable();
+        player.OpenStable();
+        player.Click("stable_jockey");
+        player.Click("Sell");
+        Snap(studio, player, "last-jockey");
     }
 
     private static void Panels(Studio studio)

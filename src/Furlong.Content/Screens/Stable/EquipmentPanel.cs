@@ -12,14 +12,14 @@ internal static class EquipmentPanel
     /// <summary>Holds a <see cref="UIItemEquipSlotList"/>. Made for a column of <see cref="StableCards.Width"/>.</summary>
     public static SceneObject Slots()
     {
-        Slot[] slots = [Build(eItem.Tyre, "item_shoe_slot", 3), Build(eItem.Nitro, "item_feed_slot", 2)];
+        Slot[] slots = [Build(eItem.Tyre, "item_shoe_slot"), Build(eItem.Nitro, "item_feed_slot")];
         var effects = Enumerable
             .Range(0, EffectLines)
             .Select(_ => Ui.Text().FontSize(16).Bold().RightAligned().Tint(Palette.Good).Hidden())
             .ToList();
         var plain = Ui.Caption("equip_no_effect").RightAligned();
         return Ui.Panel(
-                Ui.Row(TileGap, slots.Select(slot => slot.Tab)),
+                Ui.Row(TileGap, slots[0].Tab.Flex(), slots[1].Tab),
                 Ui.Stack(slots.Select(slot => slot.List)).Height(TileHeight),
                 Ui.Row(
                         8,
@@ -41,7 +41,7 @@ internal static class EquipmentPanel
             );
     }
 
-    private static Slot Build(eItem kind, string title, int tilesWide)
+    private static Slot Build(eItem kind, string title)
     {
         var view = new UIEquipItemScrollView { m_parentsType = (int)kind };
         var list = Ui.List(view, Axis.Horizontal, Ui.Row(TileGap), Tile).Hidden();
@@ -53,7 +53,8 @@ internal static class EquipmentPanel
             .With(new Panel { Radius = 10, Color = Palette.GreenMid })
             .Pad((4, 0))
             .Justify(Align.Center)
-            .Size(tilesWide * (TileWidth + TileGap) - TileGap, TabHeight)
+            .MinSize(2 * TileWidth + TileGap)
+            .Height(TabHeight)
             .With(
                 profile,
                 profile.m_itemProfile = new UIItemProfile { m_imgIcon = icon, m_txtName = name.Require<Label>() },

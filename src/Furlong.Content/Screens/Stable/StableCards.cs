@@ -91,7 +91,7 @@ internal static class StableCards
     /// <summary>The band behind a line comes and goes with it.</summary>
     private static SceneObject Skill(SceneObject line)
     {
-        var band = Ui.ListRow(Ui.Icon("horseshoe", 20).Tint(Palette.Muted), line).Pad((10, 0)).Height(48);
+        var band = Ui.ListRow(Ui.Icon("check", 18).Tint(Palette.Muted), line).Pad((10, 0)).Height(48);
         return Ui.Column(0, band).With(new ShownWhile(band, () => line.Active));
     }
 

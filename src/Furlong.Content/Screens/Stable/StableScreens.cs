@@ -29,7 +29,7 @@ internal static class StableScreens
     private static SceneObject Jockeys()
     {
         var window = new UILobbyRiderSelectWindow();
-        var texture = new RenderTexture(2 * PortraitWidth, 2 * PortraitHeight);
+        var texture = new RenderTexture(PortraitWidth * 3 / 2, PortraitHeight * 3 / 2);
         var portrait = Ui.Image()
             .Set<Picture>(picture => picture.Texture = texture)
             .With(window.m_portrait = new UIJockeyPortrait { m_renderTexture = texture });

@@ -18,7 +18,6 @@ public class UILobbyRiderSelectWindow : UIGameWindow
         CreateCars();
     }
 
-    /// <summary>A jockey may have been hired in the shop meanwhile.</summary>
     public override void resume(UIWindowData data)
     {
         base.resume(data);
