@@ -18,6 +18,9 @@ public sealed class AudioMixer : EngineSystem
     /// <summary>Set by whoever calls <see cref="Mix"/> regularly; sounds then advance only as they are mixed.</summary>
     public bool HasOutput { get; set; }
 
+    /// <summary>While it is set, no other source is heard.</summary>
+    public AudioSource? Solo { get; set; }
+
     internal List<AudioListener> Listeners { get; } = [];
 
     /// <summary>Fills interleaved stereo samples. Main thread only.</summary>
@@ -64,6 +67,8 @@ public sealed class AudioMixer : EngineSystem
 
     private Vector2 GainOf(AudioSource source)
     {
+        if (Solo is not null && source != Solo)
+            return Vector2.Zero;
         var flat = new Vector2(MathX.Clamp01(source.Volume));
         if (source.SpatialBlend <= 0 || Listeners.Count == 0)
             return flat;

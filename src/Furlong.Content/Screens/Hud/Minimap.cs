@@ -33,7 +33,7 @@ internal sealed class Minimap(Course course)
     public SceneObject Pointer(bool isPlayer)
     {
         var dot = isPlayer
-            ? Ui.Pill(Palette.Brass).Bordered(Palette.Ink, 2.5f).Size(19, 19)
+            ? Ui.Pill(Palette.BrassLight).Bordered(Palette.Ink, 2).Size(16, 16)
             : Ui.Pill(Palette.Red).Bordered(Palette.Ink, 1.5f).Size(12, 12);
         (isPlayer ? _player : _opponents).AddChild(dot.Named("Dot").At(Anchor.Center).ClickThrough());
         return new SceneObject("Pointer").With(new RacerPointer(), new Plotter(_map, dot.Rect()));

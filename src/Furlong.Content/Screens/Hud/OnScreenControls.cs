@@ -23,7 +23,7 @@ internal static class OnScreenControls
         var tilt = Ui.Stack(Control(Ui.Stack(), ButtonAction.Nitro), Pedals(Pedal(ButtonAction.Brake, "brake")));
         var tools = Ui.Row(
             8,
-            Tool(ButtonAction.Respawn, "restart"),
+            Tool(ButtonAction.Respawn, "respawn"),
             Tool(ButtonAction.SwitchCamera, "camera"),
             Tool(ButtonAction.Pause, "pause")
         );

@@ -52,9 +52,9 @@ internal static class RaceTutorial
                     ),
                     Control(
                         "respawn",
-                        "restart",
+                        "respawn",
                         [Cap(keys.respawnKey)],
-                        [OnScreen("restart")],
+                        [OnScreen("respawn")],
                         [PadButton(pad.respawnButton, Palette.BrassLight)]
                     ),
                     Control("pause", "pause", [Cap(keys.pauseKey)], [OnScreen("pause")], [PadButton(pad.pauseButton)])

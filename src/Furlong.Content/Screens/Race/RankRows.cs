@@ -31,7 +31,7 @@ internal static class RankRows
         var flash = row.AddChild(Ui.Box(Color.Clear, RowRadius).Cover()).Require<Graphic>();
         runner.m_animator = new Animator(
             new AnimationState("Idle", 0),
-            Flash(UIRaceResultHorse.RankInState, Palette.Good),
+            Flash(UIRaceResultHorse.RankInState, Palette.Cream),
             Flash(UIRaceResultHorse.RankOutState, Palette.Bad)
         );
         return row.With(runner.m_animator).ClickThrough();

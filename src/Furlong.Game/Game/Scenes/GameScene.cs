@@ -18,7 +18,19 @@ public class LobbyScene : GameScene
     public void initLobby() { }
 }
 
-public class RaceScene : GameScene;
+/// <summary>The racecourse.</summary>
+public class RaceScene : GameScene
+{
+    // Hooves, crowd and bell do not go through the sound helper, which is what the effects option switches.
+    public override void initialize() =>
+        AudioMixer.Current.Solo = OptionHelper.instance.isSfxOn ? null : SoundHelper.instance.m_bgm;
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        AudioMixer.Current.Solo = null;
+    }
+}
 
 /// <summary>Leads from a restored cloud save back to the start.</summary>
 public class RestartScene : GameScene

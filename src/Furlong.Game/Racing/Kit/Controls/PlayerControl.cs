@@ -76,8 +76,8 @@ public class PlayerControl : Component
             nitro: desk.nitro || screen?.nitro is { buttonPressed: true }
         );
 
-        // While a window holds the race still, these keys are the window's.
-        if (RaceManager.instance is not { _raceState: not RaceManager.RaceState.Paused } race)
+        // While a window or a box holds the race still, these keys are the window's.
+        if (Time.Scale == 0 || RaceManager.instance is not { _raceState: not RaceManager.RaceState.Paused } race)
             return;
         if (desk.respawn)
             Respawn();

@@ -104,7 +104,11 @@ public sealed class RaceFlowTests : IDisposable
 
         _player.GoBack();
         var (time, place) = (_player.Runner.totalTimeCounter, _player.Runner.Owner.Position);
-        _player.WaitSeconds(2);
+        _player.Minimise();
+        _player.WaitSeconds(1);
+        if (Stage.Find<UIMsgBox>() is not null)
+            _player.GoBack();
+        _player.WaitSeconds(1);
         Assert.Equal((time, place), (_player.Runner.totalTimeCounter, _player.Runner.Owner.Position));
         Assert.Equal((RaceState.Paused, 0), (_player.Race._raceState, AudioMixer.Current.Volume));
 
@@ -172,6 +176,22 @@ public sealed class RaceFlowTests : IDisposable
             Enumerable.Repeat(140f, 5),
             Stage.FindAll<OpponentControl>().Select(rider => rider.bike_controller?.topSpeed ?? 0)
         );
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Hooves_and_crowd_are_heard_unless_effects_are_switched_off(bool areOn)
+    {
+        OptionHelper.instance.setBgmOn(false);
+        OptionHelper.instance.setSfxOn(areOn);
+        _player.StartRace();
+        _player.WaitSeconds(5);
+
+        float[] heard = new float[AudioMixer.SampleRate];
+        AudioMixer.Current.Mix(heard, waitsForClips: true);
+
+        Assert.Equal(areOn, heard.Max() > 0.01f);
     }
 
     private float BearingOfTarget()
