@@ -12,7 +12,8 @@ internal static class Racecourse
     private static IEnumerable<SceneObject> Scene()
     {
         var row = GameTableHelper.instance.races.getRow(RaceManager.sceneData?.raceId ?? 0);
-        var minimap = new Minimap(Courses.Numbered(row?.trackNumber ?? 1));
+        var course = Courses.Numbered(row?.trackNumber ?? 1);
+        var minimap = new Minimap(course);
         var arrow = new SceneObject("WaypointArrow").With(new WaypointArrow { rotateSpeed = 4 });
         var hud = Hud.Build(minimap, arrow, out var raceUI, out var nameLayer);
         var race = new RaceManager
@@ -20,6 +21,9 @@ internal static class Racecourse
             loadRacePreferences = true,
             showStartingGrid = true,
             countdownTimer = 0.5f,
+            initialCheckpointTime = 15,
+            timeTrialStartPoint = CourseBuilder.FlyingStart(course),
+            ghostAlpha = 0.4f,
             playerPointer = new Template(() => minimap.Pointer(isPlayer: true)),
             opponentPointer = new Template(() => minimap.Pointer(isPlayer: false)),
             racerName = new Template(NamePlates.Plate),
@@ -33,7 +37,9 @@ internal static class Racecourse
             new SceneObject("World").With(new RaceScene(), music, new InputManager()),
             WeatherRig.SceneLighting(WeatherRig.CourseSun),
             Sound(),
-            new SceneObject("Race").With(new DataLoader(), race, new RankManager()),
+            new SceneObject("Race")
+                .With(new DataLoader(), race, new RankManager())
+                .WithChildren(race.timeTrialStartPoint),
             new SceneObject("Replay").With(new ReplayManager()),
             RaceCameras.Build(),
             GroundEffects.Build(),

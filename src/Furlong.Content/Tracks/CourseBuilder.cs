@@ -14,6 +14,14 @@ public static class CourseBuilder
     private const float BrakeSpeed = 125;
     private const float FinalSprintLength = 170;
     private const float CameraSpacing = 105;
+    private const float CheckpointSpacing = 200;
+
+    /// <summary>Metres a second that a racer must average to keep time on the clock.</summary>
+    private const float CheckpointPace = 22;
+    private const int SpeedTraps = 3;
+
+    /// <summary>Long enough for the list of runners to have closed before the fastest horse reaches the line.</summary>
+    private const float RunUp = 220;
 
     public static SceneObject Build(Course course)
     {
@@ -32,7 +40,7 @@ public static class CourseBuilder
             {
                 pathContainer = Route(track, line),
                 spawnpointContainer = Grid(track, line),
-                checkpointContainer = Checkpoints(track),
+                checkpointContainer = Checkpoints(track, line),
                 CameraPositionsParent = CameraPoints(track, line),
                 m_greenSign = sign,
                 m_rain = Surfaces.Wet(course.Setting.Footing),
@@ -41,6 +49,9 @@ public static class CourseBuilder
         CourseScenery.Dress(track, sign, course);
         return track;
     }
+
+    /// <summary>Where a time trial's run-up to the line begins.</summary>
+    public static SceneObject FlyingStart(Course course) => Marker("FlyingStart", course.Line.At(-RunUp));
 
     private static void AddGround(SceneObject track, Course course)
     {
@@ -102,12 +113,33 @@ public static class CourseBuilder
         return grid;
     }
 
-    /// <summary>Empty: every race is a circuit race, and a time checkpoint would add to its lap time.</summary>
-    private static SceneObject Checkpoints(SceneObject track)
+    /// <summary>All hidden, until a race shows those of the kind that it counts.</summary>
+    private static SceneObject Checkpoints(SceneObject track, CentreLine line)
     {
-        var container = track.AddChild(new SceneObject("Checkpoints"));
-        container.Add(new CheckpointContainer());
+        const float Depth = 4;
+        var container = track.AddChild(new SceneObject("Checkpoints").With(new CheckpointContainer()));
+        Spread(Checkpoint.CheckpointType.TimeCheckpoint, (int)(line.Length / CheckpointSpacing));
+        Spread(Checkpoint.CheckpointType.Speedtrap, SpeedTraps);
         return container;
+
+        void Spread(Checkpoint.CheckpointType kind, int count)
+        {
+            float spacing = line.Length / count;
+            for (int i = 0; i < count; i++)
+            {
+                var gate = Trigger(container, $"{kind} {i + 1}", line.At((i + 0.5f) * spacing), Depth);
+                gate.Active = false;
+                gate.With(
+                    new Checkpoint
+                    {
+                        checkpointType = kind,
+                        number = container.Children.Count,
+                        timeToAdd = MathF.Round(spacing / CheckpointPace),
+                    },
+                    new TimingGate(kind)
+                );
+            }
+        }
     }
 
     private static void AddBrakeZones(SceneObject track, CentreLine line)
@@ -165,11 +197,8 @@ public static class CourseBuilder
     }
 
     private static SceneObject Marker(SceneObject parent, string name, CoursePoint point, float metresRight = 0) =>
-        parent.AddChild(
-            new SceneObject(name)
-            {
-                LocalPosition = point.Beside(metresRight),
-                LocalRotation = Rotations.Look(point.Forward),
-            }
-        );
+        parent.AddChild(Marker(name, point, metresRight));
+
+    private static SceneObject Marker(string name, CoursePoint point, float metresRight = 0) =>
+        new(name) { LocalPosition = point.Beside(metresRight), LocalRotation = Rotations.Look(point.Forward) };
 }

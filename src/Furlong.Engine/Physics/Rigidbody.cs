@@ -14,6 +14,7 @@ public sealed class Rigidbody : Component
     private Pose _shown;
     private Vector3 _force;
     private Vector3 _torque;
+    private (Pose Pose, Vector3 Velocity, Vector3 AngularVelocity)? _destination;
     private bool _isHandleMisplaced;
     private bool _isHandleOutdated;
 
@@ -80,6 +81,10 @@ public sealed class Rigidbody : Component
     public void AddForce(Vector3 force) => _force += force;
 
     public void AddAcceleration(Vector3 acceleration) => AddForce(acceleration * Mass);
+
+    /// <summary>The next physics step ends in this state, whatever forces and contacts the body meets on the way.</summary>
+    public void MoveTo(Vector3 position, Quaternion rotation, Vector3 velocity, Vector3 angularVelocity) =>
+        _destination = (new Pose(position, rotation), velocity, angularVelocity);
 
     internal void AddForce(Vector3 force, Vector3 point)
     {
@@ -168,6 +173,11 @@ public sealed class Rigidbody : Component
         _current = new Pose((Vector3)Handle.Position - rotation.Rotate(CenterOfMass), rotation);
         Velocity = Handle.Velocity;
         AngularVelocity = Handle.AngularVelocity;
+        if (_destination is { } destination)
+        {
+            (_current, Velocity, AngularVelocity) = destination;
+            (_destination, _isHandleMisplaced) = (null, true);
+        }
         LimitSpin();
         Show(1);
     }

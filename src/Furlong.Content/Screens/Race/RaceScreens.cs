@@ -10,6 +10,7 @@ internal static class RaceScreens
         catalog.AddTemplate(eResource.UITutorialWindow, RaceTutorial.Build);
         catalog.AddTemplate(eResource.UIRacePauseWindow, RaceStandings.Pause);
         catalog.AddTemplate(eResource.UIRaceFailWindow, RaceStandings.Fail);
+        catalog.AddTemplate(eResource.UIRaceReplayWindow, ReplayBar.Window);
         catalog.AddTemplate(eResource.UIRaceNormalResultWindow, RaceResult.Build);
         catalog.AddTemplate(eResource.UIRaceResultHorse, () => RankRows.Runner(showsResult: true));
     }

@@ -3,6 +3,7 @@ namespace Zandrel;
 /// <summary>The tags by which the kit knows racers and parts of a course.</summary>
 public static class Tags
 {
+    public const string Untagged = "Untagged";
     public const string Player = "Player";
     public const string Opponent = "Opponent";
     public const string FinishLine = "FinishLine";

@@ -11,7 +11,6 @@ internal static class PendingContent
         "UI/UIOptionWindow",
         "UI/UIPlatformWindow",
         "UI/UIRestartWindow",
-        "UI/UIRaceReplayWindow",
         "UI/UIItemBundleProfileWindow",
     ];
 

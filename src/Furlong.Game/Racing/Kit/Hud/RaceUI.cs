@@ -107,7 +107,7 @@ public partial class RaceUI : SceneSingleton<RaceUI>
             ShowStandings();
             ShowWrongway(player.goingWrongway);
         }
-        else if (race._raceState == RaceManager.RaceState.Replay)
+        else if (race._raceState == RaceManager.RaceState.Replay && !isLeaving)
             OpenReplayWindow();
         if (player.Owner.Get<Motorbike_Controller>() is { } horse)
             ShowSpeedometer(horse);

@@ -35,6 +35,12 @@ public partial class RaceManager
         ProfileHelper.instance.initialize((int)data.weatherStatus);
         ProfileHelper.instance.setVolumeGraphicQuality();
         spawnpoints = spawnpointContainer.Descendants();
+        if (_raceType == RaceType.TimeTrial)
+        {
+            // The flying start would run into a field that stands waiting at the line.
+            data.horseDatas = [mine];
+            data.myHorseNumber = mine.horseNumber = 1;
+        }
         totalRacers = data.horseDatas.Count;
         totalLaps = Math.Clamp(totalLaps, 1, MostLaps);
         playerStartRank = data.myHorseNumber;

@@ -62,6 +62,8 @@ public partial class RaceManager
             if (_raceType == RaceType.Elimination)
                 eliminationList.Add(racer);
         }
+        if (enableReplay && ReplayManager.instance is { recordsRace: true } replay)
+            replay.GetRacersAndStartRecording(Stage.FindAll<Statistics>());
         StartMusicAt(SoundManager.MusicStart.AfterCountdown);
         raceStarted = true;
         m_waypointArrow?.setEnable(true);
@@ -142,6 +144,8 @@ public partial class RaceManager
         if (DebugSettings.instance.isDebug)
             TimeHelper.restoreTimeScale();
         yield return Wait.Seconds(SecondsBeforeResult);
+        if (ReplayManager.instance is { replayState: ReplayManager.ReplayState.Recording } replay)
+            replay.StopRecording();
         if (autoStartReplay)
             AutoStartReplay();
         SwitchRaceState(RaceState.Complete);
@@ -169,14 +173,9 @@ public partial class RaceManager
         }
     }
 
-    void AutoStartReplay()
+    static void AutoStartReplay()
     {
-        if (ReplayManager.instance is not { TotalFrames: >= 1 } replay || RaceUI.instance is not { } hud)
-            return;
-        hud.StartRoutine(hud.ScreenFadeOut(ReplayFadeSpeed));
-        _raceState = RaceState.Replay;
-        replay.replayState = ReplayManager.ReplayState.Playing;
-        CameraManager.instance?.ActivateCinematicCamera();
-        replay.DisableInputs();
+        if (RaceUI.instance is { } hud && ReplayManager.instance?.StartPlayback() == true)
+            hud.StartRoutine(hud.ScreenFadeOut(ReplayFadeSpeed));
     }
 }

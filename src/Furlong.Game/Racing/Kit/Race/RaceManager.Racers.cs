@@ -18,7 +18,7 @@ public partial class RaceManager
 
     public void KnockoutRacer(Statistics? racer)
     {
-        if (racer == null)
+        if (racer is not { knockedOut: false, finishedRace: false })
             return;
         racer.knockedOut = true;
         string code = _raceType switch
@@ -62,9 +62,22 @@ public partial class RaceManager
         racer.Get<Statistics>()?.finishedRace = true;
     }
 
+    /// <summary>
+    /// Knocks out the one racer who has yet to begin a lap. Laps are compared, not places: those are up to half a second
+    /// old, and a close finish would cost two racers in one lap, or none.
+    /// </summary>
+    public void KnockoutStraggler(int lap)
+    {
+        var behind = RankManager.instance?.racerRanks.FindAll(entry =>
+            !entry.stats.knockedOut && entry.stats.lap < lap
+        );
+        if (behind is [var last])
+            KnockoutRacer(last.stats);
+    }
+
     void RunEliminationTimer()
     {
-        if (!raceStarted || _raceState == RaceState.Complete)
+        if (!raceStarted || _raceState is RaceState.Complete or RaceState.Replay)
             return;
         eliminationCounter -= Time.Delta;
         if (eliminationCounter > 0)

@@ -95,6 +95,14 @@ public partial class RaceManager : SceneSingleton<RaceManager>
         RaceUI.instance?.UpdateUIPanels();
     }
 
+    /// <summary>Whether a checkpoint has a part in this type of race.</summary>
+    public bool Counts(Checkpoint checkpoint) =>
+        (_raceType, checkpoint.checkpointType)
+            is
+                (RaceType.SpeedTrap, Checkpoint.CheckpointType.Speedtrap)
+                or
+                (RaceType.Checkpoints, Checkpoint.CheckpointType.TimeCheckpoint);
+
     public void setSign(bool on) => m_trackConfig.OrNull()?.SetSign(on);
 
     /// <summary>Shows a line on the HUD, unless race messages are switched off.</summary>
@@ -118,6 +126,8 @@ public partial class RaceManager : SceneSingleton<RaceManager>
     protected override void OnStart()
     {
         SetUpRaceType();
+        foreach (var checkpoint in checkpointContainer?.GetAllInChildren<Checkpoint>(includeHidden: true) ?? [])
+            checkpoint.Owner.Active = Counts(checkpoint);
         ConfigureNodes();
         SpawnRacers();
     }

@@ -3,10 +3,15 @@ namespace Zandrel;
 // What a completed lap brings: its time, a record, a ghost, the finish.
 public partial class Statistics
 {
+    float lapStartedAt;
+
     void NewLap(RaceManager race, SceneObject line)
     {
-        prevLapTime = currentLapTime;
-        prevLapCounter = lapTimeCounter;
+        // A clock that counts down shows the time left, which is no lap time.
+        prevLapCounter =
+            race.timerType == RaceManager.TimerType.CountDown ? totalTimeCounter - lapStartedAt : lapTimeCounter;
+        prevLapTime = RaceManager.FormatTime(prevLapCounter);
+        lapStartedAt = totalTimeCounter;
         CheckForBestLap(race);
         if (isPlayer)
             CheckForRecord(race);
@@ -23,14 +28,13 @@ public partial class Statistics
         }
         if (race.timerType != RaceManager.TimerType.CountDown)
             lapTimeCounter = 0;
-        if (race._raceType == RaceManager.RaceType.LapKnockout && rank == RankManager.instance?.currentRacers - 1)
-            race.KnockoutRacer(race.GetLastPlace());
+        if (race._raceType == RaceManager.RaceType.LapKnockout)
+            race.KnockoutStraggler(lap);
     }
 
     void CheckForBestLap(RaceManager race)
     {
-        if (bestLapCounter != 0 && prevLapCounter == bestLapCounter)
-            return;
+        bool isTie = prevLapCounter == bestLapCounter;
         bool isBest = bestLapCounter == 0 || prevLapCounter < bestLapCounter;
         if (isBest)
         {
@@ -43,7 +47,8 @@ public partial class Statistics
             ghost.CacheValues();
         else
             ghost.UseCachedValues();
-        race.CreateGhostVehicle(Owner);
+        if (!isTie)
+            race.CreateGhostVehicle(Owner);
         ghost.ClearValues();
     }
 
@@ -51,10 +56,10 @@ public partial class Statistics
     void CheckForRecord(RaceManager race)
     {
         string secondsKey = $"BestTimeFloat{raceId}";
-        if (Prefs.Has(secondsKey) && Prefs.GetFloat(secondsKey) <= lapTimeCounter)
+        if (Prefs.Has(secondsKey) && Prefs.GetFloat(secondsKey) <= prevLapCounter)
             return;
-        Prefs.SetString(BestTimeKey(raceId), currentLapTime);
-        Prefs.SetFloat(secondsKey, MathF.Abs(lapTimeCounter));
+        Prefs.SetString(BestTimeKey(raceId), prevLapTime);
+        Prefs.SetFloat(secondsKey, prevLapCounter);
         Prefs.Save();
         race.Announce(StringHelper.get("common_new_best_time"));
     }

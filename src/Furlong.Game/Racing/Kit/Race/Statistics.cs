@@ -131,14 +131,8 @@ public partial class Statistics : Component, ITriggerListener
 
     void FindCheckpoints(RaceManager race)
     {
-        Checkpoint.CheckpointType? wanted = race._raceType switch
-        {
-            RaceManager.RaceType.SpeedTrap => Checkpoint.CheckpointType.Speedtrap,
-            RaceManager.RaceType.Checkpoints => Checkpoint.CheckpointType.TimeCheckpoint,
-            _ => null,
-        };
         checkpoints = race.checkpointContainer?.GetAllInChildren<Checkpoint>() ?? [];
-        checkpoints.RemoveAll(candidate => candidate.checkpointType != wanted);
+        checkpoints.RemoveAll(candidate => !race.Counts(candidate));
         passedcheckpoints = new bool[checkpoints.Count];
     }
 

@@ -192,9 +192,10 @@ public sealed class RaceRuleTests : IDisposable
                 return;
             race._raceType = type;
             change?.Invoke(race);
+            race.checkpointContainer = Stage.Add(new SceneObject("Checkpoints"));
             foreach (var kind in Enum.GetValues<Checkpoint.CheckpointType>())
             {
-                race.checkpointContainer?.AddChild(
+                race.checkpointContainer.AddChild(
                     new SceneObject { LocalPosition = node.Position }.With(
                         new BoxCollider { IsTrigger = true, Size = new Vector3(2, 6, 30) },
                         new Checkpoint
