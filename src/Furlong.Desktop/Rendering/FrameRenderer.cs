@@ -9,6 +9,9 @@ public sealed class FrameRenderer : IDisposable
     private const int Samples = 4;
     private const int FramesBetweenSweeps = 900;
 
+    /// <summary>Portraits are large, and a shop makes new ones on every visit.</summary>
+    private const int FramesBetweenPortraitSweeps = 60;
+
     private readonly Gpu _gpu;
     private readonly UiLayer _ui;
     private readonly CameraRenderer _cameraRenderer;
@@ -75,6 +78,8 @@ public sealed class FrameRenderer : IDisposable
         var plan = QualityPlan.For(world.Quality, _gpu.IsSoftware);
         if (++_gpu.Frame % FramesBetweenSweeps == 0)
             Sweep();
+        else if (_gpu.Frame % FramesBetweenPortraitSweeps == 0)
+            _portraits.Sweep();
         if (_sceneName != Stage.SceneName)
             ForgetLastScene();
         _ui.RestoreState();

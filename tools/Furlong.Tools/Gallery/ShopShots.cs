@@ -31,6 +31,10 @@ internal sealed class ShopShots : IShots
         player.TakeFreeGold();
         Snap("gold-taken", seconds: 0.6);
 
+        player.Click("Buy", player.BrowseStock(eShopTab.Vehicle)[1].Owner);
+        player.Click("common_buy");
+        Snap("bought", seconds: 6);
+
         void Snap(string name, double seconds = 2)
         {
             player.WaitSeconds(seconds);

@@ -5,13 +5,13 @@ internal static class GoodsCards
 {
     public const float CurrencyWidth = 504;
 
-    private const float EquipmentWidth = 264;
-    private const float TitleHeight = 40;
+    private const float EquipmentWidth = 256;
+    private const float TitleHeight = 48;
     private const int EffectLines = 2;
 
     public static SceneObject Equipment()
     {
-        var offer = new Offer(iconSize: 152);
+        var offer = new Offer();
         // It runs on above the cards that follow, which have no title.
         var title = Ui.Row(16, Ui.Heading().Tint(Palette.BrassLight), Ui.Caption("shop_equipment_use"))
             .At(Anchor.Left, 4);
@@ -22,7 +22,7 @@ internal static class GoodsCards
                 .Select(_ => Ui.Text().Bold().Centered().Tint(Palette.Good).Hidden().Require<Label>()),
         ];
         var card = Ui.Card(
-            Showcase.Graded(offer.Goods, out var grade).Flex(),
+            CardParts.GradedShowcase(offer.Goods, out var grade).Flex(),
             offer.Name.FontSize(22),
             Ui.Column(0, effects.Select(line => line.Owner)),
             offer.Description.FontSize(15).Height(60),
@@ -47,10 +47,10 @@ internal static class GoodsCards
 
     public static SceneObject Currency()
     {
-        var offer = new Offer(iconSize: 280);
+        var offer = new Offer();
         var sale = Ui.Tag(null, Palette.Red).At(Anchor.TopRight, -12, -12);
         return Ui.Card(
-                Showcase.Of(offer.Goods, Palette.Sky).WithChildren(sale).Flex(),
+                CardParts.Showcase(offer.Goods, Palette.Sky).WithChildren(sale).Flex(),
                 offer.Name.FontSize(28).Height(40),
                 offer.Description.FontSize(18).Height(48),
                 offer.Till
@@ -62,15 +62,15 @@ internal static class GoodsCards
     /// <summary>The pieces that every such card has, for it to arrange.</summary>
     private sealed class Offer
     {
-        public Offer(float iconSize)
+        public Offer()
         {
             Goods = Ui.Stack(
-                Ui.Icon(null, iconSize).At(Anchor.Center).Ref(out Picture icon),
+                Ui.Image().Inset((16, 32, 16, 4)).Ref(out Picture icon),
                 Ui.Chip(Ui.Number(20).Ref(out Label count)).At(Anchor.BottomRight, -8, 8)
             );
-            var priced = Buys(Ui.PriceButton(style: ButtonStyle.Light)).Ref(out Picture coin).Ref(out Label price);
+            var priced = CardParts.BuyButton(out var coin, out var price);
             // The button is the ready look itself, so no ad can be started while the row counts down.
-            var ready = Buys(Ui.AdButton("common_watch_ad"));
+            var ready = CardParts.Buys(Ui.AdButton("common_watch_ad"));
             var waiting = Ui.Chip(
                     Ui.Icon("clock", 32),
                     Ui.Caption("shop_free_again").FontSize(17),
@@ -78,7 +78,7 @@ internal static class GoodsCards
                 )
                 .Height(Ui.ButtonHeight);
             var free = Ui.Column(0, ready, waiting.Hidden());
-            var gift = Buys(Ui.PrimaryButton("common_claim"));
+            var gift = CardParts.Buys(Ui.PrimaryButton("common_claim"));
             Till = Ui.Column(0, priced, free, gift);
             Views = new()
             {
@@ -100,8 +100,5 @@ internal static class GoodsCards
         public SceneObject Goods { get; }
         public SceneObject Till { get; }
         public UIShopScrollItem.Views Views { get; }
-
-        private static SceneObject Buys(SceneObject button) =>
-            button.Named("Buy").OnClick<UIScrollItem>(row => row.onClick());
     }
 }

@@ -7,7 +7,7 @@ internal static class RacerCards
     private const int SkillLines = 3;
 
     public static SceneObject Horse() =>
-        Card(new(640, 512), Ui.StatGrid().Pad((0, 0, 0, 8)).Ref(out UIBarManager bars), out var views)
+        Card(new(608, 576), Ui.StatGrid().Pad((0, 0, 0, 8)).Ref(out UIBarManager bars), out var views)
             .With(new UIVehicleShopScrollItem { m_views = views, m_barManager = bars });
 
     public static SceneObject Jockey()
@@ -34,13 +34,10 @@ internal static class RacerCards
         var soldOut = Ui.Box(Palette.Scrim, 12)
             .Named("SoldOut")
             .WithChildren(Ui.Tag("shop_sold", Palette.Red).FontSize(34).Pad((32, 0)).Height(56).At(Anchor.Center));
-        var stage = Showcase.Graded(Ui.Image().Ref(out Picture portrait), out var grade).WithChildren(soldOut.Hidden());
-        var buy = Ui.PriceButton(style: ButtonStyle.Light)
-            .Named("Buy")
-            .Ref(out Picture coin)
-            .Ref(out Label price)
-            .Switchable(out var button)
-            .OnClick<UIScrollItem>(card => card.onClick());
+        var stage = CardParts
+            .GradedShowcase(Ui.Image().Inset((0, 0, 0, 8)).Ref(out Picture portrait), out var grade)
+            .WithChildren(soldOut.Hidden());
+        var buy = CardParts.BuyButton(out var coin, out var price).Switchable(out var button);
         var card = Ui.Card(
             stage.Flex(),
             Ui.Heading().FontSize(26).Centered().Height(32).Ref(out Label name),

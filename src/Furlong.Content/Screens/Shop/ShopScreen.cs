@@ -7,8 +7,8 @@ internal static class ShopScreen
     private const float Width = 1232;
     private const float Gap = 16;
     private const float ToolsHeight = 56;
-    private const float TabsWidth = 744;
-    private const float SubTabsWidth = 408;
+    private const float TabsWidth = 800;
+    private const float SubTabsWidth = 392;
 
     public static void Register(Catalog catalog) => catalog.AddTemplate(eResource.UIShopWindow, Build);
 
@@ -70,6 +70,13 @@ internal static class ShopScreen
         var bar = new UITab();
         var list = new UIItemShopScrollView { m_tab = bar };
         bar.m_setTabEvent += list.setTabEvent;
+        var goods = Ui.List(
+            list,
+            Axis.Horizontal,
+            Shelf().Pad((16, 0, 0, 16)),
+            GoodsCards.Equipment,
+            () => Ui.Space(16).With(new UIScrollItem())
+        );
         return Page(
             new UIItemShopTabContent { m_scrollView = list, m_tab = bar },
             Ui.Tabs(
@@ -78,13 +85,7 @@ internal static class ShopScreen
                     Ui.Tab(new() { m_id = (int)eItemShopTab.Nitro }, "item_feed_slot", "sprint").Height(36)
                 )
                 .Width(SubTabsWidth),
-            Ui.List(
-                list,
-                Axis.Horizontal,
-                Shelf().Pad((0, 0, 0, 16)),
-                GoodsCards.Equipment,
-                () => Ui.Space(16).With(new UIScrollItem())
-            )
+            Ui.Column(0, Ui.Panel(goods).Pad((1, 0, 1, 6)).Flex()).Pad((0, 8))
         );
     }
 

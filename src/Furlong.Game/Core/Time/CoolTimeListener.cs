@@ -50,6 +50,7 @@ public class CoolTimeListener : Disposable
     /// <summary>The length in seconds of each new span.</summary>
     public int interval { get; private set; }
     public bool isLoop { get; private set; }
+    public int subscriberCount => m_updateCallback?.GetInvocationList().Length ?? 0;
 
     public virtual void initialize(string id, int type, long coolTime, int interval, bool isLoop) =>
         (this.id, this.type, this.coolTime, this.interval, this.isLoop) = (id, type, coolTime, interval, isLoop);

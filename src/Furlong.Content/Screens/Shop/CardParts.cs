@@ -1,11 +1,24 @@
 namespace Furlong.Content;
 
-/// <summary>The lit recess at the top of a shop card, in which the goods stand.</summary>
-internal static class Showcase
+/// <summary>What all the shop's cards are made of.</summary>
+internal static class CardParts
 {
     private const float Radius = 12;
 
-    public static SceneObject Of(SceneObject goods, Color color)
+    public static SceneObject BuyButton(out Picture coin, out Label price)
+    {
+        var style = ButtonStyle.Light;
+        var button = Ui.PriceButton(style: style).Ref(out coin).Ref(out price);
+        button.AddChild(Ui.Text("common_buy").FontSize(20).Bold().Tint(style.Content).Flex()).SiblingIndex = 0;
+        return Buys(button);
+    }
+
+    /// <summary>Makes a button the one that takes its card's goods.</summary>
+    public static SceneObject Buys(SceneObject button) =>
+        button.Named("Buy").OnClick<UIScrollItem>(card => card.onClick());
+
+    /// <summary>The lit recess at the top of a card, in which the goods stand.</summary>
+    public static SceneObject Showcase(SceneObject goods, Color color)
     {
         var showcase = Ui.Stack(Ui.Box(Color.White, Radius), Ui.Spotlight(), goods).Named("Showcase");
         Light(showcase, color);
@@ -13,10 +26,10 @@ internal static class Showcase
     }
 
     /// <summary>With the grade's stars in a corner, and lit in the grade's colour.</summary>
-    public static SceneObject Graded(SceneObject goods, out UIHorseGrade grade)
+    public static SceneObject GradedShowcase(SceneObject goods, out UIHorseGrade grade)
     {
         var stars = Ui.Chip(Ui.Grade(18).Ref(out grade)).Pad((8, 4)).At(Anchor.TopLeft, 8, -8);
-        var showcase = Of(goods, Palette.Brass).WithChildren(stars);
+        var showcase = Showcase(goods, Palette.Brass).WithChildren(stars);
         grade.shown += value => Light(showcase, Palette.Grade(value));
         return showcase;
     }
