@@ -88,11 +88,11 @@ internal static class StableCards
             .Height(32)
             .With(new UIRacerName { m_txtName = name, m_grade = grade });
 
-    /// <summary>The band behind a line comes and goes with it.</summary>
+    /// <summary>A place for a skill, which stays an empty recess while its line is hidden.</summary>
     private static SceneObject Skill(SceneObject line)
     {
         var band = Ui.ListRow(Ui.Icon("check", 18).Tint(Palette.Muted), line).Pad((10, 0)).Height(48);
-        return Ui.Column(0, band).With(new ShownWhile(band, () => line.Active));
+        return Ui.Well(band).Pad(0).Height(48).Bordered(Palette.Hairline).With(new ShownWhile(band, () => line.Active));
     }
 
     private static SceneObject Tab(eVehicleTab id, SceneObject page, string code, string icon)
