@@ -3,7 +3,7 @@ namespace Furlong.Content;
 /// <summary>The start window: the stable's cards on the left, the race on the right, and the horse in the yard between.</summary>
 internal static class RaceStart
 {
-    private const float Width = 320;
+    private const float Width = StableCards.Width;
     private const int LeaderRows = 3;
 
     public static SceneObject Build()
@@ -21,7 +21,7 @@ internal static class RaceStart
                 Fact("horse_head", "loading_runners", out summary.m_txtRunners)
             ),
             Ui.Divider(),
-            RaceSelection.Prizes(summary, 22),
+            Ui.Row(0, Ui.Icon("gold", 32), RaceSelection.Prizes(summary, 22).Flex()),
             Ui.Divider(),
             Ui.Row(
                 8,

@@ -55,12 +55,12 @@ internal static class RankRows
 
     private static SceneObject Row(float height, Color color, float fontSize, out UIRaceResultHorse runner)
     {
-        float gap = MathF.Round(height / 4);
+        float gap = height < Height ? 5 : 12;
         var row = Ui.Row(
             gap,
             OwnMark().Hidden().Ref(out var mark),
             Ui.Heading().FontSize(fontSize + 1).Width(2.3f * fontSize).Ref(out Label place),
-            Ui.Icon(null, height - gap + 2).Ref(out Picture avatar),
+            Ui.Icon(null, MathF.Round(0.8f * height)).Ref(out Picture avatar),
             Ui.Text().FontSize(fontSize).Set<Label>(label => label.ReadsTags = false).Flex().Ref(out Label name),
             Ui.Image().Size(1.5f * fontSize, fontSize).Ref(out Picture flag)
         );
@@ -74,7 +74,7 @@ internal static class RankRows
         };
         return row.Named("Runner")
             .With(new Panel { Radius = RowRadius, Color = color }, runner)
-            .Pad((gap + 2, 0))
+            .Pad((gap + 3, 0))
             .Height(height);
     }
 
