@@ -72,7 +72,13 @@ public partial class GameUIHelper : UIHelper
 
     public void OpenTutorialWindow() => open(eResource.UITutorialWindow, eUIPos.Top, hidesCurrent: false);
 
-    public void OpenPauseWindow() => open(eResource.UIRacePauseWindow, eUIPos.Top, hidesCurrent: false);
+    public void OpenPauseWindow()
+    {
+        // One that is still closing would keep the new one out, and leave the race frozen with no window.
+        if (getWindow<UIWindow>(nameof(eResource.UIRacePauseWindow)) is { isClosing: true })
+            closeWindow(nameof(eResource.UIRacePauseWindow));
+        open(eResource.UIRacePauseWindow, eUIPos.Top, hidesCurrent: false);
+    }
 
     public void OpenRaceResultWindow() =>
         open(eResource.UIRaceNormalResultWindow, eUIPos.MiddleTop, hidesCurrent: false, new UIRaceResultWindowData());

@@ -143,6 +143,19 @@ public sealed class RoadTests
     }
 
     [Fact]
+    public void A_jockey_chosen_in_a_window_above_the_start_window_is_the_one_that_rides()
+    {
+        using var player = Player.NewGame();
+        player.Offers.ForEach(player.TakeOffer);
+        player.EnterRace(1).onCustomize();
+        var other = player.Jockeys.Single(jockey => jockey != player.CurrentJockey);
+        player.Choose(other);
+        player.GoBack();
+        player.PayAndStart();
+        Assert.Equal(other.uuid, player.Runner.riderUuid);
+    }
+
+    [Fact]
     public void The_track_leaderboard_shows_only_with_a_backend_login_and_only_as_many_rows_as_times()
     {
         using var player = Player.NewGame();
@@ -170,7 +183,22 @@ public sealed class RoadTests
         AssertResumes();
         player.Press(key);
         player.WaitForWindow<UIRacePauseWindow>();
+
+        // Pausing again while the window is still closing must not leave the race frozen with no window.
+        player.WaitSeconds(0.5);
+        player.Press(key);
+        player.Press(key);
+        player.WaitSeconds(0.5);
+        player.WaitForWindow<UIRacePauseWindow>();
         AssertResumes();
+
+        // Nor may a pause on the way out hold up the loading screen.
+        player.PauseRace();
+        player.Click("race_leave");
+        for (int i = 0; i < 15; i++)
+            player.Press(key);
+        player.WaitForLobby();
+        Assert.Equal(1, Time.Scale);
 
         void AssertResumes()
         {
