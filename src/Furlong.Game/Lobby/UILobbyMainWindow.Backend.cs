@@ -3,9 +3,6 @@ namespace Furlong.Game;
 // The present and the top-rank board show only with a backend login.
 public partial class UILobbyMainWindow
 {
-    /// <summary>The player's own entry is left off the board from this position on.</summary>
-    const int HiddenOwnPosition = 20;
-
     public SceneObject? m_presentButton;
     public SceneObject? m_ranking;
 
@@ -28,19 +25,11 @@ public partial class UILobbyMainWindow
             backend.getTopRankList(showRanking);
     }
 
-    void showRanking(List<LeaderboardEntry> entries)
-    {
-        if (!m_ranking.Exists())
-            return;
-        var shown = entries.FindAll(entry =>
-            entry.Position >= 0 && (entry.Position < HiddenOwnPosition || entry.PlayerId != backend.PlayFabUserId)
+    void showRanking(List<LeaderboardEntry> entries) =>
+        LeaderboardRows.show(
+            m_ranking,
+            m_rankList,
+            entries,
+            (row, entry) => row.initializeLobbyGold(UIRaceResultHorse.Data.of(entry, entry.StatValue))
         );
-        m_ranking.Active = shown.Count > 0;
-        foreach (var (index, row) in m_rankList.Index())
-        {
-            row.Owner.Active = index < shown.Count;
-            if (row.Owner.Active)
-                row.initializeLobbyGold(UIRaceResultHorse.Data.of(shown[index], shown[index].StatValue));
-        }
-    }
 }

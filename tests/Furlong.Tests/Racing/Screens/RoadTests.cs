@@ -78,7 +78,10 @@ public sealed class RoadTests
 
         void AssertProgress()
         {
-            Assert.Equal((gold, horse.uuid, jockey.uuid), (player.Purse.count, player.CurrentHorse.uuid, player.CurrentJockey.uuid));
+            Assert.Equal(
+                (gold, horse.uuid, jockey.uuid),
+                (player.Purse.count, player.CurrentHorse.uuid, player.CurrentJockey.uuid)
+            );
             Assert.Equal(ServerRig.Shoes, player.Equipped(eItem.Tyre));
             player.OpenRaceSelection();
             Assert.Equal([false, false, true], Enumerable.Range(1, 3).Select(id => player.RaceCard(id).isLock));
@@ -129,7 +132,10 @@ public sealed class RoadTests
         using var player = NewGame(new TableEdit("Race", 1, "fee", Fee));
         player.EnterRace(1);
         long gold = player.Purse.count;
-        LocalServer.instance.requestCallback<S2C>(new C2S_UseItem { itemId = player.Purse.id, count = (int)gold - 1 }, null);
+        LocalServer.instance.requestCallback<S2C>(
+            new C2S_UseItem { itemId = player.Purse.id, count = (int)gold - 1 },
+            null
+        );
         player.Click("race_start");
         player.WaitToSee(StringHelper.get("system_gold_error"));
         player.Click("Cancel");
@@ -169,7 +175,10 @@ public sealed class RoadTests
         player.JoinLeague("Amelie", "Bastien");
         player.EnterRace(18);
         player.WaitToSee("Fastest times");
-        Assert.Equal(["01:01.25", "01:02.25"], player.VisibleTexts().Where(text => text.Contains("01:0") || text.Contains("00:0")));
+        Assert.Equal(
+            ["01:01.25", "01:02.25"],
+            player.VisibleTexts().Where(text => text.Contains("01:0") || text.Contains("00:0"))
+        );
     }
 
     [Theory]
@@ -226,7 +235,10 @@ public sealed class RoadTests
         var result = player.WaitForWindow<UIRaceNormalResultWindow>();
         int pictures = Stage.FindAll<Picture>().Count;
         player.WaitSeconds(0.5);
-        Assert.Equal((gold, gold, pictures), (player.Purse.count, result.m_top.m_gold.value, Stage.FindAll<Picture>().Count));
+        Assert.Equal(
+            (gold, gold, pictures),
+            (player.Purse.count, result.m_top.m_gold.value, Stage.FindAll<Picture>().Count)
+        );
         Assert.True(player.CanClick("result_double"));
 
         player.GoBack();

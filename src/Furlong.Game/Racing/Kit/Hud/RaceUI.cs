@@ -19,7 +19,8 @@ public partial class RaceUI : SceneSingleton<RaceUI>
     public bool fadeOnStart = true;
     public bool fadeOnExit = true;
 
-    bool isLeaving;
+    /// <summary>The player has asked for the lobby or a restart.</summary>
+    public bool isLeaving { get; private set; }
 
     public void StartCountDown(float time)
     {

@@ -72,7 +72,8 @@ public partial class RaceManager
 
     public void PauseRace()
     {
-        if (!canPause)
+        // A pause on the way out would stop time in the next scene.
+        if (!canPause || RaceUI.instance is { isLeaving: true })
             return;
         GameUIHelper.getInstance().OpenPauseWindow();
         Freeze();
