@@ -11,7 +11,7 @@ internal static class Hud
     private const float RowGap = 3;
 
     /// <summary>The colour of everything that lies over the course.</summary>
-    public static readonly Color Glass = Palette.GreenDeep.WithAlpha(0.8f);
+    public static readonly Color Glass = Palette.GreenDeep.WithAlpha(0.86f);
 
     public static SceneObject Build(Minimap minimap, SceneObject arrow, out RaceUI hud, out SceneObject nameLayer)
     {
