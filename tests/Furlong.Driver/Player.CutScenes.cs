@@ -24,10 +24,10 @@ public sealed partial class Player
     /// <summary>Waits for a cut-scene, skips it and closes it.</summary>
     public void DismissCutScene()
     {
-        WaitUntil(() => CanClick("Skip"));
-        Click("Skip");
-        WaitUntil(() => CanClick("Close"));
-        Click("Close");
+        WaitUntil(() => CanClick("common_skip"));
+        Click("common_skip");
+        WaitUntil(() => CanClick("common_close"));
+        Click("common_close");
         WaitUntil(() => CutScene is null);
     }
 

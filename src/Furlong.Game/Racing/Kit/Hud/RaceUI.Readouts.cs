@@ -125,7 +125,9 @@ public partial class RaceUI
     {
         // The body overshoots its limit by a hair between steps, which would make the figure flicker.
         float speed = MathF.Min(horse.currentSpeed, MathF.Round(horse.speedLimit));
-        string unit = horse._speedUnit.ToString();
+        string unit = StringHelper.get(
+            horse._speedUnit == Motorbike_Controller.SpeedUnit.KPH ? "hud_unit_kph" : "hud_unit_mph"
+        );
         var dial = vehicleUI;
         dial.currentSpeed?.Text = speed.ToString("N0");
         dial.currentSpeedUnit?.Text = unit;
