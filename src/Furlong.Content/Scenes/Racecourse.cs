@@ -23,7 +23,14 @@ internal static class Racecourse
             countdownTimer = 0.5f,
             initialCheckpointTime = 15,
             timeTrialStartPoint = CourseBuilder.FlyingStart(course),
-            ghostAlpha = 0.4f,
+            useGhostMaterial = true,
+            ghostMaterial = new Material
+            {
+                Blend = BlendMode.Alpha,
+                Color = Color.Hex(0xB8E2FF).WithAlpha(0.42f),
+                Emission = Color.Hex(0x707880),
+                Gloss = 0.6f,
+            },
             playerPointer = new Template(() => minimap.Pointer(isPlayer: true)),
             opponentPointer = new Template(() => minimap.Pointer(isPlayer: false)),
             racerName = new Template(NamePlates.Plate),

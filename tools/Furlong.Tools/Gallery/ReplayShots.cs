@@ -40,14 +40,18 @@ internal sealed class ReplayShots : IShots
         studio.Snap(player, "run-up");
         using (player.Ride(RidingStyle.Expert))
             player.WaitUntil(() => player.Runner.lap == 2, seconds: 90);
-        using (player.Ride(RidingStyle.Newcomer))
-        {
-            player.WaitUntil(() => LeadOfGhost() > 4, seconds: 40);
-            studio.Snap(player, "ahead");
-        }
-
-        float LeadOfGhost() =>
-            player.Runner.Owner.InverseTransformPoint(player.Race.activeGhostCar?.Position ?? default).Z;
+        using var rider = player.Ride(RidingStyle.Newcomer);
+        var horse = player.Runner.Owner;
+        horse.Position += 2.5f * horse.Right;
+        player.WaitSeconds(0.8);
+        studio.Snap(player, "ahead");
+        studio.Look(
+            horse.Position + 7 * horse.Right + 6 * horse.Forward + 2 * horse.Up,
+            horse.Position + 2 * horse.Forward + horse.Up,
+            45
+        );
+        player.Step();
+        studio.Snap(player, "beside");
     }
 
     private static Shot TypeShot(string name, RaceType type) =>

@@ -69,13 +69,12 @@ internal static class Hud
             .OnGlass()
             .Pad((16, 6, 12, 2));
 
-        static SceneObject Figure(string caption, Color color) =>
-            Ui.Column(
-                    -4,
-                    Ui.Caption(caption).Height(20),
-                    Ui.Display().Named("Figure").FontSize(52).Tint(color).Size(88, 64)
-                )
-                .Flex();
+        SceneObject Figure(string code, Color color)
+        {
+            var caption = Ui.Caption(code).Height(20);
+            texts.captions.Add(caption);
+            return Ui.Column(-4, caption, Ui.Display().Named("Figure").FontSize(52).Tint(color).Size(88, 64)).Flex();
+        }
     }
 
     private static SceneObject Standings(RaceUI.RacingUI texts)

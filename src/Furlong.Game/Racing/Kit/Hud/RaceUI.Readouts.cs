@@ -82,6 +82,16 @@ public partial class RaceUI
         static string Named(string code, string value) => StringHelper.get(code, value);
     }
 
+    void FitToRaceType()
+    {
+        var type = RaceManager.instance?._raceType ?? RaceType.Circuit;
+        foreach (var caption in racingUI.captions)
+            caption.Active = type is RaceType.Circuit or RaceType.LapKnockout or RaceType.SpeedTrap;
+        // Where a racer can run out of time, the time left takes the large clock.
+        if (type is RaceType.Checkpoints or RaceType.Elimination)
+            (racingUI.currentLapTime, racingUI.totalTime) = (racingUI.totalTime, racingUI.currentLapTime);
+    }
+
     void SetUpDriftPanel()
     {
         var race = RaceManager.instance;

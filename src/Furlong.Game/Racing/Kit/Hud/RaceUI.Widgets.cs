@@ -7,6 +7,9 @@ public partial class RaceUI
     {
         public Label? rank;
         public Label? lap;
+
+        /// <summary>The words over the place and the lap, for the race types that show bare figures.</summary>
+        public List<SceneObject> captions = [];
         public Label? currentLapTime;
         public Label? previousLapTime;
         public Label? bestLapTime;

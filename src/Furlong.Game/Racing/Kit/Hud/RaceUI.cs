@@ -87,6 +87,7 @@ public partial class RaceUI : SceneSingleton<RaceUI>
         racingUI.raceInfo?.Text = "";
         racingUI.countdown?.Text = "";
         racingUI.finishedText?.Text = "";
+        FitToRaceType();
         SetUpDriftPanel();
         UpdateUIPanels();
     }

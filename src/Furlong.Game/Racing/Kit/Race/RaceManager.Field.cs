@@ -35,9 +35,9 @@ public partial class RaceManager
         ProfileHelper.instance.initialize((int)data.weatherStatus);
         ProfileHelper.instance.setVolumeGraphicQuality();
         spawnpoints = spawnpointContainer.Descendants();
-        if (_raceType == RaceType.TimeTrial)
+        if (_raceType is RaceType.TimeTrial or RaceType.Drift)
         {
-            // The flying start would run into a field that stands waiting at the line.
+            // These are ridden alone: a flying start would run into a field waiting at the line.
             data.horseDatas = [mine];
             data.myHorseNumber = mine.horseNumber = 1;
         }

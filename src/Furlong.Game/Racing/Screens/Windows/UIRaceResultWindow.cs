@@ -27,7 +27,9 @@ public class UIRaceResultWindow : UIRaceWindow
             if (!runner.finishedRace)
                 runner.Owner.Get<ProgressTracker>()?.remainTime();
             runner.finishedRace = true;
-            runner.rank = index + 1;
+            // A drift race is placed by its medal.
+            if (RaceManager.instance?._raceType != RaceManager.RaceType.Drift)
+                runner.rank = index + 1;
             if (entry.horseDatas.Find(horse => horse.riderUuid == runner.riderUuid) is not { } horse)
                 continue;
             var row = UIRaceResultHorse.Data.of(horse, entry.raceId);

@@ -98,7 +98,7 @@ public sealed class RaceTypeTests
 
         var drift = player.Runner.Owner.Require<DriftPointController>();
         Assert.Equal((false, 0, 4), (drift.Enabled, drift.totalDriftPoints, player.Runner.rank));
-        player.WaitForWindow<UIRaceNormalResultWindow>();
+        Assert.Equal(4, player.WaitForWindow<UIRaceNormalResultWindow>().myPosition);
     }
 
     [Fact]
