@@ -2,7 +2,6 @@ namespace Zandrel;
 
 public partial class DataLoader
 {
-    const string DefaultPlayerName = "You";
     const int CircuitRaceType = 1;
 
     /// <summary>Sets up the race manager from the race scene data. Without such data the callback never runs.</summary>
@@ -15,7 +14,7 @@ public partial class DataLoader
         )
             return;
 
-        string name = signedInName() is { Length: > 0 } userName ? userName : DefaultPlayerName;
+        string name = signedInName() is { Length: > 0 } userName ? userName : StringHelper.get("common_you");
         if (data.horseDatas.Find(runner => runner.isMyHorse) is { } player)
         {
             player.horseName = player.aiRider.riderName = name;
