@@ -79,7 +79,7 @@ public sealed class GoodsShopTests
         using var player = NewCustomer();
         long gift = player.TakeFreeGold();
         Assert.InRange(gift, 100, 200);
-        player.WaitToSee($"You received {gift} gold");
+        player.WaitToSee(StringHelper.get("system_buy_gold", gift));
         player.WaitToSee("00:09:58");
         Assert.False(player.CanClick("Buy"));
         Assert.Contains("Ads_Shop_gold", Analytics(player));
@@ -122,7 +122,7 @@ public sealed class GoodsShopTests
         player.OpenShop(eShopTab.Currency);
         Assert.True(player.Sees("20%"));
         player.Click("Buy");
-        player.WaitToSee("You received 7 gems");
+        player.WaitToSee(StringHelper.get("system_buy_cash", 7));
         Assert.Equal(7, ItemHelper.instance.getCurrencyItemCount(eCurrency.Gem));
     }
 }

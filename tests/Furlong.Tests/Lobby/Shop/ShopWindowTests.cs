@@ -46,7 +46,7 @@ public sealed class ShopWindowTests
         {
             var shop = player.OpenShop(page);
             Array.ForEach(clicks, target => player.Click(target));
-            player.WaitToSee("You don't have enough gold");
+            player.WaitToSee(StringHelper.get("system_gold_error"));
             player.Click("OK");
             Assert.Equal(((int)eShopTab.Currency, 59), (shop.m_tab.selectTabItemId, player.Gold));
         }
