@@ -29,11 +29,16 @@ public class GameSettingDB : LocalDB
     /// <summary>A text that is not a number leaves the value as it is.</summary>
     public void setValue(eGameSetting type, string? value)
     {
-        if (
-            type == eGameSetting.RaceTargetGuideShowCount
-            && int.TryParse(value, CultureInfo.InvariantCulture, out var count)
-        )
-            m_raceTargetGuideShowCount = count;
+        if (type != eGameSetting.RaceTargetGuideShowCount || string.IsNullOrEmpty(value))
+            return;
+        try
+        {
+            m_raceTargetGuideShowCount = int.Parse(value, CultureInfo.InvariantCulture);
+        }
+        catch (Exception e) when (e is FormatException or OverflowException)
+        {
+            Logx.exception(e);
+        }
     }
 
     public void resetValue(eGameSetting type) => setValue(type, "0");

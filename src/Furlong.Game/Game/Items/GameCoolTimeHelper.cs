@@ -4,7 +4,7 @@ namespace Furlong.Game;
 /// Runs the stored timers of offers and generators, and tells the server when one ends. It mirrors each running
 /// timer so that screens can join its count-down.
 /// </summary>
-public class GameCoolTimeHelper : CoolTimeHelper
+public partial class GameCoolTimeHelper : CoolTimeHelper
 {
     readonly ItemEventFSM m_ItemEventStart = new();
     readonly ItemEventFSM m_ItemEventEnd = new();
@@ -12,7 +12,7 @@ public class GameCoolTimeHelper : CoolTimeHelper
 
     public GameCoolTimeHelper()
     {
-        m_ItemEventStart.AddTransition(eItemEvent.Shop, eventStartOpeninig);
+        m_ItemEventStart.AddTransition(eItemEvent.Shop, eventStartShopFree);
         m_ItemEventStart.AddTransition(eItemEvent.Opening, eventStartOpeninig);
         m_ItemEventEnd.AddTransition(eItemEvent.Opening, eventEndOpeninig);
         m_ItemEventEnd.AddTransition(eItemEvent.OpenDone, eventEndOpeninig);
@@ -108,12 +108,6 @@ public class GameCoolTimeHelper : CoolTimeHelper
 
     static List<LocalCoolTime> fetchCoolTimes() =>
         GameServer.getInstance().request<S2C_GetCoolTimes>(new C2S_GetCoolTimes())?.coolTimes ?? [];
-
-    void eventStartOpeninig(object? data)
-    {
-        if (data is CoolTimeListener.RegistCallback cb)
-            addCommonCoolTime(cb);
-    }
 
     static void eventEndOpeninig(object? uuid)
     {

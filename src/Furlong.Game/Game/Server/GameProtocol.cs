@@ -1,8 +1,8 @@
 namespace Furlong.Game;
 
 /// <summary>
-/// The base of every handler. Handlers keep no state, and they look everything up before they change anything, so
-/// that an error answer leaves the game as it was.
+/// The base of every handler. Handlers keep no state, and those that pay or grant look everything up first,
+/// so that an error answer costs the player nothing.
 /// </summary>
 public abstract class GameProtocol : LocalProtocol
 {

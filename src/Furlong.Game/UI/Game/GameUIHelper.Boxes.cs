@@ -2,8 +2,6 @@ namespace Furlong.Game;
 
 public partial class GameUIHelper
 {
-    const int GoldPerPresent = 100;
-
     public UIMsgBox? openCenterMsgBox(string title, string body, eResource resourceId, Action? okCallback = null) =>
         openCenterMsgBox(title, body, GameTableHelper.instance.getResourcePath(resourceId), okCallback);
 
@@ -114,7 +112,7 @@ public partial class GameUIHelper
             return;
         openCenterMsgBoxTop(
             StringHelper.get("common_get_reward"),
-            $"{present.RemainingUses * GoldPerPresent:N0}",
+            $"{ProtocolGetPresent.goldOf(present):N0}",
             eResource.UIMsgBoxGet,
             cb
         );

@@ -63,6 +63,9 @@ public class LocalMyRider : LocalRacer
 
     public LocalMyRider() { }
 
+    public LocalMyRider(ItemRow item)
+        : base(item) { }
+
     /// <summary>The copy shares the source's skills.</summary>
     public LocalMyRider(LocalMyRider source)
         : base(source)

@@ -47,6 +47,9 @@ public class LocalMyVehicle : LocalRacer
 
     public LocalMyVehicle() { }
 
+    public LocalMyVehicle(ItemRow item)
+        : base(item) { }
+
     /// <summary>
     /// The copy owns its stats, so that equipment can change them for one race; the look is shared.
     /// </summary>

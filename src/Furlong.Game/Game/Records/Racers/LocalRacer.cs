@@ -82,6 +82,20 @@ public abstract class LocalRacer : LocalBaseItem
 
     protected LocalRacer() { }
 
+    /// <summary>A newcomer of that kind, with a uuid of its own and no prizes yet.</summary>
+    protected LocalRacer(ItemRow item)
+    {
+        parentsType = item.parentsType;
+        childType = item.childType;
+        id = item.id;
+        count = 1;
+        uuid = newUuid();
+        level = 1;
+        m_grade = item.grade;
+        m_iconId = item.iconSpriteId;
+        initList();
+    }
+
     /// <summary>The copy gets its own uuid and shares the source's level record and prize list.</summary>
     protected LocalRacer(LocalRacer source)
     {

@@ -12,11 +12,14 @@ public class S2C_GetPresent : S2C
 /// </summary>
 public class ProtocolGetPresent : DeferredProtocol<C2S_GetPresent, S2C_GetPresent>
 {
+    const long GoldPerUse = 100;
+
     protected override eDB[] databases => [eDB.Item];
+
+    public static long goldOf(ItemInstance present) => present.RemainingUses * GoldPerUse;
 
     protected override void answer(C2S_GetPresent request, Action<S2C_GetPresent> reply)
     {
-        const long goldPerUse = 100;
         var backend = PlayFabHelper.Instance;
         if (itemRow((int)eCurrency.Gold) is not { } gold)
             reply(fail(eProtocolError.FailedFindRow));
@@ -25,7 +28,7 @@ public class ProtocolGetPresent : DeferredProtocol<C2S_GetPresent, S2C_GetPresen
         else
             backend.DeleteRewardItem(
                 present,
-                _ => reply(new() { currencyItem = grant(gold, present.RemainingUses * goldPerUse) }),
+                _ => reply(new() { currencyItem = grant(gold, goldOf(present)) }),
                 _ => reply(fail(eProtocolError.InvalidRequest))
             );
     }

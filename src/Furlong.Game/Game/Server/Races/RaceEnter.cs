@@ -45,18 +45,24 @@ public class ProtocolRaceEnter : DirectProtocol<C2S_RaceEnter, S2C_RaceEnter>
     {
         raceDB.removeAiRiderDatas(race.id);
         var field = new LocalAiRiders { raceId = race.id };
+        return createRaceRider(field, race, myHorse) ? field : null;
+    }
+
+    /// <summary>Fills the field, and stores it once it is complete.</summary>
+    static bool createRaceRider(LocalAiRiders field, RaceRow race, LocalMyVehicle myHorse)
+    {
         // The count includes the player, so the field holds one runner to spare.
         while (field.riderCount < race.horseCount)
         {
-            if (createRaceRider(race, myHorse, field) is not { } runner)
-                return null;
+            if (createRunner(field, race, myHorse) is not { } runner)
+                return false;
             field.addRider(runner);
         }
         raceDB.addAiRiderDatas(field);
-        return field;
+        return true;
     }
 
-    static LocalAiRider? createRaceRider(RaceRow race, LocalMyVehicle myHorse, LocalAiRiders field)
+    static LocalAiRider? createRunner(LocalAiRiders field, RaceRow race, LocalMyVehicle myHorse)
     {
         if (
             tables.bots.findRowByUserVehicleGrade(race.ai) is not { } bot

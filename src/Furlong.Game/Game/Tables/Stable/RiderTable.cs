@@ -41,17 +41,9 @@ public sealed class RiderTable : GameTable<RiderRow>
         if (tables.items.getRow(riderRow.id) is not { } item)
             return null;
 
-        var jockey = new LocalMyRider
+        var jockey = new LocalMyRider(item)
         {
-            uuid = LocalBaseItem.newUuid(),
-            parentsType = item.parentsType,
-            childType = item.childType,
-            id = item.id,
-            count = 1,
-            level = 1,
             name = StringHelper.get(tables.riderNames.findRowRandom()?.nameId ?? item.nameId),
-            grade = item.grade,
-            iconId = item.iconSpriteId,
             modelId = riderRow.model,
             bodyId = riderRow.texbody,
             helmId = riderRow.texHelmet,
@@ -59,7 +51,6 @@ public sealed class RiderTable : GameTable<RiderRow>
             helmColor = riderRow.colorHelmet,
         };
         jockey.stat.skill.AddRange(drawSkills(riderRow).Select(createSkill));
-        jockey.initList();
         return jockey;
     }
 
@@ -84,6 +75,7 @@ public sealed class RiderTable : GameTable<RiderRow>
                 ?.resId;
     }
 
+    /// <summary>The fixed skills, then draws from the pool. A skill can be drawn twice, and then counts twice.</summary>
     static List<ItemEquipRow> drawSkills(RiderRow row)
     {
         var effects = GameTableHelper.instance.effects;

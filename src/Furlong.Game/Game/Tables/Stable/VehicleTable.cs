@@ -59,17 +59,9 @@ public sealed class VehicleTable : GameTable<VehicleRow>
         if (GameTableHelper.instance.items.getRow(vehicleRow.id) is not { } item)
             return null;
 
-        var horse = new LocalMyVehicle
+        var horse = new LocalMyVehicle(item)
         {
-            uuid = LocalBaseItem.newUuid(),
-            parentsType = item.parentsType,
-            childType = item.childType,
-            id = item.id,
-            count = 1,
-            level = 1,
             name = StringHelper.get(item.nameId),
-            grade = item.grade,
-            iconId = item.iconSpriteId,
             modelId = vehicleRow.model,
             bodyIdList = [.. vehicleRow.bodyTexture],
             bodyColorList = [.. vehicleRow.colorBody],
@@ -88,7 +80,6 @@ public sealed class VehicleTable : GameTable<VehicleRow>
             vehicleRow.nitroDeplete,
             FullDurability
         );
-        horse.initList();
         return horse;
     }
 
