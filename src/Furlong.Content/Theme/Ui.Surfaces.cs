@@ -100,6 +100,9 @@ public static partial class Ui
             .Height(26);
     }
 
+    /// <summary>A lit recess in which a portrait or a picture stands.</summary>
+    public static SceneObject Alcove(SceneObject picture) => Well(Spotlight(picture).Flex()).Pad(0).Clipped(12);
+
     /// <summary>The red dot on the top right corner of a button.</summary>
     public static SceneObject Badge() =>
         Pill(Palette.Red).Named("Badge").Bordered(Palette.Cream, 2).Size(20, 20).At(Anchor.TopRight, 5, 5);

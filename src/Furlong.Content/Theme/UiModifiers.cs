@@ -92,6 +92,13 @@ public static class UiModifiers
 
         public SceneObject Wrapped() => node.Set<Label>(label => label.Wraps = true);
 
+        /// <summary>For a name that a player chose: tags in it are shown, not obeyed.</summary>
+        public SceneObject Verbatim() => node.Set<Label>(label => label.ReadsTags = false);
+
+        public SceneObject Rounded(float radius) => node.Set<Panel>(panel => panel.Radius = radius);
+
+        public SceneObject Disabled() => node.Set<Button>(button => button.Interactable = false);
+
         /// <summary>Keeps a text readable over the 3D scene.</summary>
         public SceneObject Outlined(float width = 2) =>
             node.Set<Label>(label =>

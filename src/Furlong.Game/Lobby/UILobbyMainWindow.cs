@@ -12,7 +12,7 @@ public partial class UILobbyMainWindow : UIGameWindow
     {
         base.initialize(data);
         m_presentButton?.Active = false;
-        m_messageUI.AddTransition(eMessageUI.ChangeVehicle, _ => GetCurVehicle());
+        m_messageUI.AddTransition(eMessageUI.ChangeVehicle, messageChangeVehicle);
         if (WorldScene.instance<LobbyScene>() is not { } lobby)
             return;
         ProfileHelper.instance.setDepthTarget(lobby.m_objSlot);
@@ -33,11 +33,7 @@ public partial class UILobbyMainWindow : UIGameWindow
 
     public override void back() => GameUIHelper.getInstance().openQuitMsgBox();
 
-    public override void recvMessage(object message, object? data)
-    {
-        if (message is eMessageUI kind)
-            m_messageUI.Advance(kind, data);
-    }
+    public override void recvMessage(object message, object? data) => m_messageUI.Advance((eMessageUI)message, data);
 
     public void GetCurVehicle()
     {
@@ -59,4 +55,6 @@ public partial class UILobbyMainWindow : UIGameWindow
             m_equipList?.messageRefresh(equipped);
         GetCurVehicle();
     }
+
+    void messageChangeVehicle(object? obj) => GetCurVehicle();
 }

@@ -23,14 +23,11 @@ public class UILobbyScene : UIGameScene
     {
         base.initialize();
         m_MenuFSM.AddTransition(MenuManager.State.Main, _ => GotoMain());
-        m_MenuFSM.AddTransition(MenuManager.State.Settings, _ => m_menuUI.Settings());
-        m_MenuFSM.AddTransition(MenuManager.State.VehicleSelect, _ => m_menuUI.VehicleSelect());
+        m_MenuFSM.AddTransition(MenuManager.State.Settings, _ => GotoOption());
+        m_MenuFSM.AddTransition(MenuManager.State.VehicleSelect, _ => GotoVehicle());
         m_MenuFSM.AddTransition(MenuManager.State.RiderSelect, _ => GotoRider());
-        m_MenuFSM.AddTransition(
-            MenuManager.State.Shop,
-            _ => ui.OpenShopWindow(eShopCategory.Bundle, eItemShopTab.None)
-        );
-        m_MenuFSM.AddTransition(MenuManager.State.TrackSelect, _ => m_menuUI.TrackSelect());
+        m_MenuFSM.AddTransition(MenuManager.State.Shop, _ => GotoShop());
+        m_MenuFSM.AddTransition(MenuManager.State.TrackSelect, _ => GotoTrack());
     }
 
     public override void update()
@@ -69,6 +66,14 @@ public class UILobbyScene : UIGameScene
         if (WorldScene.instance<LobbyScene>() != null)
             ui.OpenRiderSelectWindow();
     }
+
+    static void GotoShop() => ui.OpenShopWindow(eShopCategory.Bundle, eItemShopTab.None);
+
+    void GotoVehicle() => m_menuUI.VehicleSelect();
+
+    void GotoTrack() => m_menuUI.TrackSelect();
+
+    void GotoOption() => m_menuUI.Settings();
 
     IEnumerator<Wait> delayLoad()
     {

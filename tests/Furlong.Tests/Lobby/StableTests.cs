@@ -176,6 +176,20 @@ public sealed class StableTests : IDisposable
     }
 
     [Fact]
+    public void The_jockey_window_leads_to_the_skills_of_the_jockey_shown()
+    {
+        var champion = _player.GiveJockey(Champion);
+        (champion.stat.skill[0].buffType, champion.stat.skill[0].buffValue) = (eBuff.StatusGold, 0.05f);
+        _player.OpenJockeys();
+        _player.Choose(champion);
+        _player.Click("stable_skills");
+        _player.WaitToSee("Prize money +5.00%");
+
+        _player.GoBack();
+        _player.WaitForLobby();
+    }
+
+    [Fact]
     public void Visiting_both_windows_leaves_nothing_behind()
     {
         _player.GiveHorse(FastHorse);

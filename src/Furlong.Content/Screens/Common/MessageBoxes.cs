@@ -98,7 +98,7 @@ internal static class MessageBoxes
     {
         var horse = Ui.Row(
                 24,
-                Ui.Well(Ui.Spotlight(Ui.Image().Ref(out Picture portrait)).Flex()).Pad(0).Clipped(12).Width(384),
+                Ui.Alcove(Ui.Image().Ref(out Picture portrait)).Width(384),
                 Ui.Column(
                         12,
                         Ui.Column(

@@ -17,7 +17,7 @@ internal static class LobbyPanels
             )
             .Named("lobby_race")
             .Size(RaceButtonWidth, MenuHeight)
-            .Set<Panel>(face => face.Radius = Ui.Radius)
+            .Rounded(Ui.Radius)
             .OnClick(menu.onGotoRace);
         var view = Ui.Stack(
             Ui.Shade(dusk.WithAlpha(0.6f), dusk.WithAlpha(0)).Dock(Anchor.Top, 128),

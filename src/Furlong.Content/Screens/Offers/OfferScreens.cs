@@ -3,8 +3,6 @@ namespace Furlong.Content;
 /// <summary>The special offers: a card each in the lobby, and the window that shows one in full.</summary>
 internal static class OfferScreens
 {
-    private const int SkillLines = 3;
-
     public static Template Card { get; } = new(BuildCard);
 
     public static void Register(Catalog catalog) => catalog.AddTemplate(eResource.UIItemBundleProfileWindow, Window);
@@ -71,22 +69,26 @@ internal static class OfferScreens
 
     private static SceneObject Horse(UIItemBundleProfile profile)
     {
-        var skills = Ui.Column(
-            0,
-            Enumerable.Range(0, SkillLines).Select(_ => Ui.Text().FontSize(16).Tint(Palette.Good))
-        );
-        profile.m_effect = skills.GetAllInChildren<Label>();
+        var skills = BuffLabels.Skills(line => line.FontSize(16), out profile.m_effect);
         return Ui.Row(
                 16,
                 Ui.Spotlight(Ui.Image().Set<Picture>(picture => picture.Texture = profile.m_horseRenderTexture))
                     .Tint(Palette.Brass)
                     .Flex(),
                 Ui.Well(
-                        Name().Ref(out profile.m_txtHorseName).Ref(out profile.m_itemGrade),
-                        Ui.StatBars(showsTotal: false).Ref(out profile.m_barManager),
-                        Ui.Divider(),
-                        Name().Ref(out profile.m_txtRiderName).Ref(out profile.m_itemGradeRider),
-                        skills
+                        Ui.Column(
+                                8,
+                                Name().Ref(out profile.m_txtHorseName).Ref(out profile.m_itemGrade),
+                                Ui.StatBars(showsTotal: false).Ref(out profile.m_barManager),
+                                Ui.Divider()
+                            )
+                            .Ref(out profile.m_objHorse),
+                        Ui.Column(
+                                8,
+                                Name().Ref(out profile.m_txtRiderName).Ref(out profile.m_itemGradeRider),
+                                Ui.Column(0, skills)
+                            )
+                            .Ref(out profile.m_objRider)
                     )
                     .Width(360)
             )
@@ -116,6 +118,7 @@ internal static class OfferScreens
     private static SceneObject Tile(int items)
     {
         var icons = Ui.Row(8, Enumerable.Range(0, items).Select(_ => Ui.Icon(null, 60)));
+        var pictures = icons.GetAllInChildren<Picture>();
         return Ui.Well(
                 Ui.Row(
                     12,
@@ -128,7 +131,9 @@ internal static class OfferScreens
             .With(
                 new UIItemBundleProfileMini
                 {
-                    m_imgItems = icons.GetAllInChildren<Picture>(),
+                    m_imgItem1 = pictures[0],
+                    m_imgItem2 = pictures.ElementAtOrDefault(1),
+                    m_imgItem3 = pictures.ElementAtOrDefault(2),
                     m_txtCost = count,
                     m_txtName = items == 1 ? name : null,
                 }

@@ -13,7 +13,7 @@ internal static class RaceResult
             .Justify(Align.Start)
             .Pad((16, 0, 16, 4))
             .WithChildren(Ui.Spacer(), Ui.Number(20).Ref(out Label adGold), Ui.Icon("gold", 28).Ref(out var adCoin))
-            .Set<Button>(button => button.Interactable = false)
+            .Disabled()
             .OnClick<UIRaceNormalResultWindow>(window => window.onShowAds());
         var own = Ui.Column(8, Place(out var myRanking).Flex(), Winnings(out var reward), Ui.Space(0), ad);
         var field = Ui.Column(
@@ -61,7 +61,7 @@ internal static class RaceResult
             Ui.Row(8, [.. medals, Ui.Display().Tint(Palette.BrassLight).Ref(out Label place)]).Justify(Align.Center),
             Ui.Row(
                     8,
-                    Ui.Text().Set<Label>(label => label.ReadsTags = false).Ref(out Label name),
+                    Ui.Text().Verbatim().Ref(out Label name),
                     Ui.Space(8),
                     Ui.Icon("timer", 22).Tint(Palette.Brass),
                     Ui.Number().Ref(out Label time)

@@ -145,5 +145,5 @@ internal static class RaceSelection
     }
 
     private static SceneObject Frame(Color color, float width) =>
-        Ui.Shade(Color.Clear, Color.Clear).Set<Panel>(frame => frame.Radius = Ui.Radius).Bordered(color, width);
+        Ui.Shade(Color.Clear, Color.Clear).Rounded(Ui.Radius).Bordered(color, width);
 }

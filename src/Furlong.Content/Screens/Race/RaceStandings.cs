@@ -54,7 +54,7 @@ internal static class RaceStandings
             root = Ui.ListRow(
                     RankRows.OwnMark().Ref(out var mark),
                     Ui.Heading().FontSize(22).Centered().Width(32).Ref(out Label position),
-                    Ui.Text().Set<Label>(label => label.ReadsTags = false).Flex().Ref(out Label name),
+                    Ui.Text().Verbatim().Flex().Ref(out Label name),
                     Ui.Text().FontSize(17).RightAligned().Ref(out Label horse),
                     Ui.Icon("horse_head", 22).Tint(Palette.Muted)
                 )

@@ -38,7 +38,7 @@ internal static class RaceStart
             .Named("race_start")
             .Pad((16, 0, 12, 4))
             .Size(Width, 88)
-            .Set<Panel>(face => face.Radius = Ui.Radius)
+            .Rounded(Ui.Radius)
             .OnClick(info.onClickRace);
         var body = StableCards
             .Paddock(window)

@@ -7,7 +7,6 @@ internal static class GoodsCards
 
     private const float EquipmentWidth = 256;
     private const float TitleHeight = 48;
-    private const int EffectLines = 2;
 
     public static SceneObject Equipment()
     {
@@ -15,16 +14,10 @@ internal static class GoodsCards
         // It runs on above the cards that follow, which have no title.
         var title = Ui.Row(16, Ui.Heading().Tint(Palette.BrassLight), Ui.Caption("shop_equipment_use"))
             .At(Anchor.Left, 4);
-        Label[] effects =
-        [
-            .. Enumerable
-                .Range(0, EffectLines)
-                .Select(_ => Ui.Text().Bold().Centered().Tint(Palette.Good).Hidden().Require<Label>()),
-        ];
         var card = Ui.Card(
             CardParts.GradedShowcase(offer.Goods, out var grade).Flex(),
             offer.Name.FontSize(22),
-            Ui.Column(0, effects.Select(line => line.Owner)),
+            Ui.Column(0, BuffLabels.Effects(line => line.Centered(), out var effects)),
             offer.Description.FontSize(15).Height(60),
             Ui.Divider(),
             Ui.Row(8, Ui.Caption("shop_owned").Flex(), Ui.Number(20).Ref(out Label owned)),

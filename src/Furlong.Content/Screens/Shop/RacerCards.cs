@@ -4,7 +4,6 @@ namespace Furlong.Content;
 internal static class RacerCards
 {
     private const float Width = 400;
-    private const int SkillLines = 3;
 
     public static SceneObject Horse() =>
         Card(new(608, 576), Ui.StatGrid().Pad((0, 0, 0, 8)).Ref(out UIBarManager bars), out var views)
@@ -12,7 +11,7 @@ internal static class RacerCards
 
     public static SceneObject Jockey()
     {
-        List<SceneObject> lines = [.. Enumerable.Range(0, SkillLines).Select(_ => Ui.Text().FontSize(18).Centered())];
+        var lines = BuffLabels.Skills(line => line.FontSize(18).Centered(), out var skills);
         return Card(
                 new(384, 600),
                 Ui.Well(Ui.Column(2, lines)).Pad((12, 4)).Justify(Align.Center).Height(88),
@@ -22,8 +21,8 @@ internal static class RacerCards
                 new UIRiderShopScrollItem
                 {
                     m_views = views,
-                    m_effect = lines.ConvertAll(line => line.Require<Label>()),
-                    m_effectColor = StableCards.SkillColors,
+                    m_effect = skills,
+                    m_effectColor = BuffLabels.SkillColors,
                     m_height = 0,
                 }
             );

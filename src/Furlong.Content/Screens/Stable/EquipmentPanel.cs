@@ -7,16 +7,12 @@ internal static class EquipmentPanel
     private const float TileWidth = 52;
     private const float TileHeight = 68;
     private const float TileGap = 5;
-    private const int EffectLines = 2;
 
     /// <summary>Holds a <see cref="UIItemEquipSlotList"/>. Made for a column of <see cref="StableCards.Width"/>.</summary>
     public static SceneObject Slots()
     {
         Slot[] slots = [Build(eItem.Tyre, "item_shoe_slot"), Build(eItem.Nitro, "item_feed_slot")];
-        var effects = Enumerable
-            .Range(0, EffectLines)
-            .Select(_ => Ui.Text().FontSize(16).Bold().RightAligned().Tint(Palette.Good).Hidden())
-            .ToList();
+        var effects = BuffLabels.Effects(line => line.FontSize(16).RightAligned(), out var labels);
         var plain = Ui.Caption("equip_no_effect").RightAligned();
         return Ui.Panel(
                 Ui.Row(TileGap, slots[0].Tab.Flex(), slots[1].Tab),
@@ -34,7 +30,7 @@ internal static class EquipmentPanel
             .With(
                 new UIItemEquipSlotList
                 {
-                    m_txtEffect = [.. effects.Select(line => line.Require<Label>())],
+                    m_txtEffect = labels,
                     m_itemEquipList = [.. slots.Select(slot => slot.Tab.Require<UIItemEquipProfile>())],
                 },
                 new ShownWhile(plain, () => !effects[0].Active)

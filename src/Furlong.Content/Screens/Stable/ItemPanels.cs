@@ -1,6 +1,6 @@
 namespace Furlong.Content;
 
-/// <summary>The detail panel and the upgrade window of a piece of equipment. No screen opens them yet.</summary>
+/// <summary>The detail panel and the upgrade window of a piece of equipment. No screen opens them.</summary>
 internal static class ItemPanels
 {
     public const string InfoPath = "UI/UIItemInfo";
@@ -18,7 +18,7 @@ internal static class ItemPanels
         SceneObject[] equip =
         [
             Ui.PrimaryButton("equip_use").OnClick<UIItemInfo>(info => info.clickEquip()),
-            Off(Ui.Button("equip_use")).Hidden(),
+            Ui.Button("equip_use").Disabled().Hidden(),
         ];
         var owned = Ui.Column(8, [Ui.Caption("equip_owned").Centered(), .. equip]);
         var missing = Ui.Column(
@@ -87,14 +87,15 @@ internal static class ItemPanels
     }
 
     private static SceneObject Showcase() =>
-        Ui.Well(Ui.Spotlight(Ui.Icon("horseshoe", 96).At(Anchor.Center).Ref(out Picture icon)).Height(144))
-            .Pad(0)
-            .Clipped(12)
+        Ui.Alcove(Ui.Icon("horseshoe", 96).At(Anchor.Center).Ref(out Picture icon))
+            .Height(144)
             .With(new UIItemProfile { m_imgIcon = icon });
 
     /// <summary>Impossible, possible, and at the top level.</summary>
     private static SceneObject[] UpgradeButtons() =>
-        [Off(Ui.Button("equip_upgrade")), Ui.Button("equip_upgrade").Hidden(), Off(Ui.Button("common_max")).Hidden()];
-
-    private static SceneObject Off(SceneObject button) => button.Set<Button>(control => control.Interactable = false);
+        [
+            Ui.Button("equip_upgrade").Disabled(),
+            Ui.Button("equip_upgrade").Hidden(),
+            Ui.Button("common_max").Disabled().Hidden(),
+        ];
 }

@@ -11,10 +11,6 @@ internal static class StableCards
 
     private const float Gap = 8;
     private const float CardTop = 52 + Gap;
-    private const int MostSkills = 3;
-
-    /// <summary>For the lines of a jockey with one, two or three skills.</summary>
-    public static Color[] SkillColors => [Palette.Good, Color.Hex(0x6EC3F5), Palette.BrassLight];
 
     /// <summary>
     /// Fills a page's body and sets the window's fields: tabs, the horse's or jockey's card and the equipment on the
@@ -48,12 +44,8 @@ internal static class StableCards
 
     private static SceneObject Jockey(UILobbyRiderSelect picker)
     {
-        var lines = Enumerable
-            .Range(0, MostSkills)
-            .Select(_ => Ui.Text().FontSize(17).Wrapped().Flex().Hidden())
-            .ToList();
-        picker.m_effect = [.. lines.Select(line => line.Require<Label>())];
-        picker.m_effectColor = SkillColors;
+        var lines = BuffLabels.Skills(line => line.FontSize(17).Wrapped().Flex(), out picker.m_effect);
+        picker.m_effectColor = BuffLabels.SkillColors;
         return Ui.Panel(
                 JockeyName().Ref(out picker.m_name),
                 Ui.Divider(),

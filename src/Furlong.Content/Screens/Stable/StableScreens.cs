@@ -35,8 +35,9 @@ internal static class StableScreens
             .With(window.m_portrait = new UIJockeyPortrait { m_renderTexture = texture });
         var card = Ui.Panel(
             StableCards.JockeyName().Ref(out UIRacerName name),
-            Ui.Well(Ui.Spotlight(portrait).Height(PortraitHeight)).Pad(0).Clipped(12),
+            Ui.Alcove(portrait).Height(PortraitHeight),
             Ui.Paragraph().FontSize(17).MinSize(0, 64).Ref(out name.m_txtDescription),
+            Ui.Button("stable_skills", window.onShowSkills, "star", ButtonStyle.Light).Height(48),
             Sell(window.onSell)
         );
         window.m_name = name;

@@ -19,10 +19,4 @@ static class Equipping
 
     /// <summary>Tyres and nitros share one page of the shop.</summary>
     public static void gotoShop() => GameMsgHelper.instance.add(new GotoShop(eShopCategory.Tyre, eItemShopTab.Tyre));
-
-    public static void showOnly(IReadOnlyList<SceneObject?> objects, int index)
-    {
-        for (int i = 0; i < objects.Count; i++)
-            objects[i]?.Active = i == index;
-    }
 }

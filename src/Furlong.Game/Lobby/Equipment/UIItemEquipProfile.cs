@@ -52,7 +52,7 @@ public class UIItemEquipProfile : UIItemStatus
 
     public void setEnableScroll(bool isEnable) => m_equipScrollView?.Owner.Active = isEnable;
 
-    public void setEquipButtonObj(eEquipButtonState state) => Equipping.showOnly(m_objEquipButtonState, (int)state);
+    public void setEquipButtonObj(eEquipButtonState state) => m_objEquipButtonState.showOnly((int)state);
 
     protected override void eventOpening(object? obj) => setEquipButtonObj(eEquipButtonState.Enable);
 

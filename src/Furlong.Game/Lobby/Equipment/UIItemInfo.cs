@@ -109,7 +109,7 @@ public class UIItemInfo : Disposable
     {
         bool isOwned = curItemIds.Contains(curId);
         m_equipEffect?.Active = isOwned;
-        Equipping.showOnly(m_buttonEquip, isOwned ? 0 : 1);
+        m_buttonEquip.showOnly(isOwned ? 0 : 1);
     }
 
     public void setStat1CenterPosition() => m_stat1.Owner.LocalPosition = m_oriStat1LocalPosition with { Y = 0 };
@@ -125,7 +125,7 @@ public class UIItemInfo : Disposable
             setUpgradeButton((int)m_buttonUpgradeState);
     }
 
-    public void setUpgradeButton(int index) => Equipping.showOnly(m_buttonUpgrade, index);
+    public void setUpgradeButton(int index) => m_buttonUpgrade.showOnly(index);
 
     public void clickEquip()
     {

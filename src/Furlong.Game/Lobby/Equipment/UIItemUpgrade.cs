@@ -44,11 +44,7 @@ public class UIItemUpgrade : UIGameWindow
             setData(item.rowId);
     }
 
-    public override void recvMessage(object message, object? data)
-    {
-        if (message is eMessageUI kind)
-            m_messageUI.Advance(kind, data);
-    }
+    public override void recvMessage(object message, object? data) => m_messageUI.Advance((eMessageUI)message, data);
 
     public void setObj(int rowId) => setData(rowId);
 
@@ -62,7 +58,7 @@ public class UIItemUpgrade : UIGameWindow
         setButtonObj(itemState == eItemState.Max ? eButtonState.Max : eButtonState.Impossible);
     }
 
-    public void setButtonObj(eButtonState state) => Equipping.showOnly(m_buttonState, (int)state);
+    public void setButtonObj(eButtonState state) => m_buttonState.showOnly((int)state);
 
     public void setActiveUpgradeParticle()
     {

@@ -22,13 +22,17 @@ public partial class UIItemBundleProfile
     public Label? m_txtNpc;
     public Picture? m_imgNpc;
 
+    /// <summary>Each holds what is said of the horse or the jockey; an offer may lack either.</summary>
+    public SceneObject? m_objHorse,
+        m_objRider;
+
     public RenderTexture? m_horseRenderTexture;
     public Label? m_txtHorseName;
     public UIHorseGrade? m_itemGrade;
     public UIBarManager? m_barManager;
     public Label? m_txtRiderName;
     public UIHorseGrade? m_itemGradeRider;
-    public List<Label> m_effect = [];
+    public Label[] m_effect = [];
 
     /// <summary>The holders of a currency offer's tiles, an item offer's single items, and its other tiles.</summary>
     public SceneObject? m_objSubParent,
@@ -38,8 +42,10 @@ public partial class UIItemBundleProfile
     public Template? m_tripleTile;
 
     readonly List<UIItemBundleProfileMini> m_addItemList = [];
-    ObjectTextureRenderer? m_modelRenderer;
+    readonly PortraitRig m_rig = new();
     VehicleController? m_Vehicle;
+
+    static GameResourceHelper resources => GameResourceHelper.getInstance();
 
     /// <summary>Removes the tiles, and the portrait with its models.</summary>
     public void deleteObject()
@@ -50,14 +56,13 @@ public partial class UIItemBundleProfile
             tile.Owner.Destroy();
         }
         m_addItemList.Clear();
-        if (m_modelRenderer.Exists())
-            ResourceHelper.instance.DestroyObject(m_modelRenderer.Owner, ResourceHelper.LobbyPool);
-        (m_modelRenderer, m_Vehicle) = (null, null);
+        m_rig.release();
+        m_Vehicle = null;
     }
 
-    protected override void OnEnable() => m_modelRenderer.OrNull()?.Owner.Active = true;
+    protected override void OnEnable() => m_rig.setShown(true);
 
-    protected override void OnDisable() => m_modelRenderer.OrNull()?.Owner.Active = false;
+    protected override void OnDisable() => m_rig.setShown(false);
 
     static bool isCurrency(ItemBundleRow row) => tables.items.getRow(row.itemId)?.parentsType == (int)eItem.Currency;
 
@@ -71,24 +76,21 @@ public partial class UIItemBundleProfile
 
     void setContents(LocalBaseItem offer)
     {
-        // A horse that was taken or has gone is no longer tied to its offer, which then shows like any other.
-        var horse = offer.childType == HorseKind ? items.findSelectVehicleByBundleUuid(offer.uuid) : null;
-        setIsHorseOrItem(offer.childType, showsHorse: horse != null);
+        // Once taken or gone, horse and jockey are no longer tied to their offer, which then shows its picture alone.
+        var horse = items.findSelectVehicleByBundleUuid(offer.uuid);
+        var jockey = items.findSelectRiderByBundleUuid(offer.uuid);
+        setIsHorseOrItem(offer.childType, showsHorse: horse != null || jockey != null);
         setNpc(offer);
+        m_objHorse?.Active = horse != null;
+        m_objRider?.Active = jockey != null;
         if (horse != null)
-        {
             setVehicleInfo(horse);
-            if (items.findSelectRiderByBundleUuid(offer.uuid) is { } jockey)
-                setRiderInfo(jockey);
-        }
-        else if (offer.childType == CurrencyKind)
-        {
+        if (jockey != null)
+            setRiderInfo(jockey);
+        if (offer.childType == CurrencyKind)
             setCurrencyInfo(tables.bundles.findBundle(offer.id));
-        }
         else if (offer.childType != HorseKind)
-        {
             setItemInfo(tables.bundles.findBundle(offer.id));
-        }
     }
 
     void setIsHorseOrItem(int childType, bool showsHorse)
@@ -104,38 +106,34 @@ public partial class UIItemBundleProfile
         if (tables.items.getRow(offer.id) is not { } row)
             return;
         m_txtNpc?.Text = StringHelper.get(row.descriptionId);
-        m_imgNpc?.Sprite = GameResourceHelper
-            .getInstance()
-            .getSprite(row.bigIconSpriteId > 0 ? row.bigIconSpriteId : row.iconSpriteId);
+        m_imgNpc?.Sprite = resources.getSprite(row.bigIconSpriteId > 0 ? row.bigIconSpriteId : row.iconSpriteId);
     }
 
     void setVehicleInfo(LocalMyVehicle horse)
     {
+        Logx.assert(horse.name.Length > 0, "horseName is null or empty");
         m_txtHorseName?.Text = horse.name;
         m_barManager?.SetValueAll(horse.uuid);
         m_itemGrade?.initialize(horse.grade);
-        m_txtRiderName?.Owner.Parent?.Active = false;
-        m_effect.ForEach(line => line.Owner.Active = false);
         if (m_horseRenderTexture != null)
-        {
-            GameResourceHelper
-                .getInstance()
-                .instantVehicleTextureRenderer(
-                    m_horseRenderTexture,
-                    horse.uuid,
-                    (model, renderer) => (m_Vehicle, m_modelRenderer) = (model, renderer)
-                );
-        }
+            resources.instantVehicleTextureRenderer(m_horseRenderTexture, horse.uuid, holdPortrait);
     }
 
     void setRiderInfo(LocalMyRider jockey)
     {
         if (m_Vehicle != null)
-            GameResourceHelper.getInstance().instantRiderTextureRenderer(jockey.uuid, m_Vehicle, null);
-        m_txtRiderName?.Owner.Parent?.Active = true;
+            resources.instantRiderTextureRenderer(jockey.uuid, m_Vehicle, null);
+        else if (m_horseRenderTexture != null)
+            resources.instantRiderTextureRendererSolo(m_horseRenderTexture, jockey.uuid, holdPortrait);
         m_txtRiderName?.Text = jockey.name;
         m_itemGradeRider?.initialize(jockey.grade);
         BuffLines.showSkills(m_effect, [], jockey);
+    }
+
+    void holdPortrait(Model? model, ObjectTextureRenderer renderer)
+    {
+        m_Vehicle = model as VehicleController;
+        m_rig.hold(renderer, Owner.IsShown);
     }
 
     void setCurrencyInfo(List<ItemBundleRow> contents)
@@ -143,7 +141,7 @@ public partial class UIItemBundleProfile
         foreach (var row in contents.Where(isCurrency))
         {
             logFirstGoldCash();
-            addTile(m_singleTile, m_objSubParent, [row]);
+            addTile(m_singleTile, m_objSubParent)?.initialize(row.itemId, row.itemCount);
         }
     }
 
@@ -151,23 +149,28 @@ public partial class UIItemBundleProfile
     {
         foreach (var (index, row) in contents.Index())
         {
-            if (isCurrency(row) || index < FirstSharedRow)
+            if (isCurrency(row))
+                addTile(m_singleTile, m_objSubParent3)?.initialize(row.itemId, row.itemCount);
+            else if (index < FirstSharedRow)
+                addTile(m_singleTile, m_objSubParent2)?.initializeItem(row.itemId, row.itemCount, 0, 0);
+            else
             {
-                addTile(m_singleTile, isCurrency(row) ? m_objSubParent3 : m_objSubParent2, [row]);
-                continue;
+                addTile(m_tripleTile, m_objSubParent3)
+                    ?.initializeItem(row.itemId, row.itemCount, idAt(index + 1), idAt(index + 2));
+                return;
             }
-            addTile(m_tripleTile, m_objSubParent3, contents[index..]);
-            return;
         }
+
+        int idAt(int index) => contents.ElementAtOrDefault(index)?.itemId ?? 0;
     }
 
-    void addTile(Template? template, SceneObject? holder, List<ItemBundleRow> rows)
+    UIItemBundleProfileMini? addTile(Template? template, SceneObject? holder)
     {
         if (template == null || holder == null)
-            return;
+            return null;
         var tile = template.Instantiate(holder).Require<UIItemBundleProfileMini>();
-        tile.initialize(rows[0].itemCount, rows.Select(row => row.itemId));
         m_addItemList.Add(tile);
+        return tile;
     }
 
     /// <summary>Currency flies to its counter, and an item rises, from its tile or else from the panel.</summary>
@@ -178,7 +181,7 @@ public partial class UIItemBundleProfile
         var from = m_addItemList.Select(tile => tile.iconOf(granted.id)).FirstOrDefault(icon => icon != null);
         if (granted.kind == eItem.Currency)
         {
-            var counter = granted.id == (int)eCurrency.Gem ? eCurrencyValueId.MainGem : eCurrencyValueId.MainGold;
+            var counter = GameHelper.getMainCurrencyValueId((eCurrency)granted.id);
             GameMsgHelper.instance.add(new SetCurrencyItemMsg(counter, granted, from ?? Owner, isPlaySfx: true));
         }
         else if (from?.GetInParents<UIItemBundleProfileMini>() is { } tile)

@@ -22,11 +22,10 @@ public partial class UIItemBundleProfile : UIItemStatus
     /// <summary>Told <see cref="eItemEvent.Change"/> whenever an offer is shown.</summary>
     public Action<eItemEvent, object?>? cbReturnItemEvent;
 
-    CoolTimeListener.RegistCallback? m_timerCallback;
+    readonly CoolTimeWatch m_timer = new();
 
     static ItemHelper items => ItemHelper.instance;
     static GameTableHelper tables => GameTableHelper.instance;
-    static GameCoolTimeHelper timers => GameCoolTimeHelper.getInstance();
 
     public void initialize(string itemUUID)
     {
@@ -77,7 +76,7 @@ public partial class UIItemBundleProfile : UIItemStatus
         base.Dispose(disposing);
         if (!disposing)
             return;
-        leaveTimer();
+        m_timer.leave();
         deleteObject();
     }
 
@@ -89,12 +88,16 @@ public partial class UIItemBundleProfile : UIItemStatus
 
     protected override void eventOpenDone(object? obj)
     {
-        leaveTimer();
+        m_timer.leave();
         showTime(0, 0, 0);
         setBuyButtonObj(eBuyButtonState.Disable);
     }
 
-    protected override void OnDestroy() => leaveTimer();
+    protected override void OnDestroy()
+    {
+        m_timer.leave();
+        m_rig.release();
+    }
 
     static IEnumerator<Wait> coPlayCutScene(List<LocalBaseItem> granted)
     {
@@ -121,44 +124,22 @@ public partial class UIItemBundleProfile : UIItemStatus
         itemUuid = offer.uuid;
         m_txtSale?.Owner.Parent?.Active = row.salePercent != 0;
         m_txtSale?.Text = $"{row.salePercent}%";
-        m_txtBundleName?.Text = StringHelper.get(row.nameId);
+        string bundleName = StringHelper.get(row.nameId);
+        Logx.assert(bundleName.Length > 0, "bundleName is null or empty");
+        m_txtBundleName?.Text = bundleName;
         setItemEvent(offer.itemEvent, offer.uuid);
     }
 
-    void setBuyButtonObj(eBuyButtonState state)
-    {
-        foreach (var (index, look) in m_objBuyButtonState.Index())
-            look.Active = index == (int)state;
-    }
+    void setBuyButtonObj(eBuyButtonState state) => m_objBuyButtonState.showOnly((int)state);
 
-    void setCoolTime()
-    {
-        leaveTimer();
-        if (timers.findCoolTime(itemUuid, (int)eItemEvent.Opening) is not { } timer)
-            return;
-        TimeHelper.secondToTime(
-            Math.Max(0, TimeHelper.getRemainSecondClamped(timer.coolTime)),
-            out int hours,
-            out int minutes,
-            out int seconds
+    void setCoolTime() =>
+        m_timer.join(
+            CoolTimeWatch.callbackFor(items.findItem(itemUuid), null, updateItemEventCoolTime, endHorseEventCoolTime)
         );
-        showTime(hours, minutes, seconds);
-        m_timerCallback = new()
-        {
-            id = timer.id,
-            type = timer.type,
-            end = (id, _) => eventOpenDone(id),
-            update = (_, _, h, m, s) => showTime(h, m, s),
-        };
-        timers.regist(m_timerCallback.Value);
-    }
 
-    void leaveTimer()
-    {
-        if (m_timerCallback is { } callback)
-            CoolTimeHelper.instanceOrNull?.unregist(callback);
-        m_timerCallback = null;
-    }
+    void updateItemEventCoolTime(string id, int type, int h, int m, int s) => showTime(h, m, s);
+
+    void endHorseEventCoolTime(string id, int type) => eventOpenDone(id);
 
     void showTime(int hours, int minutes, int seconds)
     {

@@ -1,31 +1,64 @@
 namespace Furlong.Game;
 
-/// <summary>One tile of an offer's contents: an icon for each of its items, and the count that they share.</summary>
+/// <summary>One tile of an offer's contents: a currency, or up to three items that share a count.</summary>
 public class UIItemBundleProfileMini : Component
 {
     public required Label m_txtCost;
-    public required List<Picture> m_imgItems;
     public Label? m_txtName;
-    List<int> m_itemIds = [];
+    public Picture? m_imgItem1;
+    public Picture? m_imgItem2;
+    public Picture? m_imgItem3;
+
+    /// <summary>The currency, or the first item.</summary>
+    int m_eCurrency = (int)eCurrency.Gold;
 
     public int count { get; private set; }
 
-    /// <summary>Items beyond the tile's icons are left out.</summary>
-    public void initialize(int itemCount, IEnumerable<int> itemIds)
+    /// <summary>0 for none.</summary>
+    public int itemId2 { get; private set; }
+
+    /// <summary>0 for none.</summary>
+    public int itemId3 { get; private set; }
+
+    /// <summary>A currency's id is also its Item row.</summary>
+    public void initialize(int currency, int count) => initializeItem(currency, count, 0, 0);
+
+    public void initializeItem(int itemId1, int count, int itemId2, int itemId3)
     {
-        count = itemCount;
-        m_itemIds = [.. itemIds.Take(m_imgItems.Count)];
-        m_txtCost.Text = $"x{count:N0}";
-        m_txtName?.Text = GameTableHelper.instance.items.getRow(m_itemIds[0]) is { } row
-            ? StringHelper.get(row.nameId)
-            : "";
-        foreach (var (index, icon) in m_imgItems.Index())
-        {
-            icon.Owner.Active = index < m_itemIds.Count;
-            if (icon.Owner.Active)
-                icon.Sprite = GameResourceHelper.getInstance().getItemSprite(m_itemIds[index]);
-        }
+        (m_eCurrency, this.itemId2, this.itemId3) = (itemId1, itemId2, itemId3);
+        setCount(count);
+        if (GameTableHelper.instance.items.getRow(itemId1) is { } row)
+            m_txtName?.Text = StringHelper.get(row.nameId);
+        setIcon(m_imgItem1, itemId1);
+        setIcon(m_imgItem2, itemId2);
+        setIcon(m_imgItem3, itemId3);
     }
 
-    public SceneObject? iconOf(int itemId) => m_imgItems.ElementAtOrDefault(m_itemIds.IndexOf(itemId))?.Owner;
+    public void setCount(int count)
+    {
+        this.count = count;
+        m_txtCost.Text = $"x{count:N0}";
+    }
+
+    public int getCurrency() => m_eCurrency;
+
+    public SceneObject? getIconObject() => m_imgItem1?.Owner;
+
+    public SceneObject? getIcon2() => m_imgItem2?.Owner;
+
+    public SceneObject? getIcon3() => m_imgItem3?.Owner;
+
+    /// <summary>Null when the tile does not show that item.</summary>
+    public SceneObject? iconOf(int itemId) =>
+        itemId == getCurrency() ? getIconObject()
+        : itemId == itemId2 ? getIcon2()
+        : itemId == itemId3 ? getIcon3()
+        : null;
+
+    static void setIcon(Picture? icon, int itemId)
+    {
+        icon?.Owner.Active = itemId != 0;
+        if (itemId != 0)
+            icon?.Sprite = GameResourceHelper.getInstance().getItemSprite(itemId);
+    }
 }

@@ -27,11 +27,7 @@ public class UIItemBundleProfileWindow : UIGameWindow
 
     public void onPrevHorse() => turnPage(-1);
 
-    public override void recvMessage(object message, object? data)
-    {
-        if (message is eMessageUI kind)
-            m_messageUI.Advance(kind, data);
-    }
+    public override void recvMessage(object message, object? data) => m_messageUI.Advance((eMessageUI)message, data);
 
     public override void Dispose(bool disposing)
     {

@@ -107,7 +107,7 @@ public sealed class RacerRoster(eItem kind)
     }
 
     /// <summary>Writes the firsts, seconds and thirds of the one shown, and its price.</summary>
-    public void showPrizes(Label[] prizeTexts, Label? costText)
+    public void setPrize(Label[] prizeTexts, Label? costText)
     {
         for (int i = 0; i < prizeTexts.Length; i++)
             prizeTexts[i].Text = $"{racer?.prize.ElementAtOrDefault(i)?.score ?? 0:N0}";

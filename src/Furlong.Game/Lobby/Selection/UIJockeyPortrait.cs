@@ -5,7 +5,7 @@ public class UIJockeyPortrait : Component
 {
     public required RenderTexture m_renderTexture;
 
-    ObjectTextureRenderer? m_renderer;
+    readonly PortraitRig m_rig = new();
     string m_uuid = "";
 
     public void show(string uuid)
@@ -19,23 +19,20 @@ public class UIJockeyPortrait : Component
 
     protected override void OnEnable() => createModel();
 
-    protected override void OnDisable() => deleteModel();
+    protected override void OnDisable() => m_rig.release();
 
     void createModel()
     {
-        deleteModel();
+        m_rig.release();
         if (m_uuid.Length > 0)
         {
             GameResourceHelper
                 .getInstance()
-                .instantRiderTextureRendererSolo(m_renderTexture, m_uuid, (_, renderer) => m_renderer = renderer);
+                .instantRiderTextureRendererSolo(
+                    m_renderTexture,
+                    m_uuid,
+                    (_, renderer) => m_rig.hold(renderer, isShown: true)
+                );
         }
-    }
-
-    void deleteModel()
-    {
-        if (m_renderer.Exists())
-            ResourceHelper.instanceOrNull?.DestroyObject(m_renderer.Owner, ResourceHelper.LobbyPool);
-        m_renderer = null;
     }
 }

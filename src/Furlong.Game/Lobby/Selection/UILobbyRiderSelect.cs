@@ -65,12 +65,14 @@ public class UILobbyRiderSelect : Component
         m_name?.show(m_jockeys.racer);
     }
 
+    void setItemEffect(LocalMyRider jockey) => BuffLines.showSkills(m_effect, m_effectColor, jockey);
+
     void SetCurVehicle()
     {
         if (m_jockeys.makeCurrent() is not LocalMyRider jockey)
             return;
-        m_jockeys.showPrizes(m_textPrize, m_txtCost);
-        BuffLines.showSkills(m_effect, m_effectColor, jockey);
+        m_jockeys.setPrize(m_textPrize, m_txtCost);
+        setItemEffect(jockey);
         m_myRider = jockey;
         cbRace?.Invoke();
     }

@@ -42,6 +42,15 @@ public class UILobbyRiderSelectWindow : UIGameWindow
         cbRace?.Invoke();
     }
 
+    /// <summary>Hands over to the stable's jockey page, which has the skills and the record.</summary>
+    public void onShowSkills()
+    {
+        var ui = GameUIHelper.getInstance();
+        ui.closeWindow(Owner.Name);
+        GameMsgHelper.instance.add(new SelectBottomMenu(MenuManager.State.VehicleSelect));
+        ui.sendMessageUI(eResource.UILobbyVehicleSelectWindow, eMessageUI.ChangeTab, (int)eVehicleTab.Rider);
+    }
+
     void step(int direction)
     {
         m_jockeys.step(direction);
@@ -53,8 +62,10 @@ public class UILobbyRiderSelectWindow : UIGameWindow
     void showJockey()
     {
         setSelectItem();
-        m_jockeys.makeCurrent();
+        SetCurVehicle();
     }
+
+    void SetCurVehicle() => m_jockeys.makeCurrent();
 
     void setSelectItem()
     {

@@ -28,7 +28,7 @@ public class UILobbyVehicleSelectWindow : UIPaddockWindow
     {
         base.SetCurVehicle();
         if (m_myVehicle?.uuid == m_horses.uuid)
-            m_horses.showPrizes(m_textPrize, m_txtCost);
+            m_horses.setPrize(m_textPrize, m_txtCost);
     }
 
     void cbSell(SceneObject icon) => m_horses.sell(icon, showHorse);

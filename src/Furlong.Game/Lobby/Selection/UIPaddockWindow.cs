@@ -34,11 +34,7 @@ public abstract class UIPaddockWindow : UIGameWindow
         m_objRiderSelect?.CreateCars();
     }
 
-    public override void recvMessage(object message, object? data)
-    {
-        if (message is eMessageUI kind)
-            m_messageUI.Advance(kind, data);
-    }
+    public override void recvMessage(object message, object? data) => m_messageUI.Advance((eMessageUI)message, data);
 
     public void CreateCars()
     {

@@ -37,12 +37,7 @@ public class UIShopWindow : UIGameWindow
         m_tab.setTab((int)(m_tab.existTabItem((int)page) ? page : eShopTab.Currency), itemShopTab);
     }
 
-    public override void recvMessage(object message, object? data)
-    {
-        base.recvMessage(message, data);
-        if (message is eMessageUI kind)
-            m_messageUI.Advance(kind, data);
-    }
+    public override void recvMessage(object message, object? data) => m_messageUI.Advance((eMessageUI)message, data);
 
     public override void Dispose(bool disposing)
     {

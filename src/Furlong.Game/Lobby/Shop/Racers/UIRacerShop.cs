@@ -13,11 +13,13 @@ public abstract class UIRacerShop(eFreeItem generatorId) : Component
     public void refreshCoolTime()
     {
         if (Owner.IsShown)
-            m_timer.join(CoolTimeWatch.callbackFor(generator, startCoolTime, updateCoolTime, endCoolTime));
+            m_timer.join(makeCallback());
     }
 
+    public void clickHorseShopRefresh() => openAdsMsgBox();
+
     /// <summary>Offers a restock for an ad or for a fee.</summary>
-    public void clickHorseShopRefresh()
+    public void openAdsMsgBox()
     {
         if (generator is not { } maker || GameTableHelper.instance.cools.getCoolTimeByMaker(maker.id) is not { } cool)
             return;
@@ -37,6 +39,9 @@ public abstract class UIRacerShop(eFreeItem generatorId) : Component
     protected override void OnEnable() => refreshCoolTime();
 
     protected override void OnDisable() => m_timer.leave();
+
+    CoolTimeListener.RegistCallback? makeCallback() =>
+        CoolTimeWatch.callbackFor(generator, startCoolTime, updateCoolTime, endCoolTime);
 
     void startCoolTime(string id, int type) => m_resetTimer.Text = "";
 

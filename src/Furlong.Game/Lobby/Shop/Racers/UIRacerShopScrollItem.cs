@@ -29,7 +29,7 @@ public abstract class UIRacerShopScrollItem : UIScrollItem
 
     public required Views m_views;
 
-    ObjectTextureRenderer? m_modelRenderer;
+    readonly PortraitRig m_rig = new();
 
     public bool isSoldOut { get; private set; }
 
@@ -121,11 +121,10 @@ public abstract class UIRacerShopScrollItem : UIScrollItem
         });
     }
 
-    protected override void OnEnable() => setFilming(true);
+    protected override void OnEnable() => m_rig.setShown(true);
 
-    protected override void OnDisable() => setFilming(false);
+    protected override void OnDisable() => m_rig.setShown(false);
 
-    // The rig lives in a pool that outlasts the scene, and a scene load destroys a card without disposing it.
     protected override void OnDestroy() => destroyHorseRenderer();
 
     void createHorseRenderTexture()
@@ -137,22 +136,12 @@ public abstract class UIRacerShopScrollItem : UIScrollItem
             texture,
             renderer =>
             {
-                m_modelRenderer = renderer;
                 renderer.Owner.LocalPosition = new((itemIndex + 1) * rendererSpacing, 0, 0);
-                setFilming(Owner.IsShown);
+                m_rig.hold(renderer, Owner.IsShown);
             }
         );
         m_views.m_horseImage.Texture = texture;
     }
 
-    /// <summary>A portrait on a hidden page is not drawn.</summary>
-    void setFilming(bool isFilming) => m_modelRenderer.OrNull()?.getCamera().Enabled = isFilming;
-
-    /// <summary>Back in its pool, the rig disposes its model and releases its texture.</summary>
-    void destroyHorseRenderer()
-    {
-        if (m_modelRenderer.OrNull() is { } renderer)
-            ResourceHelper.instanceOrNull?.DestroyObject(renderer.Owner, ResourceHelper.LobbyPool);
-        m_modelRenderer = null;
-    }
+    void destroyHorseRenderer() => m_rig.release();
 }

@@ -23,7 +23,9 @@ public abstract class UIRacerShopScrollView : UIScrollView
         base.Dispose(disposing);
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => initItems();
+
+    void initItems()
     {
         m_isBuilt = true;
         refreshItems();

@@ -24,7 +24,7 @@ public class UIRiderShopScrollItem : UIRacerShopScrollItem
     protected override void showDetails(LocalRacer racer)
     {
         if (racer is LocalMyRider jockey)
-            BuffLines.showSkills(m_effect, m_effectColor, jockey);
+            setItemEffect(jockey);
     }
 
     protected override void createPortrait(RenderTexture texture, Action<ObjectTextureRenderer> onCreated) =>
@@ -43,4 +43,6 @@ public class UIRiderShopScrollItem : UIRacerShopScrollItem
 
     protected override GameCutSceneHelper.cutSceneData presentation(string uuid) =>
         new() { m_curCutScene = eCutScene.Cut_Create, m_curRiderUuid = uuid };
+
+    void setItemEffect(LocalMyRider jockey) => BuffLines.showSkills(m_effect, m_effectColor, jockey);
 }

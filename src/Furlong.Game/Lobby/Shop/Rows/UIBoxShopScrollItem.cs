@@ -25,6 +25,11 @@ public class UIBoxShopScrollView : UIScrollView
     public override void initialize(BaseData? baseData)
     {
         base.initialize(baseData);
+        initItems();
+    }
+
+    void initItems()
+    {
         foreach (var row in GameTableHelper.instance.shop.getShopList((int)eShopCategory.Box))
             addItem<UIBoxShopScrollItem>(new UIBoxShopScrollItem.Data { shopRowId = row.id });
     }

@@ -63,6 +63,11 @@ public class UICurrencyShopScrollView : UIScrollView
     public override void initialize(BaseData? baseData)
     {
         base.initialize(baseData);
+        initItems();
+    }
+
+    void initItems()
+    {
         foreach (var row in GameTableHelper.instance.shop.getShopList((int)eShopCategory.Currency))
             addItem<UICurrencyShopScrollItem>(new UIShopScrollItem.Data { rowId = row.id });
     }

@@ -27,7 +27,9 @@ public class UIItemShopScrollItem : UIShopScrollItem
         base.initialize(scrollView, baseData, itemIndex);
     }
 
-    public override void refresh() => m_userCount.Text = $"{ItemHelper.instance.getItemCount(itemId):N0}";
+    public override void refresh() => setUserCount();
+
+    public void setUserCount() => m_userCount.Text = $"{ItemHelper.instance.getItemCount(itemId):N0}";
 
     protected override void setData(ShopRow row)
     {
@@ -41,7 +43,7 @@ public class UIItemShopScrollItem : UIShopScrollItem
         setTitle(type);
         m_itemGrade?.initialize(item.grade);
         if (type is eItem.Tyre or eItem.Nitro)
-            BuffLines.showEffects(m_effect, itemId);
+            setItemEffect(itemId);
         m_isRefreshWithSameItemId = type == eItem.RaceViewTicket;
     }
 
@@ -53,8 +55,7 @@ public class UIItemShopScrollItem : UIShopScrollItem
 
         refresh();
         GameMsgHelper.instance.add(new SetCurrencyItemMsg(eCurrencyValueId.ShopGold, paid, Owner, isPlaySfx: true));
-        if (m_isRefreshWithSameItemId)
-            (scrollView as UIItemShopScrollView)?.refreshWithSameItemId(itemId, itemIndex);
+        refreshWithSameItemId();
         GameUIHelper
             .getInstance()
             .sendMessageUIAll(
@@ -65,6 +66,14 @@ public class UIItemShopScrollItem : UIShopScrollItem
             FirebaseAnalytics.logIdEvent(eAnalystics.Buy_Tyre_Id, bought.id);
         else if (bought.kind == eItem.Nitro)
             FirebaseAnalytics.logIdEvent(eAnalystics.Buy_Nitro_Id, bought.id);
+    }
+
+    void setItemEffect(int id) => BuffLines.showEffects(m_effect, id);
+
+    void refreshWithSameItemId()
+    {
+        if (m_isRefreshWithSameItemId)
+            (scrollView as UIItemShopScrollView)?.refreshWithSameItemId(itemId, itemIndex);
     }
 
     void setTitle(eItem type)

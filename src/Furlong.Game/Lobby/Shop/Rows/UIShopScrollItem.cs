@@ -109,17 +109,14 @@ public class UIShopScrollItem : UIScrollItem
 
     protected virtual void requestBuyFreeItem() { }
 
-    protected void watchCoolTime() =>
-        m_timer.join(CoolTimeWatch.callbackFor(maker, startCoolTime, updateCoolTime, endCoolTime));
+    protected void watchCoolTime() => m_timer.join(makeCallback());
 
     protected override void OnDestroy() => m_timer.leave();
 
-    void setObject(eShopPrice type)
-    {
-        var shown = m_views.stateObjs.ElementAtOrDefault((int)type - 1);
-        foreach (var display in m_views.stateObjs)
-            display.Active = display == shown;
-    }
+    void setObject(eShopPrice type) => m_views.stateObjs.showOnly((int)type - 1);
+
+    CoolTimeListener.RegistCallback? makeCallback() =>
+        CoolTimeWatch.callbackFor(maker, startCoolTime, updateCoolTime, endCoolTime);
 
     void showAd() =>
         GameAdHelper

@@ -41,18 +41,27 @@ public class RaceSummary
         m_txtCount?.Text = $"{race.fee:N0}";
         m_txtLaps?.Text = $"{race.trackLength}";
         m_txtRunners?.Text = $"{race.horseCount}";
-        for (int i = 0; i < m_txtReward.Count; i++)
-            m_txtReward[i].Text = RaceTexts.prize(race, i + 1);
+        setPrize(race);
     }
 
-    /// <summary>The medal, and what opens this race while it is locked or the next one when it is not.</summary>
-    public void setProgress(RaceRow race, bool isLocked)
+    public void setMedal(RaceRow race)
     {
         var medal = sprite(s_medals, GameHelper.raceRecord.getHighestRanking(race.id) - 1);
         m_imgResult?.Sprite = medal;
         m_imgResult?.Enabled = medal != null;
-        m_txtCondition?.Text =
-            (isLocked ? RaceTexts.need(race) : RaceTexts.goal(race)) ?? StringHelper.get("race_last");
+    }
+
+    /// <summary>Says what opens this race.</summary>
+    public void setLockCondition(RaceRow race) => m_txtCondition?.Text = RaceTexts.need(race);
+
+    /// <summary>Says what opens the next race.</summary>
+    public void setNowCondition(RaceRow race) =>
+        m_txtCondition?.Text = RaceTexts.goal(race) ?? StringHelper.get("race_last");
+
+    void setPrize(RaceRow race)
+    {
+        for (int i = 0; i < m_txtReward.Count; i++)
+            m_txtReward[i].Text = RaceTexts.prize(race, i + 1);
     }
 
     static Sprite? sprite(eResource[] icons, int index) =>

@@ -47,15 +47,15 @@ public class UIRaceCountryItem : UIScrollItem
         if (m_race is not { } race)
             return;
         var record = GameHelper.raceRecord;
-        bool isOpen = record.isOpen(race.needRankingRaceId, race.needRanking, race.needRankingCount);
-        bool isNow = isOpen && race.id == record.playRaceId;
-        bool isLocked = !isNow && (!isOpen || (race.needRankingRaceId != 0 && race.needRanking == 0));
-        m_lock.Active = isLocked;
-        m_last.Active = !isLocked && !isNow;
-        // A new player's record points at the first race before it has been run.
-        m_now?.Active = isNow && record.getHighestRanking(race.id) != RaceRecord.NoRank;
-        m_objSelect?.Active = isNow;
-        m_summary.setProgress(race, isLocked);
+        m_summary.setMedal(race);
+        if (!record.isOpen(race.needRankingRaceId, race.needRanking, race.needRankingCount))
+            setLock(race);
+        else if (race.id == record.playRaceId)
+            setNow(race);
+        else if (race.needRankingRaceId != 0 && race.needRanking == 0)
+            setLock(race);
+        else
+            setLast(race);
     }
 
     public void onClickRace()
@@ -97,6 +97,36 @@ public class UIRaceCountryItem : UIScrollItem
             m_totalRaceTime = times?.totalRaceTime ?? DebugClearSeconds,
         };
         LocalServer.instance.requestCallback<S2C_ReceiveRaceResultReward>(request, onCleared);
+    }
+
+    void setInactiveAll()
+    {
+        m_last.Active = m_lock.Active = false;
+        m_now?.Active = false;
+        m_objSelect?.Active = false;
+    }
+
+    void setLock(RaceRow race)
+    {
+        setInactiveAll();
+        m_lock.Active = true;
+        m_summary.setLockCondition(race);
+    }
+
+    void setLast(RaceRow race)
+    {
+        setInactiveAll();
+        m_last.Active = true;
+        m_summary.setNowCondition(race);
+    }
+
+    void setNow(RaceRow race)
+    {
+        setInactiveAll();
+        // A new player's record points at the first race before it has been run.
+        m_now?.Active = GameHelper.raceRecord.getHighestRanking(race.id) != RaceRecord.NoRank;
+        m_objSelect?.Active = true;
+        m_summary.setNowCondition(race);
     }
 
     static void onCleared(S2C_ReceiveRaceResultReward answer)

@@ -3,30 +3,41 @@ namespace Furlong.Game;
 /// <summary>The start window's panel about the race, with the track's leaderboard when the backend knows the player.</summary>
 public class UIRaceTrackInfo : Component
 {
+    public class Data
+    {
+        public int raceId;
+        public eWeatherStatus weather;
+
+        /// <summary>Gets <see cref="eItemEvent.SelectRace"/> with the race's id and its weather.</summary>
+        public Action<CommonEvent>? cbReturn;
+    }
+
     public required RaceSummary m_summary;
     public SceneObject? m_ranking;
     public List<UIRaceResultHorse> m_rankList = [];
 
-    Action? cbRace;
+    Data m_data = new();
 
-    public void initialize(RaceRow race, eWeatherStatus weather, Action onRace)
+    public int raceId => m_data.raceId;
+
+    public void initialize(Data data)
     {
-        cbRace = onRace;
-        m_summary.setRace(race, weather);
-        m_summary.setProgress(race, isLocked: false);
-        checkRanking(race.id);
+        m_data = data;
+        if (GameTableHelper.instance.races.getRow(raceId) is not { } race)
+            return;
+        m_summary.setRace(race, data.weather);
+        m_summary.setNowCondition(race);
+        m_summary.setMedal(race);
+        checkRanking();
     }
 
-    public void onClickRace() => cbRace?.Invoke();
+    public void onClickRace() =>
+        m_data.cbReturn?.Invoke(new CommonEvent { eEvent = eItemEvent.SelectRace, obj = [raceId, m_data.weather] });
 
-    void checkRanking(int raceId)
+    void checkRanking()
     {
         m_ranking?.Active = false;
-        if (
-            SystemHelper.isInternetReachable()
-            && SocialHelper.instance.isLoggedInGpgsGameCenter()
-            && PlayFabHelper.Instance is { IsLoggedOnPlayFab: true, isPlayFab: true } backend
-        )
+        if (PlayFabHelper.Instance is { isPlayFab: true } backend)
             backend.getTrackRankList(raceId, setRanking);
     }
 

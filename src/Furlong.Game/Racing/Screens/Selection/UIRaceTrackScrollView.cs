@@ -13,15 +13,20 @@ public class UIRaceTrackScrollView : UIScrollView
 
     public override void initialize(BaseData? baseData)
     {
-        if (baseData is not Data data)
-            return;
+        base.initialize(baseData);
+        if (baseData is Data data)
+            initItems(data);
+    }
+
+    public void refrestItems() => items.ForEach(card => card.refresh());
+
+    void initItems(Data data)
+    {
         foreach (var race in GameTableHelper.instance.races.getRowsByCountry(data.eCountry))
             items.Add(addItem<UIRaceCountryItem>(new UIRaceCountryItem.Data { race = race }));
         if (items.Find(card => card.raceId == GameHelper.raceRecord.playRaceId) is { } played)
             StartRoutine(coDelayForScroll(played.itemIndex));
     }
-
-    public void refrestItems() => items.ForEach(card => card.refresh());
 
     IEnumerator<Wait> coDelayForScroll(int itemIndex)
     {

@@ -46,7 +46,7 @@ public class UIRaceNormalResultWindow : UIRaceResultWindow
             return;
 
         m_top.requestGetCurrency();
-        m_raceName.Text = StringHelper.get(race.nameId);
+        setTournamentInfo(race.nameId);
         setRanking(entry);
         if (
             entry.horseDatas.Find(horse => horse.isMyHorse) is not { } me
@@ -88,8 +88,7 @@ public class UIRaceNormalResultWindow : UIRaceResultWindow
         m_myRanking.ranking.Text = StringHelper.getBigRanking(myPosition);
         m_myRanking.raceTime.Text = myRun.totalRaceTime;
         m_myRanking.horseName.Text = me.horseName;
-        foreach (var (index, medal) in m_myRanking.medals.Index())
-            medal.Active = index + 1 == myPosition;
+        m_myRanking.medals.showOnly(myPosition - 1);
     }
 
     int placeGold(RaceRow race, eRaceMode mode)

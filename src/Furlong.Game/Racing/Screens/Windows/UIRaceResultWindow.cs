@@ -19,6 +19,8 @@ public class UIRaceResultWindow : UIRaceWindow
 
     public override void back() => GotoLobby();
 
+    protected void setTournamentInfo(int nameId) => m_raceName.Text = StringHelper.get(nameId);
+
     /// <summary>Ends the race for those still running, with an estimated time, and makes a row for everyone.</summary>
     protected void setRanking(RaceSceneData entry)
     {

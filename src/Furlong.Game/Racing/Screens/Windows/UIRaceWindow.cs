@@ -3,11 +3,11 @@ namespace Furlong.Game;
 /// <summary>A window over a race. Each of its ways out closes it and leaves the rest to the race scene.</summary>
 public abstract class UIRaceWindow : UIGameWindow
 {
-    public void GotoRestart() => leave(new GotoRestart());
+    public virtual void GotoRestart() => leave(new GotoRestart());
 
     public void GotoResume() => leave(new GotoResume());
 
-    public void GotoLobby() => leave(new GotoLobby());
+    public virtual void GotoLobby() => leave(new GotoLobby());
 
     /// <summary>The runners in the order they now lie.</summary>
     protected static List<Statistics> rankedRunners() =>

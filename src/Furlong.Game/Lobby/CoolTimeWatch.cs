@@ -1,8 +1,8 @@
 namespace Furlong.Game;
 
 /// <summary>
-/// A screen's subscription to the timer of a generator. It remembers what it joined, because the generator's event,
-/// by which its timer is found, changes meanwhile.
+/// A screen's subscription to the timer of a generator or an offer. It remembers what it joined, because the item's
+/// event, by which its timer is found, changes meanwhile.
 /// </summary>
 public sealed class CoolTimeWatch
 {
@@ -23,19 +23,19 @@ public sealed class CoolTimeWatch
         m_joined = null;
     }
 
-    /// <summary>Null when the player has no such generator.</summary>
+    /// <summary>Null without an item.</summary>
     public static CoolTimeListener.RegistCallback? callbackFor(
-        LocalBaseItem? generator,
-        CoolTimeListener.EventCallback start,
+        LocalBaseItem? item,
+        CoolTimeListener.EventCallback? start,
         CoolTimeListener.UpdateCallback update,
         CoolTimeListener.EventCallback end
     ) =>
-        generator == null
+        item == null
             ? null
             : new()
             {
-                id = generator.uuid,
-                type = (int)generator.itemEvent,
+                id = item.uuid,
+                type = (int)item.itemEvent,
                 start = start,
                 update = update,
                 end = end,

@@ -62,5 +62,30 @@ public sealed class OfferTests : IDisposable
         Assert.DoesNotContain("Welcome Purse", _player.Offers);
     }
 
+    [Fact]
+    public void An_offer_of_a_jockey_alone_shows_the_jockey()
+    {
+        using var player = Player.NewGame(new Machine { Catalog = WithoutTheHorse() });
+        player.Click("Rising Stars");
+        player.WaitToSee("3/3");
+        var jockey = Assert.Single(
+            ItemHelper.instance.getItems(eItem.Rider).OfType<LocalRacer>(),
+            racer => racer.bundleUuid.Length > 0
+        );
+        Assert.True(player.Sees(jockey.name));
+        Assert.IsType<RiderController>(
+            Assert.Single(Assert.Single(Stage.FindAll<ObjectTextureRenderer>()).Owner.GetAllInChildren<Model>())
+        );
+
+        static Catalog WithoutTheHorse()
+        {
+            const string Path = "Table/Item_BundleTable.tsv";
+            var catalog = new Catalog(GameContent.Catalog);
+            var rows = (catalog.ReadText(Path) ?? "").Split('\n').Where(row => !row.Contains("\t503\t4"));
+            catalog.AddFile(Path, string.Join('\n', rows));
+            return catalog;
+        }
+    }
+
     public void Dispose() => _player.Dispose();
 }
