@@ -13,7 +13,6 @@ public static class Palette
     public static readonly Color GreenMid = Color.Hex(0x17513F);
     public static readonly Color GreenLight = Color.Hex(0x2A7A5E);
     public static readonly Color BrassLight = Color.Hex(0xF8D977);
-    public static readonly Color BrassDark = Color.Hex(0x8A6414);
     public static readonly Color Parchment = Color.Hex(0xE9DDBF);
 
     /// <summary>Quiet text on green, and on cream.</summary>

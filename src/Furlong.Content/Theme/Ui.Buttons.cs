@@ -6,7 +6,6 @@ public sealed record ButtonStyle(Color Top, Color Bottom, Color Content)
     public static readonly ButtonStyle Primary = new(Palette.BrassLight, Color.Hex(0xE0A92F), Palette.Ink);
     public static readonly ButtonStyle Secondary = new(Color.Hex(0x358C6C), Color.Hex(0x236B52), Palette.Cream);
     public static readonly ButtonStyle Light = new(Color.Hex(0xFFFBF0), Palette.Parchment, Palette.Green);
-    public static readonly ButtonStyle Danger = new(Color.Hex(0xDD5A45), Color.Hex(0xB93727), Palette.Cream);
     public static readonly ButtonStyle Ad = new(Color.Hex(0x4AA3DE), Color.Hex(0x2A78B8), Color.White);
 }
 

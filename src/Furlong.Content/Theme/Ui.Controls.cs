@@ -18,7 +18,7 @@ public static partial class Ui
     public static SceneObject Checkbox(string? code)
     {
         var tick = Stack(Icon("check", 22).Tint(Palette.Ink)).With(Shape(Palette.BrassLight, Palette.Brass, 8));
-        return Row(12, Stack(tick).With(Recess(8)).Size(32, 32), Text(code))
+        return Row(12, Stack(tick).With(Recess(8)).Bordered(Palette.Muted.WithAlpha(0.6f), 2).Size(32, 32), Text(code))
             .Named(code ?? "Checkbox")
             .MinSize(0, 40)
             .With(new Toggle { OnLook = tick })

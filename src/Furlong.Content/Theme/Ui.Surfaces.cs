@@ -84,7 +84,7 @@ public static partial class Ui
     /// <summary>A slanted flash of colour with a word on it, such as "New".</summary>
     public static SceneObject Tag(string? code, Color color)
     {
-        bool isLight = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B > 0.55f;
+        bool isLight = color.Luminance > 0.55f;
         return Row(0, Headline(code, 15).Tint(isLight ? Palette.Ink : Palette.Cream))
             .Named("Tag")
             .With(

@@ -32,11 +32,22 @@ public static partial class Ui
     }
 
     /// <summary>A bar of equally large tabs. Keep their pages outside it.</summary>
-    public static SceneObject Tabs(UITab bar, params IEnumerable<SceneObject> tabs) =>
-        TabBar(bar, Row(4, tabs.Select(tab => tab.Flex())));
-
-    public static SceneObject SideTabs(UITab bar, params IEnumerable<SceneObject> tabs) =>
-        TabBar(bar, Column(4, tabs.Select(tab => tab.Justify(Align.Start).Height(64))));
+    public static SceneObject Tabs(UITab bar, params IEnumerable<SceneObject> tabs)
+    {
+        bar.m_selectInfo = new()
+        {
+            bgColor = Palette.BrassLight,
+            itemColor = Palette.Ink,
+            textColor = Palette.Ink,
+        };
+        bar.m_unselectInfo = new()
+        {
+            bgColor = Palette.Green,
+            itemColor = Palette.Muted,
+            textColor = Palette.Cream,
+        };
+        return Row(4, tabs.Select(tab => tab.Flex())).Named("Tabs").With(Recess(14), bar).Pad(4);
+    }
 
     /// <summary>A tab that selects itself when clicked, unless it is given a handler that does.</summary>
     public static SceneObject Tab(UITabItem item, string? code, string? icon = null, Action? onClick = null)
@@ -127,27 +138,6 @@ public static partial class Ui
     /// <summary>Gives a button the game's wrapper for switching it off. The button greys itself.</summary>
     public static SceneObject Switchable(this SceneObject button, out UIInteractableButton wrapper) =>
         button.With(wrapper = new UIInteractableButton());
-
-    /// <summary>Gives a button a dot that shows while there is news of one of these kinds.</summary>
-    public static SceneObject WithBadge(this SceneObject button, params IEnumerable<eNotification> kinds) =>
-        button.With(new UINotification { m_types = [.. kinds], m_icon = button.AddChild(Badge().Hidden()) });
-
-    private static SceneObject TabBar(UITab bar, SceneObject line)
-    {
-        bar.m_selectInfo = new()
-        {
-            bgColor = Palette.BrassLight,
-            itemColor = Palette.Ink,
-            textColor = Palette.Ink,
-        };
-        bar.m_unselectInfo = new()
-        {
-            bgColor = Palette.Green,
-            itemColor = Palette.Muted,
-            textColor = Palette.Cream,
-        };
-        return line.Named("Tabs").With(Recess(14), bar).Pad(4);
-    }
 
     private static SceneObject GaugeBar(Color color, float height, out UIGaugeImage bar)
     {

@@ -32,6 +32,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>How light it looks, from 0 to 1.</summary>
+    public float Luminance => 0.3f * R + 0.59f * G + 0.11f * B;
+
     public Vector4 ToVector4() => new(R, G, B, A);
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);

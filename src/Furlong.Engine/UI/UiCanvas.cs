@@ -14,16 +14,3 @@ public sealed class UiCanvas : Component
 
     protected override void OnDisable() => UiSystem.Current.Remove(this);
 }
-
-/// <summary>Fades an object with all that is in it, or lets the pointer through it.</summary>
-public sealed class UiGroup : Component
-{
-    public float Alpha { get; set; } = 1;
-    public bool BlocksPointer { get; set; } = true;
-}
-
-/// <summary>Cuts an object's children to its rect, for drawing and for the pointer.</summary>
-public sealed class UiMask : Component
-{
-    public float Radius { get; init; }
-}

@@ -5,7 +5,7 @@ using Account = Furlong.Platform.BackendState.Account;
 
 namespace Furlong.Platform;
 
-/// <summary>A backend in one file of the data folder. This half holds the request cycle, accounts and profiles.</summary>
+/// <summary>A backend in one file of the data folder. This file holds the request cycle, accounts and profiles.</summary>
 public sealed partial class LocalBackend : LocalService, IBackend
 {
     public const string FileName = "backend.json";

@@ -49,7 +49,7 @@ internal sealed class ThemeShots : IShots, IBenchmarks
             Pair(Ui.PrimaryButton("common_buy"), Ui.Button("common_cancel")),
             Pair(Ui.Button(null).Literal("Hovered"), Ui.Button(null).Literal("Pressed")),
             Pair(
-                Ui.Button("common_sell", icon: "sell", style: ButtonStyle.Danger),
+                Ui.Button("common_sell", icon: "sell"),
                 Ui.Button("common_claim").Set<Button>(b => b.Interactable = false)
             ),
             Pair(Ui.PriceButton().Literal("12,500"), Ui.Button("common_skip", style: ButtonStyle.Light)),
@@ -120,7 +120,7 @@ internal sealed class ThemeShots : IShots, IBenchmarks
                     Ui.Number(18).Literal($"01:{place + 10}.48")
                 )
             );
-        var tabs = Ui.SideTabs(
+        var tabs = Ui.Tabs(
             new UITab(),
             Tab(0, "item_shoe_slot", "horseshoe"),
             Tab(1, "item_feed_slot", "horse"),
@@ -128,12 +128,9 @@ internal sealed class ThemeShots : IShots, IBenchmarks
         );
         return Ui.Page(
             "common_buy",
-            Ui.Row(
-                    16,
-                    tabs.Width(208),
-                    Ui.Scroll(Axis.Horizontal, Ui.Row(16, cards).Pad((8, 8, 8, 20)).AlignItems(Align.Stretch))
-                )
-                .AlignItems(Align.Stretch)
+            tabs,
+            Ui.Scroll(Axis.Horizontal, Ui.Row(16, cards).Pad((8, 8, 8, 20)).AlignItems(Align.Stretch))
+                .Flex(0)
                 .Height(352),
             Ui.Panel(Ui.Scroll(Axis.Vertical, Ui.Column(4, rows).Pad((0, 0, 12, 0)))).Flex()
         );

@@ -65,7 +65,7 @@ internal static class MessageBoxes
         box.m_ok = Ui.PriceButton(box.onOkGold, ButtonStyle.Primary)
             .Ref(out Picture icon)
             .Ref(out Label price)
-            .Ref(out Button button);
+            .Switchable(out var button);
         box.m_currencyButtons.Add(new(icon, price, button));
         return Frame(box, Width, Body(box), Ui.Actions(Cancel(box), box.m_ok));
     }

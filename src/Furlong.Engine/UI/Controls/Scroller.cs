@@ -26,9 +26,6 @@ public sealed class Scroller : Component, IDragHandler, IWheelHandler
     private Scroller? _dragged;
     private bool _dragging;
 
-    /// <summary>Raised in a frame in which the content moved, with both normalised positions.</summary>
-    public event Action<Vector2>? Scrolled;
-
     public required UiRect Content { get; init; }
     public Axis Axis { get; init; } = Axis.Vertical;
 
@@ -104,11 +101,7 @@ public sealed class Scroller : Component, IDragHandler, IWheelHandler
         _glide = wanted < 0 || wanted > Range ? 0 : _glide - step;
         MoveTo(wanted);
         ShowThumb();
-
-        if (MathF.Abs(Offset - _lastOffset) < 0.01f)
-            return;
         _lastOffset = Offset;
-        Scrolled?.Invoke(new Vector2(HorizontalPosition, VerticalPosition));
     }
 
     private float Along(Vector2 size) => Axis == Axis.Vertical ? size.Y : size.X;

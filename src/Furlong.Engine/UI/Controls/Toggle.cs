@@ -1,13 +1,12 @@
 namespace Furlong.Engine;
 
-/// <summary>A button that flips a state and shows one of two looks for it.</summary>
+/// <summary>A button that flips a state and shows a mark while it is on.</summary>
 public sealed class Toggle : Button
 {
     /// <summary>Raised on every change, whether by the player or by code.</summary>
     public event Action<bool>? Changed;
 
     public SceneObject? OnLook { get; set; }
-    public SceneObject? OffLook { get; set; }
 
     public bool IsOn
     {
@@ -30,9 +29,5 @@ public sealed class Toggle : Button
         base.OnClicked();
     }
 
-    private void ShowLook()
-    {
-        OnLook?.Active = IsOn;
-        OffLook?.Active = !IsOn;
-    }
+    private void ShowLook() => OnLook?.Active = IsOn;
 }

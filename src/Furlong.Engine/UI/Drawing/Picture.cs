@@ -10,15 +10,11 @@ public enum PictureFit
     /// <summary>It covers the rect in its own proportions, and the excess is cut off.</summary>
     Cover,
     Stretch,
-
-    /// <summary>A sprite's corners keep their size (<see cref="Picture.Slice"/>) and the rest stretches.</summary>
-    Sliced,
 }
 
 public enum FillDirection
 {
     Rightwards,
-    Upwards,
 
     /// <summary>Clockwise from twelve o'clock.</summary>
     Radial,
@@ -36,9 +32,6 @@ public sealed class Picture : Graphic
     /// <summary>A promise that it paints every pixel of its rect; see <see cref="UiSystem.ScreenCover"/>.</summary>
     public bool IsOpaque { get; set; }
 
-    /// <summary>The width of a sliced sprite's border, in the sprite's units.</summary>
-    public float Slice { get; set; }
-
     protected internal override void Paint(UiPainter painter, SKCanvas canvas, Vector2 size)
     {
         if (Fill <= 0 || size.X <= 0 || size.Y <= 0)
@@ -50,11 +43,6 @@ public sealed class Picture : Graphic
         {
             if (Texture.Image is { } image)
                 painter.DrawImage(canvas, image, Frame(new Vector2(image.Width, image.Height), size), Color, Grey);
-        }
-        else if (Sprite != null && Fit == PictureFit.Sliced)
-        {
-            var image = painter.Cache.Raster(Sprite, Sprite.Size * painter.PixelsPerUnit);
-            painter.DrawSliced(canvas, image, Slice, SKRect.Create(size.X, size.Y), painter.ImageBrush(Color, Grey));
         }
         else if (Sprite != null)
         {
@@ -85,8 +73,6 @@ public sealed class Picture : Graphic
             canvas.ClipPath(painter.Cache.Wedge(fill), antialias: true);
             canvas.Translate(-size.X / 2, -size.Y / 2);
         }
-        else if (FillDirection == FillDirection.Upwards)
-            canvas.ClipRect(new SKRect(0, size.Y * (1 - fill), size.X, size.Y));
         else
             canvas.ClipRect(SKRect.Create(size.X * fill, size.Y));
     }

@@ -128,20 +128,13 @@ public sealed class UiPainter : IDisposable
     internal void DrawImage(SKCanvas canvas, SKImage image, SKRect frame, Color tint, bool grey) =>
         canvas.DrawImage(image, SnapToPixels(frame), s_smooth, ImageBrush(tint, grey));
 
-    /// <summary>Draws an image made at screen resolution, keeping the size of a border given in canvas units.</summary>
-    internal void DrawSliced(
-        SKCanvas canvas,
-        SKImage image,
-        float border,
-        SKRect frame,
-        SKPaint brush,
-        bool isHollow = false
-    )
+    /// <summary>Draws the border of an image made at screen resolution around a frame, stretching only its sides.</summary>
+    private void DrawBorder(SKCanvas canvas, SKImage image, float border, SKRect frame, SKPaint brush)
     {
         var edge = Math.Min((int)MathF.Round(border * PixelsPerUnit), (Math.Min(image.Width, image.Height) - 1) / 2);
         (_sliceColumns[0], _sliceColumns[1]) = (edge, image.Width - edge);
         (_sliceRows[0], _sliceRows[1]) = (edge, image.Height - edge);
-        _sliceKinds[MiddleSlice] = isHollow ? SKLatticeRectType.Transparent : SKLatticeRectType.Default;
+        _sliceKinds[MiddleSlice] = SKLatticeRectType.Transparent;
         var slices = new SKLattice
         {
             XDivs = _sliceColumns,
@@ -164,14 +157,7 @@ public sealed class UiPainter : IDisposable
         box.Offset(0, elevation * 0.7f);
         // The shadow shows through a fading panel, so it fades sooner.
         var strength = ShadowOpacity * opacity * _state.Opacity;
-        DrawSliced(
-            canvas,
-            image,
-            radius + 2 * spread,
-            box,
-            ImageBrush(Color.White with { A = strength }, grey: false),
-            isHollow: true
-        );
+        DrawBorder(canvas, image, radius + 2 * spread, box, ImageBrush(Color.White with { A = strength }, grey: false));
     }
 
     private void Paint(SKCanvas canvas, SceneObject node, State state)
@@ -227,7 +213,7 @@ public sealed class UiPainter : IDisposable
 
     private Color Greyed(Color color)
     {
-        var grey = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+        var grey = color.Luminance;
         return _state.Grey ? new Color(grey * 0.9f, grey, grey * 0.95f, color.A) : color;
     }
 

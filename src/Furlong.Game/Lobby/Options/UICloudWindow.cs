@@ -6,7 +6,7 @@ public class UICloudWindow : UIGameWindow
     const string TitleCode = "common_game_data";
 
     public required Label m_savedDate;
-    readonly SocialCloud m_cloud = SocialCloud.create();
+    readonly SocialCloud m_cloud = createCloud();
 
     /// <summary>The cloud is known to hold a saved game.</summary>
     bool m_isSave;
@@ -17,7 +17,6 @@ public class UICloudWindow : UIGameWindow
     {
         base.initialize(data);
         m_savedDate.Text = "-:-";
-        m_cloud.initialize(GameSettings.instance.app.cloudFileName);
         setSavedTime(null);
     }
 
@@ -31,6 +30,13 @@ public class UICloudWindow : UIGameWindow
             ui.showToast(null, StringHelper.get("system_data_no"), isPositive: false);
     }
 
+    static SocialCloud createCloud()
+    {
+        var cloud = SocialCloud.create();
+        cloud.initialize(GameSettings.instance.app.cloudFileName);
+        return cloud;
+    }
+
     static UIMsgBox? tell(string bodyCode, Action? ok = null) =>
         ui.openCenterMsgBox(StringHelper.get(TitleCode), StringHelper.get(bodyCode), eResource.UIMsgBoxCommon, ok);
 
@@ -39,6 +45,11 @@ public class UICloudWindow : UIGameWindow
     {
         CoolTimeListener.IS_STOP = true;
         yield return Wait.Until(() => !box.Exists());
+        onRestartWindow();
+    }
+
+    static void onRestartWindow()
+    {
         CoolTimeListener.IS_STOP = false;
         ui.openGameWindow<UIRestartWindow>(eResource.UIRestartWindow);
     }

@@ -32,7 +32,7 @@ public class UIGpgGameCenterWindow : UIGameWindow
                 if (success)
                     setActiveLoginOut();
                 else
-                    GameUIHelper.getInstance().openCenterMsgBox((int)eString.Information, error ?? "");
+                    openCenterMsgBox(error ?? "");
             }
         );
     }
@@ -61,11 +61,17 @@ public class UIGpgGameCenterWindow : UIGameWindow
         }
     }
 
+    static void openCenterMsgBox(string body) =>
+        GameUIHelper.getInstance().openCenterMsgBox((int)eString.Information, body);
+
     void setActiveLoginOut()
     {
         m_isLoggedIn = social.isSignedIn;
         m_loginButton.Active = !m_isLoggedIn;
         m_logoutButton.Active = m_leaderboard.Active = m_archieve.Active = m_isLoggedIn;
-        m_loginText.Text = StringHelper.get(eString.GooglePlayLogin);
+        if (!m_isLoggedIn)
+            setLoginText();
     }
+
+    void setLoginText() => m_loginText.Text = StringHelper.get(eString.GooglePlayLogin);
 }

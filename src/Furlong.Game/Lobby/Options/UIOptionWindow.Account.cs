@@ -20,25 +20,30 @@ public partial class UIOptionWindow
     public void onGpgGameCenter()
     {
         if (social.isSignedIn)
-            ask("common_sign_out_msg", signOut);
+            openGpgGameCenterLogoutMsgBox();
         else
-            ask("common_sign_in_msg", signIn);
+            openGpgGameCenterLoginMsgBox();
     }
 
     public void onCloud()
     {
         destroyNpc();
-        openAbove(eResource.UICloudWindow);
+        openCloudWindow();
     }
+
+    public static void openCloudWindow() => openAbove(eResource.UICloudWindow);
 
     public static void openGpgGameCenterWindow() => openAbove(eResource.UIPlatformWindow);
 
     public void loadNpc()
     {
+        destroyNpc();
         m_npc = GameResourceHelper.getInstance().instantateNotPool<UIOptionWindowNpc>((int)eResource.UIOptionWindowNpc);
-        m_npc?.Owner.SetParent(Owner);
-        m_npc?.addSocialObj(m_social);
-        m_npc?.addTitleObj(m_title);
+        if (m_npc == null)
+            return;
+        UIHelper.setParent(Owner, m_npc.Owner, SetParentOption.fullAndReset);
+        m_npc.addSocialObj(m_social);
+        m_npc.addTitleObj(m_title);
     }
 
     public void destroyNpc()
@@ -69,6 +74,10 @@ public partial class UIOptionWindow
                 }
             );
 
+    void openGpgGameCenterLoginMsgBox() => ask("common_sign_in_msg", signIn);
+
+    void openGpgGameCenterLogoutMsgBox() => ask("common_sign_out_msg", signOut);
+
     void signIn()
     {
         setActiveBlock(true);
@@ -98,10 +107,12 @@ public partial class UIOptionWindow
     void setGpgGameCenterIcon() =>
         m_gpgGameCenterIcon?.Sprite = GameResourceHelper.getInstance().loadSprite((int)eResource.Icon_Google);
 
-    void checkGpgGameCenterStatus()
+    void checkGpgGameCenterStatus() => setGpgGameCenterStatus(social.isSignedIn);
+
+    void setGpgGameCenterStatus(bool isSignedIn)
     {
-        m_gpgGameCenterText?.Text = StringHelper.get(social.isSignedIn ? "common_sign_out" : "common_sign_in");
-        m_objGPGCenter?.Active = !social.isSignedIn;
-        m_cloud?.setInteractable(social.isSignedIn);
+        m_gpgGameCenterText?.Text = StringHelper.get(isSignedIn ? "common_sign_out" : "common_sign_in");
+        m_objGPGCenter?.Active = !isSignedIn;
+        m_cloud?.setInteractable(isSignedIn);
     }
 }

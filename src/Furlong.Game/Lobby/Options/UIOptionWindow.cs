@@ -16,6 +16,8 @@ public partial class UIOptionWindow : UIGameWindow
     public UITab? m_graphicQualityTab;
     public Label? m_version;
     public SceneObject? m_debugSaveDataButton;
+    public SceneObject? m_graphicQualityLock;
+    public SceneObject? m_iosExit;
 
     static OptionHelper options => OptionHelper.instance;
 
@@ -27,7 +29,7 @@ public partial class UIOptionWindow : UIGameWindow
         showStoredValues();
         masterVolume?.Changed += SetMasterVolFromSlider;
         playerName?.EditEnded += SetPlayerNameFromInputField;
-        graphicLevel?.Changed += SetGraphicsQuality;
+        graphicLevel?.Changed += _ => GetGrahicLevelFromDropdown();
         mobileAutoAcceleration?.Changed += ToggleAutoAccel;
         m_graphicQualityTab?.m_setTabEvent += setGraphicQualityTabEvent;
         m_version?.Text = $"Ver {App.Version}";
@@ -50,6 +52,12 @@ public partial class UIOptionWindow : UIGameWindow
     }
 
     public static void SetPlayerNameFromInputField(string name) => Prefs.SetString("PlayerName", name);
+
+    public void GetGrahicLevelFromDropdown()
+    {
+        if (graphicLevel != null)
+            SetGraphicsQuality(graphicLevel.Value);
+    }
 
     public static void SetGraphicsQuality(int level) => MenuManager.SetGraphicsQuality(level);
 
@@ -80,6 +88,8 @@ public partial class UIOptionWindow : UIGameWindow
     {
         base.OnCreate();
         m_debugSaveDataButton?.Active = Debugx.isActive;
+        m_graphicQualityLock?.Active = false;
+        m_iosExit?.Active = false;
     }
 
     void showStoredValues()

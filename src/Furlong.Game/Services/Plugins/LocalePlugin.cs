@@ -38,14 +38,3 @@ public class LocalePlugin : Component
 
     public eLanguage getValidLanguage(eLanguage code) => m_validLanguages.Contains(code) ? code : eLanguage.En;
 }
-
-public static class UtilLocale
-{
-    /// <summary>In lower case; "un" when it is not known.</summary>
-    public static string GetCountryCode()
-    {
-        string code = App.Shell.Country;
-        Log.Info(code.Length > 0 ? "Android lang: " + code : "locale null");
-        return code.Length > 0 ? code.ToLowerInvariant() : "un";
-    }
-}

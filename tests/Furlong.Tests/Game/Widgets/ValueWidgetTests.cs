@@ -32,6 +32,21 @@ public sealed class ValueWidgetTests() : UiFixture(Player.NewGame())
     }
 
     [Fact]
+    public void The_training_bar_blinks_and_is_left_showing()
+    {
+        var node = Ui.Box(Palette.Good).Ref(out Graphic bar);
+        var gauge = new UIGaugeAdd { m_gaugeMid = node.Add(new UIGaugeImage()) };
+        Show(Ui.Stack(node).With(gauge));
+        gauge.setMidValueTrain(10, 5, 100);
+        Player.WaitUntil(() => !bar.Enabled);
+        Player.WaitUntil(() => bar.Enabled);
+        Player.WaitUntil(() => !bar.Enabled);
+        gauge.setAnimation(15, 100);
+        Player.WaitSeconds(1.2);
+        Assert.True(bar.Enabled);
+    }
+
+    [Fact]
     public void Experience_fills_level_by_level_and_jumps_when_hidden()
     {
         var node = Ui.Gauge(Palette.Good).Ref(out UIGauge gauge);

@@ -4,7 +4,7 @@ namespace OrvexHelper;
 public class UIWindowHelper
 {
     readonly UIWindowNavigation m_navigation = new();
-    readonly Queue<UIWindowData> m_queue = [];
+    readonly UIWindowQueue m_queue = new();
     readonly UUID m_uuid = new();
 
     public int instanceCount => m_navigation.instanceCount;
@@ -38,8 +38,8 @@ public class UIWindowHelper
     /// <summary>Opens the window now, or after the queued windows before it have closed.</summary>
     public void enqueue(UIWindowData data)
     {
-        if (m_queue.Count > 0 || isCurrentQueue())
-            m_queue.Enqueue(data);
+        if (!m_queue.isEmpty || isCurrentQueue())
+            m_queue.enqueue(data);
         else
             open<UIWindow>(data);
     }
@@ -52,7 +52,7 @@ public class UIWindowHelper
             return;
 
         m_navigation.close(data);
-        while (data.isQueue && m_queue.TryDequeue(out var next))
+        while (data.isQueue && m_queue.dequeue() is { } next)
         {
             if (open<UIWindow>(next) != null)
                 return;
@@ -89,9 +89,6 @@ public class UIWindowHelper
 
     public bool isCurrentQueue() => m_navigation.current?.isQueue ?? false;
 
-    /// <summary>The window that waits at the head of the queue.</summary>
-    public UIWindowData? peek() => m_queue.FirstOrDefault();
-
     public T? get<T>(string name)
         where T : UIWindow
     {
@@ -116,7 +113,7 @@ public class UIWindowHelper
     public void Dispose()
     {
         m_navigation.Dispose();
-        m_queue.Clear();
+        m_queue.clear();
     }
 
     UISendMessage? findSender(eResource id) =>

@@ -3,7 +3,7 @@ namespace Furlong.Game;
 /// <summary>A box whose buttons each show a price.</summary>
 public class UIGameMsgBoxCurrency : UIMsgBox
 {
-    public record CurrencyButton(Picture icon, Label value, Button button);
+    public record CurrencyButton(Picture icon, Label value, UIInteractableButton button);
 
     public List<CurrencyButton> m_currencyButtons = [];
 

@@ -56,9 +56,13 @@ public class UIGaugeAdd : UIGaugeBase
 
     public void setValueFloatNotAnimation(float value) => setValue(value);
 
-    public void setAnimation(float value, float maxValue) => animateTo(value);
+    public void setAnimation(float value, float maxValue)
+    {
+        animateTo(value);
+        endBlink();
+    }
 
-    public void setValueFloat(float value, float maxValue) => animateTo(value);
+    public void setValueFloat(float value, float maxValue) => setAnimation(value, maxValue);
 
     public void setTotalBar(float value, float max) => fill(m_gaugeBack, value, max);
 
@@ -88,6 +92,8 @@ public class UIGaugeAdd : UIGaugeBase
     }
 
     protected override void OnCreate() => m_arrow?.Active = false;
+
+    protected override void OnDisable() => endBlink();
 
     protected override void setBar(float value)
     {
@@ -130,6 +136,9 @@ public class UIGaugeAdd : UIGaugeBase
         assertValue(value);
         bar?.fillAmount = ratioOf(value, max);
     }
+
+    /// <summary>A blink that was stopped in its dark half must not leave the bar invisible.</summary>
+    private void endBlink() => m_gaugeMid?.Enabled = true;
 
     private static IEnumerator<Wait> coTrainReady(UIGaugeImage bar)
     {

@@ -41,6 +41,10 @@ public class UIGaugeImage : Component
 
     protected override void OnCreate() => Logx.assert(image != null, "m_image is null");
 
+    protected override void OnEnable() => image?.Enabled = true;
+
+    protected override void OnDisable() => image?.Enabled = false;
+
     private Graphic? setUp()
     {
         var rect = this.Rect();
