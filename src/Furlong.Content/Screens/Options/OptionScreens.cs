@@ -52,11 +52,12 @@ internal static class OptionScreens
         Section(
             "option_graphics",
             Ui.Tabs(
-                window.m_graphicQualityTab = new UITab(),
-                Quality(eGraphicQuality.Low, "option_low"),
-                Quality(eGraphicQuality.Medium, "option_medium"),
-                Quality(eGraphicQuality.High, "option_high")
-            )
+                    window.m_graphicQualityTab = new UITab(),
+                    Quality(eGraphicQuality.Low, "option_low"),
+                    Quality(eGraphicQuality.Medium, "option_medium"),
+                    Quality(eGraphicQuality.High, "option_high")
+                )
+                .Height(Ui.ButtonHeight)
         );
 
     private static SceneObject Controls(UIOptionWindow window) =>

@@ -32,6 +32,21 @@ public sealed class DeviceServiceTests
     }
 
     [Theory]
+    [InlineData("refuses")]
+    [InlineData("gives no form")]
+    [InlineData("throws on loading")]
+    [InlineData("throws on showing")]
+    public void A_consent_form_that_fails_still_delivers_the_status_once(string fault)
+    {
+        using var player = new Player();
+        Services.Current.Consent = new BrokenConsent(fault);
+        List<Ump.ConsentStatus> delivered = [];
+        Ump.Init(delivered.Add, isShowUI: true, testDeviceId: "");
+        player.WaitFrames(5);
+        Assert.Equal([Ump.ConsentStatus.Required], delivered);
+    }
+
+    [Theory]
     [InlineData("Android OS 13 / API-33 (TP1A)", 33)]
     [InlineData("Linux 6.1-generic", 0)]
     [InlineData("Ends-", 0)]
@@ -67,6 +82,26 @@ public sealed class DeviceServiceTests
             App.Files.ReadText(Path.Combine(App.DataFolder, LocalAnalytics.FileName))
         );
         Assert.InRange(player.Machine.Files.Contents.Values.Sum(file => file.Length), 1, 2 * LocalAnalytics.MostBytes);
+    }
+
+    private sealed class BrokenConsent(string fault) : IConsentService, IConsentForm
+    {
+        public ConsentState State => ConsentState.Required;
+        public bool IsFormAvailable => true;
+
+        public void Update(string testDeviceId, Reply<Done> reply) => reply.Success?.Invoke(default);
+
+        public void LoadForm(Reply<IConsentForm?> reply)
+        {
+            if (fault == "throws on loading")
+                throw new InvalidOperationException(fault);
+            if (fault == "refuses")
+                reply.Failure?.Invoke(new ServiceError(fault));
+            else
+                reply.Success?.Invoke(fault == "gives no form" ? null : this);
+        }
+
+        public void Show(Action dismissed) => throw new InvalidOperationException(fault);
     }
 
     private sealed class OnePage(string page) : IWeb
