@@ -6,6 +6,9 @@ public sealed record Machine
     public int Seed { get; init; } = 1;
     public Catalog Catalog { get; init; } = GameContent.Catalog;
     public MemoryFileSystem Files { get; init; } = new();
+
+    /// <summary>Used in place of <see cref="Files"/> when set.</summary>
+    public IFileSystem? RealDisk { get; init; }
     public string DataFolder { get; init; } = "home";
     public FakeClock Clock { get; init; } = new();
     public FakeShell Shell { get; init; } = new();

@@ -31,6 +31,18 @@ public sealed partial class Player
 
     public bool CanClick(SceneObject target) => ClickPoint(target) is not null;
 
+    /// <summary>Every control that a click would reach now, with the canvas point to click.</summary>
+    public List<(SceneObject Control, Vector2 Point)> ReachableControls()
+    {
+        List<(SceneObject, Vector2)> controls = [];
+        foreach (var node in ShownObjects().Where(node => node.PressTarget() == node).ToList())
+        {
+            if (ClickPoint(node) is { } point)
+                controls.Add((node, point));
+        }
+        return controls;
+    }
+
     /// <summary>Clicks a canvas point, whatever is there.</summary>
     public void ClickAt(Vector2 point)
     {

@@ -108,7 +108,7 @@ public sealed partial class Player : IDisposable
                 Catalog = Machine.Catalog,
                 Shell = Machine.Shell,
                 Clock = Machine.Clock,
-                Files = Machine.Files,
+                Files = Machine.RealDisk ?? Machine.Files,
                 DataFolder = Machine.DataFolder,
                 ScreenSize = Machine.ScreenSize,
                 Seed = seed,

@@ -28,6 +28,20 @@ internal interface ISoak
     void Report() { }
 }
 
+/// <summary>A soak whose count is of things done inside its runs, such as actions or kills.</summary>
+internal interface IBatchSoak : ISoak
+{
+    /// <summary>How much of the count one seed takes on.</summary>
+    int BatchSize { get; }
+
+    /// <summary>How many seeds may run at once.</summary>
+    int Threads => 1;
+
+    void Run(int seed, int count);
+
+    void ISoak.Run(int seed) => Run(seed, BatchSize);
+}
+
 internal static class Entries
 {
     /// <summary>An instance of every class in this program that implements <typeparamref name="T"/>.</summary>

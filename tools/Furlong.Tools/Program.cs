@@ -24,6 +24,7 @@ internal static class Program
                 ["bench"] => BenchVerb.Run(""),
                 ["bench", var filter] => BenchVerb.Run(filter),
                 ["soak", var kind] => SoakVerb.Run(kind, line),
+                [Victim.Verb, var folder] => Victim.Run(folder, line.Number("--seed") ?? 1),
                 _ => throw new UsageException(Usage),
             };
         }

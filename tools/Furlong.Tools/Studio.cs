@@ -149,6 +149,8 @@ internal sealed class Studio : IDisposable
         }
     }
 
+    public void EmptyCaches() => _renderer?.EmptyCaches();
+
     public void Dispose()
     {
         _renderer?.Dispose();

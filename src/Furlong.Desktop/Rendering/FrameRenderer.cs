@@ -17,6 +17,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly CameraRenderer _cameraRenderer;
     private readonly PostPass _post;
     private readonly GpuCache<RenderTexture, Portrait> _portraits;
+    private readonly TexturePixels _pixels = new();
     private readonly List<Camera> _cameras = [];
     private string _sceneName = "";
     private Framebuffer? _scene;
@@ -70,6 +71,14 @@ public sealed class FrameRenderer : IDisposable
         _portraits.Sweep();
     }
 
+    /// <summary>Frees everything that the next frame can make again.</summary>
+    public void EmptyCaches()
+    {
+        Sweep();
+        Sweep();
+        _ui.EmptyCaches();
+    }
+
     public void Dispose() => _ui.Dispose();
 
     private void Draw(Surface screen)
@@ -83,7 +92,7 @@ public sealed class FrameRenderer : IDisposable
         if (_sceneName != Stage.SceneName)
             ForgetLastScene();
         _ui.RestoreState();
-        PrepareTextures(world);
+        _pixels.Prepare(world);
 
         _cameras.Clear();
         bool isSceneHidden = UiSystem.Current.ScreenCover is not null;
@@ -114,15 +123,8 @@ public sealed class FrameRenderer : IDisposable
         // The first sweep marks everything as unused and the second frees it.
         Sweep();
         Sweep();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    }
-
-    /// <summary>Paints a new scene's textures on all cores, and before those that are out of sight come into view.</summary>
-    private static void PrepareTextures(RenderWorld world)
-    {
-        foreach (var renderer in world.Renderers)
-        foreach (var material in renderer.Materials)
-            material.Texture?.PrepareInBackground();
+        _pixels.BeginScene();
+        ProcessMemory.GiveBack();
     }
 
     private int CountUpTo(int order)

@@ -75,6 +75,13 @@ internal sealed class UiLayer : IDisposable
             _gl.BindSampler(unit, 0);
     }
 
+    public void EmptyCaches()
+    {
+        _painter.Sweep();
+        _painter.Sweep();
+        _context.PurgeResources();
+    }
+
     public void Dispose()
     {
         _canvas?.Dispose();

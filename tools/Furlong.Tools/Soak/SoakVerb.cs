@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Furlong.Tools;
 
 internal static class SoakVerb
@@ -11,29 +13,48 @@ internal static class SoakVerb
         int first = line.Number("--seed") ?? 1;
         int count = line.Number("--count") ?? soak.DefaultCount;
 
-        for (int seed = first; seed < first + count; seed++)
-        {
-            try
-            {
-                soak.Run(seed);
-            }
-            catch (Exception failure)
-            {
-                Figures.Print("failed_seed", seed);
-                Console.Error.WriteLine(failure);
-                return 1;
-            }
-        }
+        bool hasPassed = soak is IBatchSoak batches ? RunBatches(batches, first, count) : RunSeeds(soak, first, count);
+        return hasPassed ? 0 : 1;
+    }
+
+    /// <summary>Stops at the first failure.</summary>
+    private static bool RunSeeds(ISoak soak, int first, int count)
+    {
+        if (!Enumerable.Range(first, count).All(seed => Try(seed, () => soak.Run(seed))))
+            return false;
         Figures.Print("runs", count);
+        return Try(first, soak.Report);
+    }
+
+    /// <summary>Goes on after a failure, so that the report counts them all.</summary>
+    private static bool RunBatches(IBatchSoak soak, int first, int count)
+    {
+        var batches = Enumerable.Range(0, count).Chunk(soak.BatchSize).Select(batch => batch.Length).Index();
+        int failures = 0;
+        Parallel.ForEach(
+            Partitioner.Create(batches, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = soak.Threads },
+            batch =>
+            {
+                if (!Try(first + batch.Index, () => soak.Run(first + batch.Index, batch.Item)))
+                    Interlocked.Increment(ref failures);
+            }
+        );
+        return Try(first, soak.Report) && failures == 0;
+    }
+
+    private static bool Try(int seed, Action run)
+    {
         try
         {
-            soak.Report();
-            return 0;
+            run();
+            return true;
         }
-        catch (InvalidOperationException failure)
+        catch (Exception failure)
         {
-            Console.Error.WriteLine($"{failure.Message} Seeds {first} to {first + count - 1}.");
-            return 1;
+            Figures.Print("failed_seed", seed);
+            Console.Error.WriteLine($"Seed {seed}: {failure}");
+            return false;
         }
     }
 }

@@ -9,7 +9,8 @@ namespace Furlong.Engine;
 /// </summary>
 public sealed class Texture
 {
-    private readonly Lazy<byte[]> _pixels;
+    private readonly Func<byte[]> _makePixels;
+    private Lazy<byte[]> _pixels;
     private Task? _preparation;
 
     private Texture(int width, int height, bool repeat, Func<byte[]> makePixels)
@@ -17,7 +18,7 @@ public sealed class Texture
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height, Repeat) = (width, height, repeat);
-        _pixels = new Lazy<byte[]>(makePixels);
+        (_makePixels, _pixels) = (makePixels, new(makePixels));
     }
 
     public int Width { get; }
@@ -92,8 +93,11 @@ public sealed class Texture
     public void PrepareInBackground()
     {
         if (!_pixels.IsValueCreated)
-            _preparation ??= Task.Run(() => _pixels.Value);
+            _preparation ??= Task.Run(() => { _ = _pixels.Value; });
     }
+
+    /// <summary>Gives back the memory of the pixels. They are made again if they are read again.</summary>
+    public void ForgetPixels() => (_pixels, _preparation) = (new(_makePixels), null);
 
     /// <summary>A copy for drawing with Skia, which the caller disposes.</summary>
     public SKImage ToImage() => SKImage.FromPixelCopy(Layout(Width, Height), Pixels);

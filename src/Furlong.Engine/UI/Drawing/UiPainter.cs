@@ -52,8 +52,11 @@ public sealed class UiPainter : IDisposable
         for (var i = 0; i < ui.Canvases.Count; i++)
             Paint(canvas, ui.Canvases[i].Owner, root);
         if (++_frame % FramesBetweenSweeps == 0)
-            Cache.Sweep();
+            Sweep();
     }
+
+    /// <summary>Lets go of whatever was not painted since the last call. It also runs by itself.</summary>
+    public void Sweep() => Cache.Sweep();
 
     public void Dispose()
     {

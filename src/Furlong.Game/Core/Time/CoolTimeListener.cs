@@ -199,7 +199,7 @@ public class CoolTimeListener : Disposable
     {
         if (m_updateCallback == null)
             return;
-        TimeHelper.secondToTime(secondsLeft, out int h, out int m, out int s);
+        TimeHelper.secondToTime(Math.Max(0, secondsLeft), out int h, out int m, out int s);
         m_updateCallback(id, type, h, m, s);
     }
 }
