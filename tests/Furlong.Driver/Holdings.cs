@@ -9,7 +9,13 @@ public sealed record Holdings(long Gold, string Goods, string Career)
     public static Holdings Saved(IFileSystem files, string dataFolder)
     {
         var store = new PreferenceStore(files, dataFolder);
-        return Reader(Read<ItemDB>(eDB.Item), Read<VehicleDB>(eDB.Vehicle), Read<RiderDB>(eDB.Rider), Read<UserDB>(eDB.User), Read<RaceRankingRecordDB>(eDB.RaceRankingRecord))();
+        return Reader(
+            Read<ItemDB>(eDB.Item),
+            Read<VehicleDB>(eDB.Vehicle),
+            Read<RiderDB>(eDB.Rider),
+            Read<UserDB>(eDB.User),
+            Read<RaceRankingRecordDB>(eDB.RaceRankingRecord)
+        )();
 
         T Read<T>(eDB name)
             where T : LocalDB =>
@@ -23,14 +29,26 @@ public sealed record Holdings(long Gold, string Goods, string Career)
     /// </summary>
     public static Func<Holdings> Watch()
     {
-        return Reader(Get<ItemDB>(eDB.Item), Get<VehicleDB>(eDB.Vehicle), Get<RiderDB>(eDB.Rider), Get<UserDB>(eDB.User), Get<RaceRankingRecordDB>(eDB.RaceRankingRecord));
+        return Reader(
+            Get<ItemDB>(eDB.Item),
+            Get<VehicleDB>(eDB.Vehicle),
+            Get<RiderDB>(eDB.Rider),
+            Get<UserDB>(eDB.User),
+            Get<RaceRankingRecordDB>(eDB.RaceRankingRecord)
+        );
 
         static T Get<T>(eDB name)
             where T : LocalDB =>
             LocalServer.instance.getDB<T>($"{name}") ?? throw new InvalidOperationException($"No {name} database.");
     }
 
-    private static Func<Holdings> Reader(ItemDB items, VehicleDB horses, RiderDB jockeys, UserDB user, RaceRankingRecordDB results) =>
+    private static Func<Holdings> Reader(
+        ItemDB items,
+        VehicleDB horses,
+        RiderDB jockeys,
+        UserDB user,
+        RaceRankingRecordDB results
+    ) =>
         () =>
             new Holdings(
                 items.findCurrency(eCurrency.Gold)?.count ?? 0,

@@ -124,7 +124,8 @@ internal sealed class LeakSoak : IBatchSoak
             new("gl_buffers", CountNames(gl.IsBuffer)),
             new("gl_vertex_arrays", CountNames(gl.IsVertexArray)),
             new("gl_framebuffers", CountNames(gl.IsFramebuffer) + CountNames(gl.IsRenderbuffer)),
-            new("heap_mib", GC.GetTotalMemory(forceFullCollection: false) / MiB, Slack: 3),
+            // Props, pictures and sounds are made once, when a race first needs them.
+            new("heap_mib", GC.GetTotalMemory(forceFullCollection: false) / MiB, Slack: 6),
             // Compiled code is in this too, the driver's shaders for each new weather among it.
             new("resident_mib", Process.GetCurrentProcess().WorkingSet64 / MiB, Slack: 40),
         ];

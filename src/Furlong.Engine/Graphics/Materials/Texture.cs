@@ -93,7 +93,10 @@ public sealed class Texture
     public void PrepareInBackground()
     {
         if (!_pixels.IsValueCreated)
-            _preparation ??= Task.Run(() => { _ = _pixels.Value; });
+            _preparation ??= Task.Run(() =>
+            {
+                _ = _pixels.Value;
+            });
     }
 
     /// <summary>Gives back the memory of the pixels. They are made again if they are read again.</summary>

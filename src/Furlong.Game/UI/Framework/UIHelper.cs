@@ -30,6 +30,15 @@ public partial class UIHelper : MonoSingleton<UIHelper>
     public T? openWindow<T>(UIWindowData data)
         where T : UIWindow
     {
+        // A window would hide the pause box, and time would stand still with nothing on the screen to start it.
+        if (!data.isMsgBox && windowHelper.getCurrentWindow() is { alias: ALIAS_PAUSE_MSG_BOX, isClosing: false })
+        {
+            closeCurrentWindow();
+            var window = openWindow<T>(data);
+            openSinglePauseMsgBox();
+            return window;
+        }
+
         data.posLayer ??= windowHelper.currentLayer ?? eUIPos.Bottom;
         data.parent = findParent(data.posLayer.Value, data.parent, data.isMsgBox);
         if (!data.isQueue)

@@ -59,6 +59,19 @@ public sealed class MessageBoxTests : IDisposable
     }
 
     [Fact]
+    public void A_window_that_opens_during_the_pause_goes_under_the_pause_box()
+    {
+        _player.Minimise();
+        Helper.OpenShopWindow(eShopCategory.Currency, eItemShopTab.None);
+        _player.WaitSeconds(0.5);
+        Assert.Equal(0, Time.Scale);
+
+        Answer("OK");
+        Assert.Equal((1, 1f), (Helper.windowCount, Time.Scale));
+        Assert.True(_player.CanClick("Back"));
+    }
+
+    [Fact]
     public void No_pause_box_opens_while_a_loading_screen_shows()
     {
         GameSceneHelper.getInstance().runLoader(new SceneLoadData { sceneName = Player.BlankScene });

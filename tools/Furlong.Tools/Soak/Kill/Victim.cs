@@ -41,9 +41,22 @@ internal sealed class Victim : Component
     public static int Run(string folder, int seed)
     {
         // Should the soak itself be killed, this must not play on for ever.
-        new Thread(() => { Console.In.ReadToEnd(); Environment.Exit(1); }) { IsBackground = true }.Start();
+        new Thread(() =>
+        {
+            Console.In.ReadToEnd();
+            Environment.Exit(1);
+        })
+        {
+            IsBackground = true,
+        }.Start();
 
-        using var player = Player.NewGame(MachineFor(seed) with { RealDisk = new DiskFileSystem(), DataFolder = folder });
+        using var player = Player.NewGame(
+            MachineFor(seed) with
+            {
+                RealDisk = new DiskFileSystem(),
+                DataFolder = folder,
+            }
+        );
         player.FrameSeconds = 1.0 / 20;
         var victim = Stage.Add(new SceneObject(nameof(Victim))).Add(new Victim());
         victim.Owner.KeepAcrossScenes();
@@ -78,7 +91,9 @@ internal sealed class Victim : Component
     private void Play(Player player, Rng rng)
     {
         if (player.Gold < Allowance)
-            GameServer.getInstance().request<S2C_BuyItem>(new C2S_BuyItem { itemId = player.Purse.id, count = 2 * Allowance });
+            GameServer
+                .getInstance()
+                .request<S2C_BuyItem>(new C2S_BuyItem { itemId = player.Purse.id, count = 2 * Allowance });
         player.WaitSeconds(0.5);
         switch (rng.Range(0, 7))
         {
@@ -96,7 +111,9 @@ internal sealed class Victim : Component
                 break;
             default:
                 var goods = player.OpenShop(eShopTab.Item).Owner.GetAllInChildren<UIItemShopScrollItem>();
-                int itemId = rng.Pick(goods.FindAll(row => GameTableHelper.instance.shop.getRow(row.itemId)?.priceValue < Allowance)).itemId;
+                int itemId = rng.Pick(
+                    goods.FindAll(row => GameTableHelper.instance.shop.getRow(row.itemId)?.priceValue < Allowance)
+                ).itemId;
                 player.BuyEquipment(itemId);
                 player.CloseShop();
                 player.Equip(itemId);
@@ -119,10 +136,20 @@ internal sealed class Victim : Component
         player.LeaveRace();
 
         bool IsOpen(RaceRow row) =>
-            results?.raceRankingRecord?.curRaceRecord.isOpen(row.needRankingRaceId, row.needRanking, row.needRankingCount) ?? false;
+            results?.raceRankingRecord?.curRaceRecord.isOpen(
+                row.needRankingRaceId,
+                row.needRanking,
+                row.needRankingCount
+            ) ?? false;
     }
 
-    private static void Trade(Player player, eShopTab page, List<LocalRacer> owned, Action openWindow, Func<int, LocalRacer> buy)
+    private static void Trade(
+        Player player,
+        eShopTab page,
+        List<LocalRacer> owned,
+        Action openWindow,
+        Func<int, LocalRacer> buy
+    )
     {
         if (owned.Count >= MostRacers)
         {

@@ -48,7 +48,8 @@ internal sealed partial class Monkey
             : UIHelper.instance.windowCount != 1 ? $"{UIHelper.instance.windowCount} windows are open"
             : Stage.FindAll<UIWindow>().Count != 1 ? "a window is left over"
             : _player.CutScene is not null ? "a cut-scene still plays"
-            : Stage.FindAll<Camera>().Count(camera => camera is { Enabled: true, Target: null }) != 1 ? "there is not one camera"
+            : Stage.FindAll<Camera>().Count(camera => camera is { Enabled: true, Target: null }) != 1
+                ? "there is not one camera"
             : Stage.FindAll<VehicleController>().Count is not 1 and var horses ? $"{horses} horses are shown"
             : Stage.FindAll<RiderController>().Count is > 1 and var jockeys ? $"{jockeys} jockeys are shown"
             : null;
@@ -74,7 +75,11 @@ internal sealed partial class Monkey
         return "check the pause";
 
         static bool IsPauseShown() =>
-            Stage.FindAll<UIWindow>(includeHidden: true).Exists(window => window is UIRacePauseWindow or UITutorialWindow or { alias: UIHelper.ALIAS_PAUSE_MSG_BOX });
+            Stage
+                .FindAll<UIWindow>()
+                .Exists(window =>
+                    window is UIRacePauseWindow or UITutorialWindow or { alias: UIHelper.ALIAS_PAUSE_MSG_BOX }
+                );
     }
 
     private string CheckTheGold()
@@ -95,7 +100,11 @@ internal sealed partial class Monkey
         if (counters.Count == 0 || Time.Scale == 0 || CoolTimeListener.IS_STOP)
             return null;
         long saved = Holdings.Saved(App.Files, App.DataFolder).Gold;
-        return counters.Find(counter => counter.value != saved || counter.m_valueText.Text != MathHelper.ChangeNumber(saved)) is { } wrong
+        return
+            counters.Find(counter =>
+                counter.value != saved || counter.m_valueText.Text != MathHelper.ChangeNumber(saved)
+            )
+                is { } wrong
             ? $"The counter {wrong.id} shows {wrong.m_valueText.Text}, and the save holds {saved}."
             : null;
     }

@@ -8,8 +8,29 @@ internal sealed partial class Monkey : IDisposable
     private static readonly int[] s_frameRates = [10, 20, 30, 30, 60, 60, 144];
     private static readonly int[] s_gifts = [0, 3_000, 40_000, 500_000];
     private static readonly Key[] s_allKeys = Enum.GetValues<Key>()[1..];
-    private static readonly Key[] s_ridingKeys = [Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.LeftShift, Key.Enter, Key.V, Key.C, Key.PadStart];
-    private static readonly (int Width, int Height)[] s_sizes = [(1280, 720), (1024, 768), (2560, 1080), (3840, 2160), (640, 360), (500, 900), (1, 1)];
+    private static readonly Key[] s_ridingKeys =
+    [
+        Key.Left,
+        Key.Right,
+        Key.Up,
+        Key.Down,
+        Key.Space,
+        Key.LeftShift,
+        Key.Enter,
+        Key.V,
+        Key.C,
+        Key.PadStart,
+    ];
+    private static readonly (int Width, int Height)[] s_sizes =
+    [
+        (1280, 720),
+        (1024, 768),
+        (2560, 1080),
+        (3840, 2160),
+        (640, 360),
+        (500, 900),
+        (1, 1),
+    ];
 
     /// <summary>By temperament, the controls that a monkey is drawn to. Chance alone would seldom get far from the lobby.</summary>
     private static readonly string[][] s_wishes =
@@ -136,7 +157,11 @@ internal sealed partial class Monkey : IDisposable
         _player.Step();
         using (_player.Ride(RidingStyle.Expert))
         {
-            for (; seconds > 0 && race is { IsDestroyed: false, raceCompleted: false } && Time.Scale > 0; seconds -= FrameSeconds)
+            for (
+                ;
+                seconds > 0 && race is { IsDestroyed: false, raceCompleted: false } && Time.Scale > 0;
+                seconds -= FrameSeconds
+            )
                 _player.Step();
         }
         _player.FrameSeconds = usual;
@@ -181,7 +206,9 @@ internal sealed partial class Monkey : IDisposable
     private string SwitchServices()
     {
         var services = Services.Current;
-        var local = new object[] { services.Ads, services.SignIn, services.SavedGames, services.Backend }.OfType<LocalService>().ToList();
+        var local = new object[] { services.Ads, services.SignIn, services.SavedGames, services.Backend }
+            .OfType<LocalService>()
+            .ToList();
         local.ForEach(service => service.Fails = _rng.Value < 0.25f);
         (services.Ads as LocalAds)?.FailsToShow = _rng.Value < 0.2f;
         return $"out of order: {string.Join(", ", local.Where(service => service.Fails))}";

@@ -27,9 +27,9 @@ internal sealed class MonkeySoak : IBatchSoak
         catch (Exception failure)
         {
             Interlocked.Increment(
-                ref failure is StuckException ? ref _stuck
-                : ref failure is WrongGoldException ? ref _wrongGold
-                : ref _exceptions
+                ref failure is StuckException
+                    ? ref _stuck
+                    : ref failure is WrongGoldException ? ref _wrongGold : ref _exceptions
             );
             throw new InvalidOperationException($"The last actions were:\n{monkey.Trail}\n", failure);
         }
