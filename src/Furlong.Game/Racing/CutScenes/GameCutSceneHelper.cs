@@ -94,8 +94,9 @@ public class GameCutSceneHelper : CutSceneHelper
         if (curCutScene is not { } cutScene)
             yield break;
 
-        GameUIHelper
-            .getInstance()
+        // A pause box opened during that frame would be hidden under the skip window, with the time still stopped.
+        UIHelper.instance.closeAllWindow();
+        GameUIHelper.getInstance()
             .openGameWindow<UICutSceneSkipWindow>(
                 new UICutSceneSkipWindowData
                 {

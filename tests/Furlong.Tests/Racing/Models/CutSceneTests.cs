@@ -46,6 +46,17 @@ public class CutSceneTests
     }
 
     [Fact]
+    public void Minimising_just_as_a_cut_scene_begins_leaves_no_hidden_box_holding_the_time()
+    {
+        using var player = Player.NewGame();
+        GameUIHelper.getInstance().actCutScene(new() { m_curCutScene = eCutScene.Cut_Create });
+        player.WaitUntil(() => UIHelper.instance.windowHelper.getCurrentWindow() is null);
+        player.Minimise();
+
+        player.WaitUntil(() => player.CutScene?.Playing == "Idle");
+    }
+
+    [Fact]
     public void A_cut_scene_without_a_template_leaves_the_lobby_alone()
     {
         using var player = Player.NewGame();
