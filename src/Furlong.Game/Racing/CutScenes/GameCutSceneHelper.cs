@@ -96,7 +96,8 @@ public class GameCutSceneHelper : CutSceneHelper
 
         // A pause box opened during that frame would be hidden under the skip window, with the time still stopped.
         UIHelper.instance.closeAllWindow();
-        GameUIHelper.getInstance()
+        GameUIHelper
+            .getInstance()
             .openGameWindow<UICutSceneSkipWindow>(
                 new UICutSceneSkipWindowData
                 {
