@@ -105,7 +105,8 @@ internal sealed partial class Monkey : IDisposable
         string screen = Screen;
         Note($"frame {Time.Frame}, {screen}, time scale {Time.Scale}:");
         Note($"    {Choose(_habits, habit => habit.Weight).Do()}");
-        if (_rng.Value < 0.45f)
+        // Most faults lie in the few frames between two screens, so whatever changes the screen is often followed fast.
+        if (_rng.Value < (Screen == screen && TopWindow is { isClosing: false } ? 0.25f : 0.7f))
             _player.WaitFrames(_rng.Range(0, 3));
         else
             _player.WaitSeconds(_rng.Range(0, 0.6f));
