@@ -6,7 +6,7 @@ internal sealed partial class Monkey
     private const int SecondFinger = 1;
 
     /// <summary>These are in reach on every page of the lobby, and would take up half of all actions.</summary>
-    private static readonly string[] s_timeSinks = ["settings", "Quit"];
+    private static readonly string[] s_timeSinks = ["settings", "quit"];
 
     private string ClickControl()
     {
@@ -105,7 +105,9 @@ internal sealed partial class Monkey
         var wished = controls.FindAll(found => _wishes.Contains(found.Control.Name));
         var (control, point) = Choose(
             wished.Count > 0 && _rng.Value < 0.6f ? wished : controls,
-            found => (s_timeSinks.Contains(found.Control.Name) ? 0.2f : 1) / (1 + _presses.GetValueOrDefault(Key(found.Control)))
+            found =>
+                (s_timeSinks.Contains(found.Control.Name) ? 0.2f : 1)
+                / (1 + _presses.GetValueOrDefault(Key(found.Control)))
         );
         _presses[Key(control)] = _presses.GetValueOrDefault(Key(control)) + 1;
         return (NameOf(control), UiSystem.Current.ToScreen(point));

@@ -39,6 +39,9 @@ public class UIWindow : UIWidget
 
     public override void onAnimationCloseEndEvent()
     {
+        // Closed outright earlier in this frame: the name may belong to a new window by now.
+        if (UIHelper.instance.getWindow<UIWindow>(Owner.Name) != this)
+            return;
         UIHelper.instance.closeWindow(Owner.Name);
         setActiveBlock(false);
     }

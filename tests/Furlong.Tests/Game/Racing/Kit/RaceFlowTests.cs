@@ -121,6 +121,21 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void Pausing_in_any_frame_of_the_pause_windows_closing_brings_it_back()
+    {
+        _player.StartRace();
+        _player.PauseRace();
+        for (int frames = 0; frames < 20; frames++)
+        {
+            _player.Click("race_resume");
+            _player.WaitFrames(frames);
+            _player.Host.Post(_player.Race.PauseRace);
+            _player.Step();
+            _player.WaitForWindow<UIRacePauseWindow>(seconds: 1);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
