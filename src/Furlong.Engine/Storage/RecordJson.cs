@@ -74,7 +74,7 @@ public static class RecordJson
         public JsonTypeInfo GetTypeInfo(Type type, JsonSerializerOptions options)
         {
             var info = JsonTypeInfo.CreateJsonTypeInfo(type, options);
-            if (info.Kind != JsonTypeInfoKind.Object || Nullable.GetUnderlyingType(type) is not null)
+            if (info.Kind != JsonTypeInfoKind.Object || Nullable.GetUnderlyingType(type) is not null || type == typeof(Color))
                 return _standard.GetTypeInfo(type, options);
 
             var constructor = type.GetConstructor(Members, Type.EmptyTypes);

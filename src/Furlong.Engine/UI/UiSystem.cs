@@ -1,5 +1,14 @@
 namespace Furlong.Engine;
 
+/// <summary>The side of the screen that is scaled to <see cref="UiSystem.ReferenceSize"/>.</summary>
+public enum ScreenMatch
+{
+    /// <summary>Whichever leaves the canvas no smaller than that size.</summary>
+    Fit,
+    Width,
+    Height,
+}
+
 /// <summary>Keeps the canvases in order, lays them out and feeds them the pointer.</summary>
 public sealed class UiSystem : EngineSystem
 {
@@ -14,8 +23,17 @@ public sealed class UiSystem : EngineSystem
     /// <summary>The active canvases, back to front.</summary>
     public IReadOnlyList<UiCanvas> Canvases => _canvases;
 
+    public ScreenMatch Match { get; set; }
+
     /// <summary>Screen pixels to a canvas unit.</summary>
-    public float Scale => MathF.Min(ScreenSize.X / ReferenceSize.X, ScreenSize.Y / ReferenceSize.Y);
+    public float Scale
+    {
+        get
+        {
+            var ratio = ScreenSize / ReferenceSize;
+            return Match switch { ScreenMatch.Width => ratio.X, ScreenMatch.Height => ratio.Y, _ => MathF.Min(ratio.X, ratio.Y) };
+        }
+    }
 
     public Vector2 Size => ScreenSize / Scale;
 

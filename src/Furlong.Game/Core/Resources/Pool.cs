@@ -21,7 +21,7 @@ public class Pool : Disposable
         Logx.assert(initCount >= 0, "Invalid initCount {0}", initCount);
         (m_poolName, m_maxCount, m_reallocateCount) = (Path.GetFileName(resPath), maxCount, reallocateCount);
         if (isAsync)
-            StartRoutine(coInstantiatePoolAsync(resPath, initCount));
+            loadResourceAsync(resPath, initCount);
         else
             loadResource(resPath, initCount);
     }
@@ -109,6 +109,8 @@ public class Pool : Disposable
         Logx.assert(m_object != null, "Failed load resource {0}", resPath);
         instantiatePool(initCount);
     }
+
+    void loadResourceAsync(string resPath, int initCount) => StartRoutine(coInstantiatePoolAsync(resPath, initCount));
 
     IEnumerator<Wait> coInstantiatePoolAsync(string resPath, int initCount)
     {

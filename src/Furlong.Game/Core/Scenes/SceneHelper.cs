@@ -9,6 +9,9 @@ public class SceneHelper : MonoSingleton<SceneHelper>
     const float SecondsBeforeAdditiveLoad = 0.1f;
     const float SecondsAfterAdditiveLoad = 0.3f;
 
+    /// <summary>A new scene's first frame may begin the next load before its own has reported its end.</summary>
+    int m_loadsBegun;
+
     /// <summary>The request of the last load that got as far as loading its scene.</summary>
     public SceneLoadData? loadData { get; private set; }
     public string oldSceneName { get; private set; } = "";
@@ -64,12 +67,14 @@ public class SceneHelper : MonoSingleton<SceneHelper>
 
     IEnumerator<Wait> coRun(SceneLoadData data, IEnumerator<Wait> loading, Action<float>? progress, Action? completed)
     {
+        int number = ++m_loadsBegun;
         (isLoaded, isLoading) = (false, true);
         yield return Wait.For(coUnload(data.config));
         yield return Wait.For(loading);
         progress?.Invoke(1);
         completed?.Invoke();
-        (isLoaded, isLoading) = (true, false);
+        if (number == m_loadsBegun)
+            (isLoaded, isLoading) = (true, false);
     }
 
     IEnumerator<Wait> coUnload(SceneLoadConfig config)

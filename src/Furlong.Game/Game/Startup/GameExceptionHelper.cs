@@ -66,6 +66,9 @@ public class GameExceptionHelper : ExceptionHelper<GameExceptionHelper>
     UIMsgBox? openBox(UIMsgBox.eType type, Action? okCallback)
     {
         var (title, body) = (text("common_information", PlainTitle), text("system_exception_msg", PlainBody));
+        // The overlays lie over the boxes, and what failed may be the very thing that was to lift them.
+        UIScene.instance()?.setActiveBlock(false);
+        UIScene.instance()?.setActiveWait(false);
         UIMsgBox? box = null;
         Log.Guard(() => box = UIHelper.instance.openMsgBox(title, body, type, BoxPath, okCallback, quitApplication));
         return box;

@@ -3,9 +3,11 @@ namespace Furlong.Game;
 /// <summary>The first scene: asks for consent, runs the start-up, and goes on as a new or a returning player.</summary>
 public class InitScene : GameScene
 {
+    public bool m_isCheckPermission = true;
     public bool m_isCheckAndroidVersion = true;
     public required LocalePlugin m_localePlugin;
 
+    public bool isCheckPermission => m_isCheckPermission;
     public bool isCheckAndroidVersion => m_isCheckAndroidVersion;
 
     public override void initialize() =>
@@ -20,6 +22,10 @@ public class InitScene : GameScene
         if (requestGetRiderCount() != 0 || requestFirstBorn())
             GameSceneHelper.getInstance().loadStartScene(isStartApp: true);
     }
+
+    public void loadNextScene() => selectLoadScene();
+
+    public void requestSetInventory() => selectLoadScene();
 
     /// <summary>Whatever the status, the game starts.</summary>
     void OnUmpInit(Ump.ConsentStatus status)

@@ -70,22 +70,24 @@ public class InitializeApp : Component
         App.Shell.KeepAwake();
         DebugSettings.instance.apply();
         setResolution();
-        yield return untilCalledBack(scene.initializeLocalePlugin);
+        yield return Wait.For(coInitializeLocalePlugin(scene));
         yield return Wait.For(coInitHelpers());
-        if (scene.isCheckAndroidVersion)
-            yield return untilCalledBack(done => GameAndroidVersionChecker.check(this, done));
-
+        yield return Wait.For(coInitializedCheckPermission(scene.isCheckPermission));
+        yield return Wait.For(coCheckAndroidVersion(scene.isCheckAndroidVersion));
         if (SystemHelper.isInternetReachable())
         {
-            loginGpgGameCenter();
-            yield return Wait.Frame;
-            FirebaseAnalytics.initialize();
-            yield return Wait.Until(() => FirebaseAnalytics.isInitialized);
+            yield return Wait.For(coLoginGpgGameCenter());
+            yield return Wait.For(coInitializeFirebase());
             PlayFabHelper.Instance.initialize();
             yield return Wait.Frame;
         }
         Log.Info("load scene");
         scene.selectLoadScene();
+    }
+
+    static IEnumerator<Wait> coInitializeLocalePlugin(InitScene scene)
+    {
+        yield return untilCalledBack(scene.initializeLocalePlugin);
     }
 
     /// <summary>One a frame, so that the window stays responsive.</summary>
@@ -99,8 +101,22 @@ public class InitializeApp : Component
         yield return Wait.Frame;
     }
 
+    static IEnumerator<Wait> coInitializedCheckPermission(bool isCheckPermission)
+    {
+        yield return untilCalledBack(done => checkPermission(isCheckPermission, done));
+    }
+
+    /// <summary>The game needs no permission, so there is nothing to ask for.</summary>
+    static void checkPermission(bool isCheckPermission, Action callback) => callback();
+
+    IEnumerator<Wait> coCheckAndroidVersion(bool isCheckAndroidVersion)
+    {
+        if (isCheckAndroidVersion)
+            yield return untilCalledBack(done => GameAndroidVersionChecker.check(this, done));
+    }
+
     /// <summary>Start-up does not wait for the answer.</summary>
-    static void loginGpgGameCenter()
+    static IEnumerator<Wait> coLoginGpgGameCenter()
     {
         var social = SocialHelper.instance;
         var media = social.getGoogleOrAppleMediaType();
@@ -123,6 +139,13 @@ public class InitializeApp : Component
                 isAutomatic: true
             );
         }
+        yield return Wait.Frame;
+    }
+
+    static IEnumerator<Wait> coInitializeFirebase()
+    {
+        FirebaseAnalytics.initialize();
+        yield return Wait.Until(() => FirebaseAnalytics.isInitialized);
     }
 
     static Wait untilCalledBack(Action<Action> start)

@@ -50,6 +50,8 @@ public class UICloudWindow : UIGameWindow
 
     static void onRestartWindow()
     {
+        // The timers belong to the game that was replaced; the lobby starts those of the restored one.
+        CoolTimeHelper.instance.initialize();
         CoolTimeListener.IS_STOP = false;
         ui.openGameWindow<UIRestartWindow>(eResource.UIRestartWindow);
     }

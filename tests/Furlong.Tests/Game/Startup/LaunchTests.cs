@@ -165,6 +165,18 @@ public class LaunchTests
     }
 
     [Fact]
+    public void A_failure_while_the_game_waits_for_a_service_can_still_be_answered()
+    {
+        using var player = Player.NewGame();
+        player.FailsOnException = false;
+        GameMsgHelper.instance.add(new SetActiveSceneWaitMsg(true));
+        CoreRig.Spawn(new Broken());
+
+        Answer(player, "Cancel");
+        player.WaitUntil(() => player.Host.IsQuitRequested, seconds: 1);
+    }
+
+    [Fact]
     public void A_failure_before_the_strings_have_loaded_is_reported_in_plain_English()
     {
         var catalog = new Catalog(GameContent.Catalog);
