@@ -6,7 +6,7 @@ namespace Furlong.Engine;
 /// </summary>
 public sealed class Animator(params AnimationState[] states) : Component
 {
-    private readonly Dictionary<string, float> _parameters = [];
+    private readonly Dictionary<string, int> _parameters = [];
     private readonly List<Transition> _transitions = [];
     private float _fadeLeft;
     private bool _isFresh;
@@ -29,22 +29,9 @@ public sealed class Animator(params AnimationState[] states) : Component
         return this;
     }
 
-    public void SetFloat(string name, float value) => _parameters[name] = value;
+    public void SetInt(string name, int value) => _parameters[name] = value;
 
-    public void SetInt(string name, int value) => SetFloat(name, value);
-
-    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
-
-    public void SetTrigger(string name) => SetBool(name, true);
-
-    public float GetFloat(string name) => _parameters.GetValueOrDefault(name);
-
-    public int GetInt(string name) => (int)GetFloat(name);
-
-    public bool GetBool(string name) => GetFloat(name) != 0;
-
-    /// <summary>Whether the trigger was set; asking clears it.</summary>
-    public bool TakeTrigger(string name) => _parameters.Remove(name, out float value) && value != 0;
+    public int GetInt(string name) => _parameters.GetValueOrDefault(name);
 
     public float WeightOf(string name) => Find(name)?.Weight ?? 0;
 

@@ -80,7 +80,6 @@ public sealed class Host : IDisposable
         {
             World.Run(Hook.FixedUpdate);
             RunSystems(static system => system.OnFixedStep());
-            Routines.Resume(RoutinePhase.FixedStep);
         }
         RunSystems(static system => system.OnBeforeUpdate());
         World.Run(Hook.Update);

@@ -11,12 +11,10 @@ public static class Time
 
     /// <summary>Scaled time since launch; inside a fixed step, the step's own time.</summary>
     public static float Now => (float)Host.Current.Timing.Now;
-    public static float UnscaledNow => (float)Host.Current.Timing.UnscaledNow;
     public static long Frame => Host.Current.Timing.Frame;
 
     /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>
     public static float FixedBlend => Host.Current.Timing.FixedBlend;
-    public static bool InFixedStep => Host.Current.Timing.InFixedStep;
 
     public static float Scale
     {

@@ -21,8 +21,6 @@ public static class Input
 
     public static bool WasPressed(Key key) => State.WasPressed(key);
 
-    public static bool WasReleased(Key key) => State.WasReleased(key);
-
     public static float Axis(PadAxis axis) => State.Axis(axis);
 
     /// <inheritdoc cref="InputState.Consume"/>

@@ -9,7 +9,6 @@ public sealed class InputState
 
     private readonly bool[] _held = new bool[s_keyCount];
     private readonly bool[] _pressed = new bool[s_keyCount];
-    private readonly bool[] _released = new bool[s_keyCount];
     private readonly float[] _axes = new float[Enum.GetValues<PadAxis>().Length];
     private readonly HashSet<int> _heldPointers = [];
     private List<InputEvent> _posted = [];
@@ -36,8 +35,6 @@ public sealed class InputState
 
     public bool WasPressed(Key key) => _pressed[(int)key];
 
-    public bool WasReleased(Key key) => _released[(int)key];
-
     public float Axis(PadAxis axis) => _axes[(int)axis];
 
     /// <summary>Hides this frame's press of a key from everyone who asks later.</summary>
@@ -48,7 +45,6 @@ public sealed class InputState
         (_events, _posted) = (_posted, _events);
         _posted.Clear();
         Array.Clear(_pressed);
-        Array.Clear(_released);
         WasPointerPressed = WantsText = false;
         foreach (var input in Events)
             Apply(input);
@@ -59,7 +55,6 @@ public sealed class InputState
     private void Release()
     {
         _isReleasePending = false;
-        _held.CopyTo(_released, 0);
         Array.Clear(_held);
         Array.Clear(_axes);
         foreach (int pointer in _heldPointers)
@@ -77,7 +72,6 @@ public sealed class InputState
                 _held[key] = true;
                 break;
             case InputKind.KeyUp:
-                _released[key] |= _held[key];
                 _held[key] = false;
                 break;
             case InputKind.PadAxis:

@@ -40,7 +40,6 @@ public sealed class Routine
         {
             _ when phase == RoutinePhase.Start => true,
             WaitKind.EndOfFrame => phase == RoutinePhase.EndOfFrame,
-            WaitKind.FixedStep => phase == RoutinePhase.FixedStep,
             _ when phase != RoutinePhase.Frame || timing.Frame == _waitingSinceFrame => false,
             WaitKind.Seconds => timing.Now >= _dueTime,
             WaitKind.UnscaledSeconds => timing.UnscaledNow >= _dueTime,

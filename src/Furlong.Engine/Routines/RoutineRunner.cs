@@ -3,7 +3,6 @@ namespace Furlong.Engine;
 internal enum RoutinePhase
 {
     Start,
-    FixedStep,
     Frame,
     EndOfFrame,
 }

@@ -11,9 +11,6 @@ public readonly struct Wait
     /// <summary>Until the frame has been drawn.</summary>
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 
-    /// <summary>Until just after the next physics step.</summary>
-    public static Wait FixedStep => new(WaitKind.FixedStep);
-
     internal WaitKind Kind { get; }
     internal float Duration { get; }
     internal object? Target { get; }
@@ -37,7 +34,6 @@ internal enum WaitKind
 {
     Frame,
     EndOfFrame,
-    FixedStep,
     Seconds,
     UnscaledSeconds,
     Condition,

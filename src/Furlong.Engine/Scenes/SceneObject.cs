@@ -18,7 +18,6 @@ public sealed partial class SceneObject(string name = "") : IDestructible
     public int Layer { get; set; }
 
     public SceneObject? Parent { get; private set; }
-    public SceneObject Root => Parent?.Root ?? this;
     public IReadOnlyList<SceneObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
     public bool IsInScene { get; private set; }

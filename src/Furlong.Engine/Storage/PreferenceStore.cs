@@ -65,10 +65,6 @@ public sealed class PreferenceStore
     /// <summary>A value that is not a finite number is stored as 0.</summary>
     public void SetFloat(string key, float value) => _values[key] = float.IsFinite(value) ? (double)value : 0d;
 
-    public void Delete(string key) => _values.Remove(key);
-
-    public void DeleteAll() => _values.Clear();
-
     /// <summary>Asks for a commit at the end of this frame.</summary>
     public void Save() => _isSaveRequested = true;
 

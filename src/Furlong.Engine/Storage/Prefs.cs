@@ -19,10 +19,6 @@ public static class Prefs
 
     public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
 
-    public static void Delete(string key) => Store.Delete(key);
-
-    public static void DeleteAll() => Store.DeleteAll();
-
     /// <summary>Asks for a commit at the end of this frame.</summary>
     public static void Save() => Store.Save();
 }

@@ -11,10 +11,6 @@ namespace Furlong.Engine;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class StoredAttribute : Attribute;
 
-/// <summary>Leaves a public field out of a record's JSON.</summary>
-[AttributeUsage(AttributeTargets.Field)]
-public sealed class NotStoredAttribute : Attribute;
-
 /// <summary>
 /// JSON of records: fields only, base class first, in declaration order; enumerations as integers; an unset text as "".
 /// Members that are absent or null keep their defaults. Nested records are written as their declared type.
@@ -74,7 +70,11 @@ public static class RecordJson
         public JsonTypeInfo GetTypeInfo(Type type, JsonSerializerOptions options)
         {
             var info = JsonTypeInfo.CreateJsonTypeInfo(type, options);
-            if (info.Kind != JsonTypeInfoKind.Object || Nullable.GetUnderlyingType(type) is not null || type == typeof(Color))
+            if (
+                info.Kind != JsonTypeInfoKind.Object
+                || Nullable.GetUnderlyingType(type) is not null
+                || type == typeof(Color)
+            )
                 return _standard.GetTypeInfo(type, options);
 
             var constructor = type.GetConstructor(Members, Type.EmptyTypes);
@@ -108,8 +108,6 @@ public static class RecordJson
                     );
 
         private static bool IsStored(FieldInfo field) =>
-            field.IsPublic
-                ? !field.IsDefined(typeof(NotStoredAttribute)) && !field.FieldType.IsSubclassOf(typeof(Delegate))
-                : field.IsDefined(typeof(StoredAttribute));
+            field.IsPublic ? !field.FieldType.IsSubclassOf(typeof(Delegate)) : field.IsDefined(typeof(StoredAttribute));
     }
 }

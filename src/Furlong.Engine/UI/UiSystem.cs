@@ -31,7 +31,12 @@ public sealed class UiSystem : EngineSystem
         get
         {
             var ratio = ScreenSize / ReferenceSize;
-            return Match switch { ScreenMatch.Width => ratio.X, ScreenMatch.Height => ratio.Y, _ => MathF.Min(ratio.X, ratio.Y) };
+            return Match switch
+            {
+                ScreenMatch.Width => ratio.X,
+                ScreenMatch.Height => ratio.Y,
+                _ => MathF.Min(ratio.X, ratio.Y),
+            };
         }
     }
 

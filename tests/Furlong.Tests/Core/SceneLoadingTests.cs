@@ -46,7 +46,14 @@ public sealed class SceneLoadingTests : IDisposable
     [Fact]
     public void A_load_that_begins_as_the_last_one_ends_counts_as_loading_to_its_own_end()
     {
-        _scenes.asyncLoad("A", progress => { if (progress == 1) _scenes.asyncLoad("B"); });
+        _scenes.asyncLoad(
+            "A",
+            progress =>
+            {
+                if (progress == 1)
+                    _scenes.asyncLoad("B");
+            }
+        );
         _player.WaitUntil(() => _scenes.isLoaded);
 
         Assert.Equal("B", Stage.SceneName);

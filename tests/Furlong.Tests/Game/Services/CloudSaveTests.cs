@@ -38,6 +38,7 @@ public sealed class CloudSaveTests
         else
             other.Click("OK");
         other.WaitUntil(() => Stage.SceneName == nameof(eScene.ReStart));
+        Assert.Empty(GameCoolTimeHelper.getInstance().getCooTimes());
         other.WaitForLobby();
 
         Assert.Equal(saved, Progress(other));
