@@ -78,7 +78,12 @@ public sealed class Rigidbody : Component
         new(FreezePitch ? 0 : 1 / Inertia.X, 1 / Inertia.Y, FreezeRoll ? 0 : 1 / Inertia.Z);
 
     /// <summary>Pushes with that many newtons through the next physics step.</summary>
-    public void AddForce(Vector3 force) => _force += force;
+    public void AddForce(Vector3 force)
+    {
+        // No step runs while every body is kinematic, so such pushes would heap up until the body is let go.
+        if (!IsKinematic)
+            _force += force;
+    }
 
     public void AddAcceleration(Vector3 acceleration) => AddForce(acceleration * Mass);
 

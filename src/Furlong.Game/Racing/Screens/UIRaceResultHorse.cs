@@ -12,6 +12,9 @@ public class UIRaceResultHorse : Component
     {
         /// <summary>Seconds, or the amount in the gold ranking.</summary>
         public float raceTime;
+
+        /// <summary>The runner never reached the finish, and has no time.</summary>
+        public bool isKnockedOut;
         public bool isMyHorse;
         public int ranking;
         public string horseName = "";
@@ -70,7 +73,7 @@ public class UIRaceResultHorse : Component
     public void initialize(Data data)
     {
         riderUuid = data.riderUuid;
-        setEntry(data, StringHelper.getRaceTime(data.raceTime));
+        setEntry(data, data.isKnockedOut ? RaceManager.NoTime : StringHelper.getRaceTime(data.raceTime));
         m_myIcon?.Active = data.isMyHorse;
         m_horseNumber?.Text = $"{data.horseNumber}";
         setReward(data.raceId, data.ranking);

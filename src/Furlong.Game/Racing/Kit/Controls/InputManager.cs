@@ -34,6 +34,20 @@ public class InputManager : SceneSingleton<InputManager>
     /// <summary>What the device in use asks of the camera.</summary>
     public LookControls Look => OnPad ? xboxControllerInput.ReadLook(axes) : keyboardInput.ReadLook(axes);
 
+    /// <summary>Spends this frame's press of the pause key or button. Either counts, whichever device is steering.</summary>
+    public bool TakePausePress()
+    {
+        return Take(keyboardInput.pauseKey) || Take(InputAxes.Button(xboxControllerInput.pauseButton));
+
+        static bool Take(Key key)
+        {
+            if (!Input.WasPressed(key))
+                return false;
+            Input.Consume(key);
+            return true;
+        }
+    }
+
     public bool DetectControllerInput()
     {
         for (var button = Key.PadSouth; button <= Key.PadRightStick; button++)

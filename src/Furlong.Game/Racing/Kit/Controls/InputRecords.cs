@@ -7,8 +7,7 @@ public readonly record struct DeskControls(
     float steer,
     float handbrake,
     bool nitro,
-    bool respawn,
-    Key pauseKey
+    bool respawn
 );
 
 /// <summary>One frame's wishes for the camera.</summary>
@@ -36,8 +35,7 @@ public class KeyboardInput
             steer: axes.Axis(horizontalAxis),
             handbrake: MathX.Clamp01(axes.Axis(handbrakeAxis)),
             nitro: Input.IsHeld(nitroKey),
-            respawn: Input.WasPressed(respawnKey),
-            pauseKey
+            respawn: Input.WasPressed(respawnKey)
         );
 
     public LookControls ReadLook(InputAxes axes) =>
@@ -73,8 +71,7 @@ public class XboxControllerInput
             steer: axes.Axis(horizontalAxis),
             handbrake: IsHeld(handbrakeButton) ? 1 : 0,
             nitro: IsHeld(nitroButton),
-            respawn: IsHeld(respawnButton),
-            InputAxes.Button(pauseButton)
+            respawn: IsHeld(respawnButton)
         );
 
     public LookControls ReadLook(InputAxes axes) =>

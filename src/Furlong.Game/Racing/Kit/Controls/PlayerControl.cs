@@ -81,11 +81,8 @@ public class PlayerControl : Component
             return;
         if (desk.respawn)
             Respawn();
-        if (Input.WasPressed(desk.pauseKey))
-        {
-            Input.Consume(desk.pauseKey);
+        if (inputType != InputTypes.Mobile && input.TakePausePress())
             race.PauseRace();
-        }
     }
 
     static float Value(UIButton? button) => button?.inputValue ?? 0;

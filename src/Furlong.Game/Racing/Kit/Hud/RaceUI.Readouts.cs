@@ -73,7 +73,7 @@ public partial class RaceUI
                     : Named("hud_last", stats.prevLapTime.Length > 0 ? stats.prevLapTime : "--:--:--");
         if (sceneData is { } data)
         {
-            string best = Prefs.GetString(Statistics.BestTimeKey(data.raceId), "--:--.--");
+            string best = Prefs.GetString(Statistics.BestTimeKey(data.raceId), NoTime);
             racingUI.bestLapTime?.Text = $"{StringHelper.get("common_record_best")} {best}";
         }
 
@@ -135,9 +135,7 @@ public partial class RaceUI
     {
         // The body overshoots its limit by a hair between steps, which would make the figure flicker.
         float speed = MathF.Min(horse.currentSpeed, MathF.Round(horse.speedLimit));
-        string unit = StringHelper.get(
-            horse._speedUnit == Motorbike_Controller.SpeedUnit.KPH ? "hud_unit_kph" : "hud_unit_mph"
-        );
+        string unit = horse.SpeedUnitName;
         var dial = vehicleUI;
         dial.currentSpeed?.Text = speed.ToString("N0");
         dial.currentSpeedUnit?.Text = unit;

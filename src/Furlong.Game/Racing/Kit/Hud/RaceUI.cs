@@ -98,6 +98,11 @@ public partial class RaceUI : SceneSingleton<RaceUI>
         {
             player = Stage.Find(static candidate => candidate.Tag == Tags.Player)?.Get<Statistics>();
             driftpointcontroller = player?.Owner.Get<DriftPointController>();
+            if (player != null)
+            {
+                vehicleUI.speedText3D ??= Stage.FindByName("3DSpeedText")?.Get<Label>();
+                vehicleUI.gearText3D ??= Stage.FindByName("3DGearText")?.Get<Label>();
+            }
             return;
         }
         if (RaceManager.instance is not { } race)

@@ -63,7 +63,7 @@ public partial class MenuManager
                 App.Quit();
                 break;
             case State.VehicleSelect:
-                (state, vehicleIndex) = (State.Main, StoredVehicleIndex());
+                (state, vehicleIndex) = (State.Main, Prefs.GetInt(SelectedVehicleKey));
                 CycleVehicles();
                 break;
             case State.TrackSelect:
@@ -155,8 +155,6 @@ public partial class MenuManager
         UpdateUI();
         Stage.LoadInBackground(track.sceneName);
     }
-
-    int StoredVehicleIndex() => Prefs.GetInt(SelectedVehicleKey);
 
     void Browse(int step)
     {

@@ -66,7 +66,7 @@ public partial class MenuManager : Component
             Log.Warning("Add a DataLoader component to your scene to load race preferences!");
 
         PlayerData.LoadCurrency();
-        vehicleIndex = StoredVehicleIndex();
+        vehicleIndex = Prefs.GetInt(SelectedVehicleKey, vehicleIndex);
         if (Prefs.Has(GraphicLevelKey))
             SetGraphicsQuality(Prefs.GetInt(GraphicLevelKey));
         CheckForUnlockedVehiclesAndTracks();

@@ -53,6 +53,8 @@ public partial class Motorbike_Controller : Component, ICollisionListener
     /// <summary>Turns metres a second into <see cref="_speedUnit"/>.</summary>
     public float SpeedFactor => _speedUnit == SpeedUnit.KPH ? 3.6f : 2.237f;
 
+    public string SpeedUnitName => StringHelper.get(_speedUnit == SpeedUnit.KPH ? "hud_unit_kph" : "hud_unit_mph");
+
     public bool CheckForPenalty() => wheelsComponent is [_, { wheelOnPenaltySurface: true }];
 
     public void OnCollisionEnter(in Collision collision)

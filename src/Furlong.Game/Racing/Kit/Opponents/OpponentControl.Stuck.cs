@@ -11,6 +11,8 @@ public partial class OpponentControl
     public float stuckTimer;
     public bool reverse;
 
+    public static float PositionDifference(Vector3 lastPos, Vector3 currPos) => Vector3.Distance(lastPos, currPos);
+
     public void RespawnRacer()
     {
         stuckTimer = 0;

@@ -42,7 +42,7 @@ public partial class RaceManager
             data.myHorseNumber = mine.horseNumber = 1;
         }
         totalRacers = data.horseDatas.Count;
-        totalLaps = Math.Clamp(totalLaps, 1, MostLaps);
+        totalLaps = SetValue(totalLaps, MostLaps);
         playerStartRank = data.myHorseNumber;
 
         float playerTopSpeed = mine.aiRider.vehicle.stat.getStat(eVehicleStat.topSpeed);

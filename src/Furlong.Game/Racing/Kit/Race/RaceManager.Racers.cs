@@ -12,6 +12,15 @@ public partial class RaceManager
     /// <summary>The racers still in an elimination race.</summary>
     public List<Statistics> eliminationList = [];
 
+    /// <summary>Puts everything below an object on a layer; the object keeps its own.</summary>
+    public static void ChangeLayer(SceneObject root, string layerName)
+    {
+        foreach (var child in root.Children)
+            GraphicHelper.setLayer(child, Layers.Named(layerName));
+    }
+
+    public bool AllRacersFinished() => Stage.FindAll<Statistics>().TrueForAll(racer => racer.finishedRace);
+
     /// <summary>The last of the racers that have not been knocked out.</summary>
     public Statistics? GetLastPlace() =>
         RankManager.instance is { currentRacers: > 0 } ranks ? ranks.racerRanks[ranks.currentRacers - 1].stats : null;

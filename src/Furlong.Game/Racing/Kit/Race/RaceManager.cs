@@ -31,6 +31,9 @@ public partial class RaceManager : SceneSingleton<RaceManager>
         CountDown,
     }
 
+    /// <summary>Stands in for a time that was never set.</summary>
+    public const string NoTime = "--:--.--";
+
     const string TrackPath = "Object/Track/Track";
     const int FewestForKnockout = 2;
 
@@ -89,6 +92,9 @@ public partial class RaceManager : SceneSingleton<RaceManager>
         return $"{(int)time / 60:00}:{(int)time % 60:00}.{(int)(time * 100) % 100:00}";
     }
 
+    /// <summary>Keeps a count between 1 and <paramref name="otherVal"/>.</summary>
+    public static int SetValue(int val, int otherVal) => val > otherVal ? otherVal : Math.Max(val, 1);
+
     public void SwitchRaceState(RaceState state)
     {
         _raceState = state;
@@ -97,11 +103,10 @@ public partial class RaceManager : SceneSingleton<RaceManager>
 
     /// <summary>Whether a checkpoint has a part in this type of race.</summary>
     public bool Counts(Checkpoint checkpoint) =>
-        (_raceType, checkpoint.checkpointType)
-            is
-                (RaceType.SpeedTrap, Checkpoint.CheckpointType.Speedtrap)
-                or
-                (RaceType.Checkpoints, Checkpoint.CheckpointType.TimeCheckpoint);
+        _raceType
+        == (
+            checkpoint.checkpointType == Checkpoint.CheckpointType.Speedtrap ? RaceType.SpeedTrap : RaceType.Checkpoints
+        );
 
     public void setSign(bool on) => m_trackConfig.OrNull()?.SetSign(on);
 

@@ -41,6 +41,11 @@ public partial class Statistics
             bestLapCounter = prevLapCounter;
             bestLapTime = prevLapTime;
         }
+        GhostVehicleLogic(race, isBest, isTie);
+    }
+
+    void GhostVehicleLogic(RaceManager race, bool isBest, bool isTie)
+    {
         if (!race.enableGhostVehicle || Owner.Get<GhostVehicle>() is not { } ghost)
             return;
         if (isBest)

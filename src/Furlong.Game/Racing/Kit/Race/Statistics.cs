@@ -67,15 +67,7 @@ public partial class Statistics : Component, ITriggerListener
         isGoal = finishedRace = knockedOut = false;
         FindPath(race);
         FindCheckpoints(race);
-        lap = 1;
-        lapTimeCounter = race._raceType switch
-        {
-            RaceManager.RaceType.Checkpoints => race.initialCheckpointTime,
-            RaceManager.RaceType.Elimination => race.eliminationTime,
-            RaceManager.RaceType.Drift when race.timeLimit => race.driftTimeLimit,
-            _ => lapTimeCounter,
-        };
-        infiniteLaps = race._raceType == RaceManager.RaceType.TimeTrial;
+        Initialize(race);
     }
 
     public void FinishRace()
@@ -129,6 +121,19 @@ public partial class Statistics : Component, ITriggerListener
         CheckForRespawn(race);
     }
 
+    void Initialize(RaceManager race)
+    {
+        lap = 1;
+        lapTimeCounter = race._raceType switch
+        {
+            RaceManager.RaceType.Checkpoints => race.initialCheckpointTime,
+            RaceManager.RaceType.Elimination => race.eliminationTime,
+            RaceManager.RaceType.Drift when race.timeLimit => race.driftTimeLimit,
+            _ => lapTimeCounter,
+        };
+        infiniteLaps = race._raceType == RaceManager.RaceType.TimeTrial;
+    }
+
     void FindCheckpoints(RaceManager race)
     {
         checkpoints = race.checkpointContainer?.GetAllInChildren<Checkpoint>() ?? [];
@@ -177,11 +182,10 @@ public partial class Statistics : Component, ITriggerListener
             lapTimeCounter += passed.timeToAdd;
             Tell(sounds?.checkpointSound, $"+ {RaceManager.FormatTime(passed.timeToAdd)}");
         }
-        else
+        else if (Owner.Get<Motorbike_Controller>() is { } horse)
         {
-            float speed = Owner.Get<Motorbike_Controller>()?.currentSpeed ?? 0;
-            speedRecord += speed;
-            Tell(sounds?.speedTrapSound, $"+ {speed} mph");
+            speedRecord += horse.currentSpeed;
+            Tell(sounds?.speedTrapSound, $"+ {horse.currentSpeed} {horse.SpeedUnitName.ToLowerInvariant()}");
         }
 
         void Tell(AudioClip? sound, string message)

@@ -86,7 +86,7 @@ public class UIRaceNormalResultWindow : UIRaceResultWindow
     {
         myPosition = myRun.rank;
         m_myRanking.ranking.Text = StringHelper.getBigRanking(myPosition);
-        m_myRanking.raceTime.Text = myRun.totalRaceTime;
+        m_myRanking.raceTime.Text = myRun.knockedOut ? RaceManager.NoTime : myRun.totalRaceTime;
         m_myRanking.horseName.Text = me.horseName;
         m_myRanking.medals.showOnly(myPosition - 1);
     }
@@ -118,7 +118,8 @@ public class UIRaceNormalResultWindow : UIRaceResultWindow
             raceMode = mode,
             m_prevLapTime = myRun.prevLapCounter,
             m_bestLapTime = myRun.bestLapCounter,
-            m_totalRaceTime = myRun.totalTimeCounter,
+            // A race that was not run to its end sets no record.
+            m_totalRaceTime = myRun.knockedOut ? 0 : myRun.totalTimeCounter,
         };
         LocalServer.instance.requestCallback<S2C_ReceiveRaceResultReward>(
             request,

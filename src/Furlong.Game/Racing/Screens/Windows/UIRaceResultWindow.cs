@@ -35,7 +35,14 @@ public class UIRaceResultWindow : UIRaceWindow
             if (entry.horseDatas.Find(horse => horse.riderUuid == runner.riderUuid) is not { } horse)
                 continue;
             var row = UIRaceResultHorse.Data.of(horse, entry.raceId);
-            loadHorsePrefab(row with { ranking = runner.rank, raceTime = runner.totalTimeCounter });
+            loadHorsePrefab(
+                row with
+                {
+                    ranking = runner.rank,
+                    raceTime = runner.totalTimeCounter,
+                    isKnockedOut = runner.knockedOut,
+                }
+            );
         }
     }
 

@@ -136,6 +136,18 @@ public sealed class RaceFlowTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Escape_pauses_while_the_pad_is_steering()
+    {
+        _player.StartRace();
+        _player.Host.Input.Post(InputEvent.Pad(PadAxis.LeftX, 0.3f));
+        _player.WaitFrames(2);
+
+        _player.GoBack();
+
+        Assert.Equal(RaceState.Paused, _player.Race._raceState);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

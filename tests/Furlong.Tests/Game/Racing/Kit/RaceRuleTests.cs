@@ -150,7 +150,7 @@ public sealed class RaceRuleTests : IDisposable
         Start(RaceType.SpeedTrap);
         _player.WaitUntil(() => _player.Runner.speedRecord > 0);
         _player.Step();
-        Assert.True(_player.Sees($"+ {_player.Runner.speedRecord} mph"));
+        Assert.True(_player.Sees($"+ {_player.Runner.speedRecord} kph"));
 
         _player.WaitSeconds(2);
         var last = _player.Field[^1];

@@ -31,7 +31,7 @@ public sealed class RaceTypeTests
     }
 
     [Fact]
-    public void An_eliminated_player_gets_the_place_they_fell_in()
+    public void An_eliminated_player_gets_the_place_they_fell_in_and_no_time()
     {
         using var player = Start(RaceType.Elimination, race => race.eliminationTime = 4);
         player.Hold(Key.Down);
@@ -40,7 +40,9 @@ public sealed class RaceTypeTests
 
         player.WaitToSee("You eliminated.");
 
-        Assert.Equal(6, player.WaitForWindow<UIRaceNormalResultWindow>().myPosition);
+        var result = player.WaitForWindow<UIRaceNormalResultWindow>();
+        Assert.Equal((6, NoTime), (result.myPosition, result.m_myRanking.raceTime.Text));
+        Assert.Equal([6], result.m_horses.Where(row => row.m_raceTime?.Text == NoTime).Select(row => row.rankPosition));
     }
 
     [Fact]
