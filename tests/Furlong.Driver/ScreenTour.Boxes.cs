@@ -3,7 +3,7 @@ namespace Furlong.Driver;
 public sealed partial class ScreenTour
 {
     /// <summary>The boxes that no path of the tour leads to, opened directly.</summary>
-    public void Boxes()
+    private void Boxes()
     {
         Box("pause", () => Windows.openPauseMsgBox());
         Box("no-gold", () => Windows.openCurrencyMsgBox(eProtocolError.NotEnoughGold));

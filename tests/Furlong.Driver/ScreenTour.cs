@@ -2,11 +2,12 @@ namespace Furlong.Driver;
 
 /// <summary>
 /// Walks through every screen and box in any language, and calls <paramref name="look"/> with a name at each.
-/// Each leg starts and ends in the lobby.
+/// It wants a new game in the lobby, on a machine that records races.
 /// </summary>
 public sealed partial class ScreenTour(Player player, Action<string> look)
 {
     private const double SecondsToSettle = 0.6;
+    private const int WinsToOpenAnyRace = 3;
 
     private static GameUIHelper Windows => GameUIHelper.getInstance();
     private static GameTableHelper Tables => GameTableHelper.instance;
@@ -79,12 +80,12 @@ public sealed partial class ScreenTour(Player player, Action<string> look)
         Stop("shop-gold-taken");
         player.CloseShop();
 
-        foreach (bool isHorse in new[] { true, false })
+        foreach (string star in new[] { "horse", "jockey" })
         {
-            player.StartCutScene(horse: isHorse, jockey: true);
-            Stop($"cut-scene-{isHorse}-start");
+            player.StartCutScene(horse: star == "horse", jockey: true);
+            Stop($"cut-scene-{star}-start");
             player.Click("common_skip");
-            Stop($"cut-scene-{isHorse}-end");
+            Stop($"cut-scene-{star}-end");
             player.Click("common_close");
             player.WaitUntil(() => player.CutScene is null);
         }
@@ -126,24 +127,31 @@ public sealed partial class ScreenTour(Player player, Action<string> look)
     {
         player.OpenRaceSelection();
         look("races-new");
-        foreach (var race in Tables.races.rows.SkipLast(1))
+        foreach (var race in Tables.races.rows.SelectMany(race => Enumerable.Repeat(race, WinsToOpenAnyRace)))
             player.RaceCard(race.id).onClickClear();
         player.GoBack();
         player.OpenRaceSelection();
         look("races-won");
         player.GoBack();
 
+        player.EnterRace(Tables.races.rows.OrderBy(race => StringHelper.get(race.nameId).Length).Last().id);
+        Stop("race-start-longest");
+        player.GoBack();
+        player.GoBack();
         player.EnterRace(1);
         Stop("race-start");
         player.Click("race_start");
-        player.WaitUntil(() => Stage.Find<UIRaceSceneLoader>()?.m_canvasGroup?.Alpha == 1);
-        look("race-loading");
+        player.WaitUntil(() => Stage.Find<UIRaceSceneLoader>()?.m_paper?.Active == true);
+        Stop("race-loading");
         player.WaitForGrid();
         Stop("grid");
         player.WaitForWindow<UITutorialWindow>();
         look("tutorial");
         player.Click("tutorial_go");
         Stop("hud");
+        RaceUI.instance?.ShowRaceInfo(StringHelper.get("common_final_lap"), 3, Color.White);
+        player.WaitSeconds(1);
+        Stop("hud-final-lap");
         player.PauseRace();
         look("pause");
         player.Click("race_resume");
@@ -154,6 +162,9 @@ public sealed partial class ScreenTour(Player player, Action<string> look)
         Stop("result");
         player.DoubleTheGold();
         Stop("result-doubled");
+        ReplayManager.instance?.ViewReplay();
+        player.WaitForWindow<UIRaceReplayWindow>();
+        Stop("replay");
 
         Windows.OpenRaceFailWindow();
         player

@@ -7,7 +7,7 @@ internal sealed class TourShots : IShots
 
     private static void Tour(Studio studio)
     {
-        var player = studio.NewPlayer().Boot();
+        using var player = Player.NewGame(studio.Machine.WithRecordedRaces());
         new ScreenTour(player, screen => studio.Snap(player, screen)).Walk();
     }
 }

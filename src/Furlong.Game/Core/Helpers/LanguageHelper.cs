@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace OrvexHelper;
 
 /// <summary>The value is also the offset of the language's column in the string table.</summary>
@@ -26,11 +28,20 @@ public static class LanguageHelper
 {
     static readonly HostLocal<eLanguage> s_language = new();
 
-    /// <summary>The game's language, which the locale service sets at start-up.</summary>
+    /// <summary>Groups thousands by a narrow space, since most of the other languages read a comma as the decimal mark.</summary>
+    static readonly CultureInfo SpacedThousands = CultureInfo.ReadOnly(
+        new CultureInfo("") { NumberFormat = new NumberFormatInfo { NumberGroupSeparator = "\u202F" } }
+    );
+
+    /// <summary>The game's language, which the locale service sets at start-up. Figures are formatted to suit it.</summary>
     public static eLanguage language
     {
         get => s_language.Value;
-        set => s_language.Value = value;
+        set
+        {
+            s_language.Value = value;
+            CultureInfo.CurrentCulture = value == eLanguage.En ? CultureInfo.InvariantCulture : SpacedThousands;
+        }
     }
 
     public static eLanguage getDeviceLanguage() => fromLocale($"{App.Shell.Language}-{App.Shell.Country}");
