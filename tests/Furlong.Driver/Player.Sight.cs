@@ -47,7 +47,11 @@ public sealed partial class Player
         bool isCut = label.InkBounds.Size - VisibleInk(label).Size is { X: > 1 } or { Y: > 1 };
         if (isCut && label.Owner.GetInParents<Scroller>() is null)
             yield return "is cut off by a mask or the screen's edge";
-        if (label.Owner.Parent?.GetInParents<Panel>()?.Rect().Bounds is { } ground && label.InkBounds.Size - label.InkBounds.Intersect(ground).Size is { X: > 1 } && label.Owner.GetInParents<Scroller>() is null)
+        if (
+            label.Owner.Parent?.GetInParents<Panel>()?.Rect().Bounds is { } ground
+            && label.InkBounds.Size - label.InkBounds.Intersect(ground).Size is { X: > 1 }
+            && label.Owner.GetInParents<Scroller>() is null
+        )
             yield return "runs over the side of its panel";
     }
 

@@ -2,7 +2,7 @@ namespace Furlong.Driver;
 
 /// <summary>
 /// Walks through every screen and box in any language, and calls <paramref name="look"/> with a name at each.
-/// It wants a new game in the lobby, on a machine that records races.
+/// It wants a new game in the lobby.
 /// </summary>
 public sealed partial class ScreenTour(Player player, Action<string> look)
 {
@@ -144,6 +144,7 @@ public sealed partial class ScreenTour(Player player, Action<string> look)
         player.WaitUntil(() => Stage.Find<UIRaceSceneLoader>()?.m_paper?.Active == true);
         Stop("race-loading");
         player.WaitForGrid();
+        ReplayManager.instance?.recordsRace = true;
         Stop("grid");
         player.WaitForWindow<UITutorialWindow>();
         look("tutorial");

@@ -18,7 +18,7 @@ public sealed class LanguageTests
     [InlineData("vi", "Cửa hàng", "2")]
     public void Every_screen_is_legible(string language, string shop, string secondPlace)
     {
-        using var player = Player.NewGame(new Machine { Shell = new() { Language = language } }.WithRecordedRaces());
+        using var player = Player.NewGame(new Machine { Shell = new() { Language = language } });
         player.WaitToSee(shop);
         Assert.Equal(language == "en" ? "1,200" : "1\u202F200", StringHelper.getCommaInt(1200));
         Assert.Equal(secondPlace, $"2{StringHelper.getRanks(2)}");

@@ -7,7 +7,7 @@ internal sealed class TourShots : IShots
 
     private static void Tour(Studio studio)
     {
-        using var player = Player.NewGame(studio.Machine.WithRecordedRaces());
+        var player = studio.NewPlayer().Boot();
         new ScreenTour(player, screen => studio.Snap(player, screen)).Walk();
     }
 }

@@ -69,7 +69,7 @@ public class UICloudWindow : UIGameWindow
             setWaiting(false);
             m_isSave = !string.IsNullOrEmpty(time);
             m_savedDate.Text = m_isSave
-                ? StringHelper.get("common_last_saved_data", $"{time}")
+                ? StringHelper.get("common_last_saved_data", SocialCloud.toShownTime(time))
                 : StringHelper.get("system_data_no");
             callback?.Invoke();
         });

@@ -5,6 +5,8 @@ namespace OrvexHelper;
 /// <summary>A place to keep a copy of the whole game. By itself it keeps none.</summary>
 public class SocialCloud
 {
+    const string SavedTimeFormat = "MMM dd, yyyy(H:mm:ss)";
+
     public enum eResult
     {
         SUCCESS,
@@ -23,7 +25,20 @@ public class SocialCloud
     public static long getPlayedTime() => App.Clock.LocalNow.Ticks;
 
     public static string getNowSavedTimeString() =>
-        App.Clock.LocalNow.ToString("MMM dd, yyyy(H:mm:ss)", CultureInfo.InvariantCulture);
+        App.Clock.LocalNow.ToString(SavedTimeFormat, CultureInfo.InvariantCulture);
+
+    /// <summary>A saved time names its month in English, so every other language shows it in figures.</summary>
+    public static string toShownTime(string? savedTime) =>
+        LanguageHelper.language != eLanguage.En
+        && DateTime.TryParseExact(
+            savedTime,
+            SavedTimeFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var time
+        )
+            ? time.ToString("dd.MM.yyyy H:mm", CultureInfo.InvariantCulture)
+            : savedTime ?? "";
 
     public virtual void initialize(string filename) => m_filename = filename;
 

@@ -105,14 +105,12 @@ internal sealed partial class ContentCheck
             foreach (var language in translations)
             {
                 string text = cells.ElementAtOrDefault(FirstTextColumn + (int)language) ?? "";
-                if (text.Length == 0)
-                    at.Expect(PendingContent.Translations, row.code, $"has no {language} text");
-                else
-                    at.Expect(
-                        Placeholders(text).SetEquals(Placeholders(row.text ?? "")),
-                        text,
-                        $"({language}) differs from English in its placeholders"
-                    );
+                at.Expect(text.Length > 0, row.code, $"has no {language} text");
+                at.Expect(
+                    text.Length == 0 || Placeholders(text).SetEquals(Placeholders(row.text ?? "")),
+                    text,
+                    $"({language}) differs from English in its placeholders"
+                );
             }
         }
 

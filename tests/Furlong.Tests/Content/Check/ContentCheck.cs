@@ -75,7 +75,7 @@ internal sealed partial class ContentCheck
     }
 
     private static bool Ships<T>(string path)
-        where T : class => Assets.Load<T>(path) != null || PendingContent.Covers(path);
+        where T : class => Assets.Load<T>(path) != null;
 
     private void Expect(bool isSound, ITable table, string fault)
     {
