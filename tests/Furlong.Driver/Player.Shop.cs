@@ -9,6 +9,8 @@ public sealed partial class Player
 
     public long Gold => ItemHelper.instance.getCurrencyItemCount(eCurrency.Gold);
 
+    public int Level => Ask<S2C_GetUserLevel>(new C2S_GetUserLevel()).nowUserLevel.level;
+
     /// <summary>Sets the player's gold, and the counter with it.</summary>
     public void SetGold(long amount)
     {

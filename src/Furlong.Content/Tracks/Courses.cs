@@ -6,7 +6,7 @@ public static class Courses
     // csharpier-ignore
     public static IReadOnlyList<Course> All { get; } =
     [
-        new(1, new Britain(), new(new(240, 0, 88), new(240, 176, 88), new(-190, 176, 88), new(-190, 0, 88))),
+        new(1, new Britain(), new(new(240, 0, 88), new(240, 176, 88), new(-320, 176, 88), new(-320, 0, 88))),
         new(2, new Britain(), new(
             new(260, 0, 75), new(330, 190, 70), new(170, 300, 70), new(60, 180, 75),
             new(-90, 290, 70), new(-230, 170, 75), new(-170, 0, 80))),

@@ -19,4 +19,14 @@ public sealed record RidingStyle(float Reaction, float Foresight, float Clumsine
     /// <summary>Hugs the rail and wastes no sprint.</summary>
     public static RidingStyle Expert { get; } =
         new(Reaction: 0.15f, Foresight: 0.9f, Clumsiness: 0.1f, Inside: 8, SprintPause: 0);
+
+    /// <summary>The style that lies a share of the way to another.</summary>
+    public RidingStyle Towards(RidingStyle other, float share) =>
+        new(
+            MathX.Lerp(Reaction, other.Reaction, share),
+            MathX.Lerp(Foresight, other.Foresight, share),
+            MathX.Lerp(Clumsiness, other.Clumsiness, share),
+            MathX.Lerp(Inside, other.Inside, share),
+            MathX.Lerp(SprintPause, other.SprintPause, share)
+        );
 }

@@ -1,0 +1,86 @@
+namespace Furlong.Tools;
+
+/// <summary>
+/// A player who presses on through the races, goes back for a country's missing gold medals before its last race, and
+/// earns in earlier races when the newest proves too hard or too dear.
+/// </summary>
+/// <param name="styleAfter">How the player rides after so many races.</param>
+internal sealed class Career(Player player, Func<int, RidingStyle> styleAfter)
+{
+    private const int MostRaces = 150;
+    private const int RacesToLearn = 80;
+    private const int TriesForAMedal = 3;
+
+    /// <summary>Races run before a player who keeps failing at the newest race turns to earlier ones, and back again.</summary>
+    private const int Patience = 2;
+
+    /// <summary>How many races back the prizes are still worth going for.</summary>
+    private const int Recent = 5;
+
+    private readonly Shopper _shopper = new(player);
+    private readonly IReadOnlyList<RaceRow> _races = GameTableHelper.instance.races.rows;
+
+    public List<Run> Runs { get; } = [];
+
+    /// <summary>Starts as a newcomer and slowly becomes careful.</summary>
+    public static RidingStyle Learner(int racesRun) =>
+        RidingStyle.Newcomer.Towards(RidingStyle.Careful, (float)racesRun / RacesToLearn);
+
+    /// <summary>Plays until the last race is won, with a line in the diary for each race.</summary>
+    public void Play(TextWriter diary)
+    {
+        _shopper.TakeOffers();
+        while (!HasWon(_races[^1]))
+        {
+            if (Runs.Count == MostRaces)
+                throw new InvalidOperationException($"No win in the last race after {MostRaces} races.");
+            var newest = _races.Last(IsOpen);
+            _shopper.ShopFor(newest, level: Runs.LastOrDefault()?.Level ?? 1);
+            var run = Ride(Choose(newest));
+            Runs.Add(run);
+            diary.WriteLine(
+                $"{Runs.Count, 3}  race {run.Race.id, 2}  place {run.Place}  {run.Seconds, 3:0} s  level {run.Level, 2}  "
+                    + $"gold {player.Gold, 5}  horse {player.CurrentHorse.id}  jockey {player.CurrentJockey.id}"
+            );
+        }
+    }
+
+    private static bool IsOpen(RaceRow race) =>
+        GameHelper.raceRecord.isOpen(race.needRankingRaceId, race.needRanking, race.needRankingCount);
+
+    private static bool HasWon(RaceRow race) => GameHelper.raceRecord.getHighestRanking(race.id) == 1;
+
+    private int Tries(RaceRow race) => Runs.Count(run => run.Race == race);
+
+    private RaceRow Choose(RaceRow newest)
+    {
+        var first = _races[0];
+        if (!HasWon(first))
+            return first;
+
+        var earlier = _races.Where(race => race.id < newest.id && race.fee <= player.Gold).TakeLast(Recent).ToList();
+        bool endsCountry = _races.Last(race => race.tournamentId == newest.tournamentId) == newest;
+        if (endsCountry && earlier.Find(race => !HasWon(race) && Tries(race) < TriesForAMedal) is { } unwon)
+            return unwon;
+
+        int sinceFirstTry = Runs.SkipWhile(run => run.Race != newest).Count();
+        bool isDiscouraged = sinceFirstTry / Patience % 2 == 1;
+        return isDiscouraged || newest.fee > player.Gold
+            ? earlier.OrderBy(Tries).ThenByDescending(race => race.rewardGold).First()
+            : newest;
+    }
+
+    private Run Ride(RaceRow race)
+    {
+        player.EnterRace(race.id);
+        _shopper.Equip();
+        player.PayAndStart();
+        player.GetUnderWay();
+        int place = player.RideToResult(styleAfter(Runs.Count)).myPosition;
+        float seconds = player.Runner.totalTimeCounter;
+        player.LeaveRace();
+        return new Run(race, place, seconds, player.Level);
+    }
+
+    public sealed record Run(RaceRow Race, int Place, float Seconds, int Level);
+}
