@@ -45,6 +45,16 @@ internal sealed class Career(Player player, Func<int, RidingStyle> styleAfter)
         }
     }
 
+    /// <summary>Rides the first race without visiting the shop.</summary>
+    /// <returns>The try that won it, or one more than allowed.</returns>
+    public int TryForFirstWin(int mostTries)
+    {
+        int tries = 1;
+        while (tries <= mostTries && Ride(_races[0]).Place != 1)
+            tries++;
+        return tries;
+    }
+
     private static bool IsOpen(RaceRow race) =>
         GameHelper.raceRecord.isOpen(race.needRankingRaceId, race.needRanking, race.needRankingCount);
 

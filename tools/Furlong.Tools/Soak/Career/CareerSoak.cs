@@ -4,6 +4,7 @@ namespace Furlong.Tools;
 internal sealed class CareerSoak : ISoak
 {
     private const int PlacesWithMedals = 3;
+    private const int TriesForFirstWin = 3;
 
     private readonly List<string> _faults = [];
 
@@ -17,6 +18,11 @@ internal sealed class CareerSoak : ISoak
             var career = new Career(player, Career.Learner);
             career.Play(Console.Error);
             Judge(career);
+        }
+        using (var player = NewGame(seed))
+        {
+            var career = new Career(player, _ => RidingStyle.Careful);
+            Expect("starter_first_win_try", career.TryForFirstWin(TriesForFirstWin), most: TriesForFirstWin);
         }
         using (var player = NewGame(seed))
         {
@@ -44,7 +50,7 @@ internal sealed class CareerSoak : ISoak
     {
         var runs = career.Runs;
         Expect("races_played", runs.Count, least: 50, most: 90);
-        Expect("first_win_try", runs.FindIndex(run => run.Place == 1) + 1, least: 1, most: 3);
+        Expect("first_win_try", runs.FindIndex(run => run.Place == 1) + 1, least: 1, most: TriesForFirstWin);
         Expect("shortest_race_s", runs.Min(run => run.Seconds), least: 45);
         Expect("longest_race_s", runs.Max(run => run.Seconds), most: 110);
         Expect("level", runs[^1].Level, least: 17);

@@ -11,15 +11,17 @@ public sealed class RacerShopTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Theory]
-    [InlineData(eShopTab.Vehicle, 1, 2000, "Buy_Vehicle_")]
-    [InlineData(eShopTab.Rider, 2, 2200, "Buy_Rider_")]
+    [InlineData(eShopTab.Vehicle, 1, "Buy_Vehicle_")]
+    [InlineData(eShopTab.Rider, 2, "Buy_Rider_")]
     public void A_purchase_costs_the_price_shown_and_leaves_its_card_sold_out(
         eShopTab page,
         int slot,
-        int price,
         string logged
     )
     {
+        var tables = GameTableHelper.instance;
+        IShopStockTable bands = page == eShopTab.Vehicle ? tables.vehicleShop : tables.riderShop;
+        int price = bands.getShopHorseRowData(_player.Level)?.prices[slot] ?? 0;
         var cards = _player.BrowseStock(page);
         Assert.Equal(
             [1, 2, 3],

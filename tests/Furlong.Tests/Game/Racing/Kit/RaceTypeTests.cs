@@ -54,15 +54,15 @@ public sealed class RaceTypeTests
         using (player.Ride(RidingStyle.Careful))
         {
             player.WaitToSee("+ 00:10.00");
-            Assert.True(player.Sees("CP 1/10") && player.Sees("Time : 00:1"));
+            Assert.True(player.Sees("CP 1/12") && player.Sees("Time : 00:1"));
             player.WaitToSee($"{slow.racerDetails.racerName} timed out.", seconds: 60);
         }
 
         player.FinishRace();
 
         var runner = player.Runner;
-        Assert.Equal((10, true, 7), (runner.checkpoint, runner.isGoal, slow.rank));
-        Assert.Equal(15 + 10 * 10 - runner.totalTimeCounter, runner.lapTimeCounter, 0.05f);
+        Assert.Equal((12, true, 7), (runner.checkpoint, runner.isGoal, slow.rank));
+        Assert.Equal(15 + 12 * 10 - runner.totalTimeCounter, runner.lapTimeCounter, 0.05f);
         // The record is a lap's time, not what the clock had left.
         Assert.InRange(Prefs.GetFloat("BestTimeFloat5"), 0.4f * runner.totalTimeCounter, runner.totalTimeCounter / 2);
         player.WaitForWindow<UIRaceNormalResultWindow>();
