@@ -13,11 +13,7 @@ public sealed class RacerShopTests : IDisposable
     [Theory]
     [InlineData(eShopTab.Vehicle, 1, "Buy_Vehicle_")]
     [InlineData(eShopTab.Rider, 2, "Buy_Rider_")]
-    public void A_purchase_costs_the_price_shown_and_leaves_its_card_sold_out(
-        eShopTab page,
-        int slot,
-        string logged
-    )
+    public void A_purchase_costs_the_price_shown_and_leaves_its_card_sold_out(eShopTab page, int slot, string logged)
     {
         var tables = GameTableHelper.instance;
         IShopStockTable bands = page == eShopTab.Vehicle ? tables.vehicleShop : tables.riderShop;
