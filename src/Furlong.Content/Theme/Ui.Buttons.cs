@@ -65,11 +65,7 @@ public static partial class Ui
     public static SceneObject PriceButton(Action? onClick = null, ButtonStyle? style = null)
     {
         style ??= ButtonStyle.Secondary;
-        // The dark rim keeps the coin in sight on a brass button.
-        var coin = Pill(Palette.Ink.WithAlpha(0.6f))
-            .WithChildren(Icon("gold", 32).At(Anchor.Center))
-            .Size(34, 34)
-            .ClickThrough();
+        var coin = OnDisc("gold", 32, Palette.Ink.WithAlpha(0.6f), 34);
         return Button(style, coin, Number().Tint(style.Content)).Named("PriceButton").OnClick(onClick);
     }
 
@@ -85,6 +81,10 @@ public static partial class Ui
 
     private static SceneObject Glyph(string icon, float size, ButtonStyle style) =>
         Icon(icon, size).Tint(Art.IsGlyph(icon) ? style.Content : Color.White);
+
+    /// <summary>A dark disc keeps an icon's own colours in sight on brass.</summary>
+    private static SceneObject OnDisc(string icon, float size, Color color, float diameter) =>
+        Pill(color).WithChildren(Icon(icon, size).At(Anchor.Center)).Size(diameter, diameter).ClickThrough();
 
     private static Panel Face(ButtonStyle style, float radius) =>
         new()

@@ -54,12 +54,10 @@ public static partial class Ui
     {
         var tab = Row(8).Named(code ?? "Tab").With(Shape(Color.White, new Color(0.92f, 0.84f, 0.62f), 10));
         item.m_bg = tab.Tint(Palette.Green).Require<Graphic>();
-        if (icon is not null)
-        {
-            bool isGlyph = Art.IsGlyph(icon);
-            var picture = tab.AddChild(Icon(icon, isGlyph ? 24 : 34)).Require<Graphic>();
-            item.m_item = isGlyph ? picture : null;
-        }
+        if (icon is not null && Art.IsGlyph(icon))
+            item.m_item = tab.AddChild(Icon(icon, 24)).Require<Graphic>();
+        else if (icon is not null)
+            tab.AddChild(OnDisc(icon, 30, Palette.GreenDeep, 38));
         item.m_text = tab.AddChild(Text(code).Bold().Centered()).Require<Label>();
         return tab.Pad((16, 0)).Justify(Align.Center).Height(44).With(item).OnClick(onClick ?? item.onClick);
     }

@@ -10,6 +10,14 @@ internal sealed class InputTranslator(InputState input, GameWindow window)
 {
     private const float StickDeadZone = 0.15f;
 
+    /// <summary>
+    /// A press this soon after a release is no second click: under X11 a quick tap arrives once from the device and
+    /// again when the window manager lets it through.
+    /// </summary>
+    private const ulong EchoNanoseconds = 50_000_000;
+
+    private ulong _releasedAt;
+
     public void Translate(in SDL_Event happened)
     {
         switch (happened.Type)
@@ -57,9 +65,18 @@ internal sealed class InputTranslator(InputState input, GameWindow window)
 
     private void PostButton(in SDL_MouseButtonEvent click)
     {
+        if (click.Button != SDLButton.SDL_BUTTON_LEFT)
+            return;
         var position = Pixels(click.x, click.y);
-        if (click.Button == SDLButton.SDL_BUTTON_LEFT)
-            input.Post(click.down ? InputEvent.PointerDown(position) : InputEvent.PointerUp(position));
+        if (!click.down)
+        {
+            _releasedAt = click.timestamp;
+            input.Post(InputEvent.PointerUp(position));
+        }
+        else if (click.timestamp - _releasedAt > EchoNanoseconds)
+        {
+            input.Post(InputEvent.PointerDown(position));
+        }
     }
 
     private void PostTouch(in SDL_TouchFingerEvent touch)

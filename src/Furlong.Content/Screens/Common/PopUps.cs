@@ -20,7 +20,7 @@ internal static class PopUps
                     .Bordered(Palette.Brass, 2)
                     .Raised(12)
                     .MinSize(280)
-                    .At(Anchor.Top, y: -Ui.HeaderHeight - 16)
+                    .At(Anchor.Top, y: -16)
             )
             .Named("Toast")
             .ClickThrough()

@@ -29,7 +29,7 @@ internal static class MainScreen
             )
             .Pad(12)
             .Width(BoardWidth)
-            .At(Anchor.TopLeft, Ui.Margin + StableCards.Width + 8, -16);
+            .At(Anchor.TopLeft, Ui.Margin + StableCards.Width + 8, -Ui.HeaderHeight);
 
         return Ui.Stack(left, right, board)
             .AsWindow(
