@@ -11,6 +11,7 @@ internal sealed class CameraRenderer
     private readonly SurfacePass _surfaces;
     private readonly ShadowPass _shadows;
     private readonly SpriteBatch _sprites;
+    private readonly DistancePicture _distance;
 
     public CameraRenderer(Gpu gpu)
     {
@@ -19,6 +20,7 @@ internal sealed class CameraRenderer
         _surfaces = new SurfacePass(gpu, _list, _view);
         _shadows = new ShadowPass(gpu, _list, _surfaces);
         _sprites = new SpriteBatch(gpu);
+        _distance = new DistancePicture(gpu);
     }
 
     public void Draw(Camera camera, RenderWorld world, QualityPlan plan, Surface target, SceneObject? focus = null)
@@ -31,6 +33,20 @@ internal sealed class CameraRenderer
         if (wantsShadows && plan.ShadowSize > 0)
             _shadows.Draw(world, camera, _view, plan);
 
+        if (!plan.HasCoarseDistance || _view.FullBlurDepth is not { } split || split >= camera.Far)
+        {
+            DrawView(camera, world, target);
+            return;
+        }
+        _view.KeepDepths(camera, split * DistancePicture.Overlap, camera.Far);
+        if (_distance.Renew(_view.Block.ViewProjection, target) is { } coarse)
+            DrawView(camera, world, coarse);
+        _view.KeepDepths(camera, camera.Near, split);
+        DrawView(camera, world, target, isForeground: true);
+    }
+
+    private void DrawView(Camera camera, RenderWorld world, Surface target, bool isForeground = false)
+    {
         _list.Collect(world, _view, _view.Block.ViewProjection);
         _sprites.AddTo(_list, world, camera, _view);
         _list.Sort();
@@ -38,9 +54,12 @@ internal sealed class CameraRenderer
         Clear(camera, target);
         _surfaces.Begin(_view.Block);
         _surfaces.DrawOpaque();
-        if (camera.Background is null)
+        if (isForeground)
+            _distance.Draw();
+        else if (camera.Background is null)
             SkyPass.Draw(_gpu, camera, world.Atmosphere.Sky);
-        _surfaces.DrawTransparent(keepAlpha: focus is not null);
+        _surfaces.DrawTransparent(keepAlpha: _view.FullBlurDepth is not null);
+        _gpu.StartDrawing();
     }
 
     private void Clear(Camera camera, Surface target)

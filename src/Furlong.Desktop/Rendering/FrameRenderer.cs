@@ -154,6 +154,7 @@ public sealed class FrameRenderer : IDisposable
         var scene = Framebuffer.Ensure(ref _scene, _gpu.Gl, screen.Width, screen.Height, samples);
         _cameraRenderer.Draw(camera, world, plan, scene.Surface, post?.Focus);
         _post.Draw(scene, screen.Framebuffer, post ?? PostSettings.None, plan.Edges == EdgeSmoothing.Filtered);
+        _gpu.StartDrawing();
     }
 
     private void ClearToBlack(Surface screen)

@@ -25,13 +25,19 @@ internal readonly record struct QualityPlan(
     /// <summary>Tiled textures skip the blend between levels too, and show a faint step in sharpness.</summary>
     public bool HasCheapFiltering { get; init; }
 
+    /// <summary>What the depth of field blurs fully is drawn with fewer pixels.</summary>
+    public bool HasCoarseDistance { get; init; }
+
     public static QualityPlan For(RenderQuality quality, bool isSoftware) =>
         (quality, isSoftware) switch
         {
             (RenderQuality.High, false) => new(EdgeSmoothing.Multisampled, 4096, 1.3f, 0.5f, ViewBlock.MaxLamps),
             (RenderQuality.Medium, false) => new(EdgeSmoothing.Multisampled, 2048, 1, 1, ViewBlock.MaxLamps),
-            (RenderQuality.High, true) => new(EdgeSmoothing.Filtered, 1792, 0.9f, 1, 2),
-            (RenderQuality.Medium, true) => new(EdgeSmoothing.Filtered, 1280, 0.7f, 1.3f, 2),
-            _ => new(EdgeSmoothing.None, 0, 0, 2, 1) { HasCheapFiltering = isSoftware },
+            (RenderQuality.High, true) => new(EdgeSmoothing.Filtered, 1792, 0.9f, 1, 2) { HasCoarseDistance = true },
+            (RenderQuality.Medium, true) => new(EdgeSmoothing.Filtered, 1280, 0.7f, 1.3f, 2)
+            {
+                HasCoarseDistance = true,
+            },
+            _ => new(EdgeSmoothing.None, 0, 0, 2, 1) { HasCheapFiltering = isSoftware, HasCoarseDistance = isSoftware },
         };
 }

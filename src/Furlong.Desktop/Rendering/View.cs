@@ -25,6 +25,9 @@ internal sealed class View
 
     public bool HasWeather => _block.Weather.X + _block.Weather.Y > 0;
 
+    /// <summary>Metres ahead from which nothing is sharp at all. Null without a focus.</summary>
+    public float? FullBlurDepth => _block.Focus.Y > 0 ? _block.Focus.X + 1 / _block.Focus.Y : null;
+
     /// <summary>The screen colour of white level ground in the sun.</summary>
     public Vector4 GroundLight =>
         Vector4.SquareRoot(_block.AmbientSky + _block.SunLight * MathF.Max(ToSun.Y, 0.3f)) with
@@ -43,7 +46,7 @@ internal sealed class View
         DetailScale = camera.Studio is null ? plan.DetailScale * zoom : 0;
         _block = new ViewBlock
         {
-            ViewProjection = camera.View * Projection(camera),
+            ViewProjection = camera.View * Projection(camera, camera.Near, camera.Far),
             Eye = new Vector4(camera.Owner.Position, Time.Now),
             Forward = new Vector4(camera.Owner.Forward, 0),
             Right = new Vector4(camera.Owner.Right, 0),
@@ -73,6 +76,10 @@ internal sealed class View
         _block.Focus = new Vector4(distance + SubjectDepth, 1 / (distance * 1.5f), 0, 0);
     }
 
+    /// <summary>Leaves out whatever is nearer or farther.</summary>
+    public void KeepDepths(Camera camera, float near, float far) =>
+        _block.ViewProjection = camera.View * Projection(camera, near, far);
+
     public bool LampsReach(in Bounds bounds)
     {
         for (int i = 0; i < _block.Weather.Z; i++)
@@ -90,9 +97,9 @@ internal sealed class View
         Matrix4x4.CreateTranslation(0, 0, -(near + far) / 2)
         * Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, 2 / (far - near));
 
-    private static Matrix4x4 Projection(Camera camera)
+    private static Matrix4x4 Projection(Camera camera, float near, float far)
     {
-        var (half, near, far) = (camera.HalfExtentAt(1), camera.Near, camera.Far);
+        var half = camera.HalfExtentAt(1);
         if (camera.Orthographic)
             return Orthographic(half, near, far);
         return new Matrix4x4

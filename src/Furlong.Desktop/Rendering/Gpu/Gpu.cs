@@ -45,6 +45,13 @@ internal sealed class Gpu
             Gl.Disable(capability);
     }
 
+    /// <summary>Sets a software renderer's threads to filling in what was asked for so far, while this one goes on.</summary>
+    public void StartDrawing()
+    {
+        if (IsSoftware)
+            Gl.Flush();
+    }
+
     public void DrawInto(uint framebuffer, int width, int height)
     {
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

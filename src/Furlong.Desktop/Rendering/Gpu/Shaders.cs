@@ -7,6 +7,7 @@ internal enum ShaderKind
 {
     Surface,
     Sky,
+    Copy,
     Blur,
     Post,
 }

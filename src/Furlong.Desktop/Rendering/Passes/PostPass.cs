@@ -7,7 +7,8 @@ internal readonly record struct PostSettings(PostProfile Profile, LensEffects? L
 {
     public static readonly PostSettings None = new(new PostProfile(), null, 0);
 
-    public SceneObject? Focus => Lens?.FocusTarget.OrNull();
+    /// <summary>Motion blur takes the place of the depth of field.</summary>
+    public SceneObject? Focus => Smear > 0 ? null : Lens?.FocusTarget.OrNull();
 
     /// <summary>Null when the picture is to stay as it is.</summary>
     public static PostSettings? For(Camera camera, RenderWorld world)

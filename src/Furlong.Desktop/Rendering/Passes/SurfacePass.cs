@@ -39,7 +39,7 @@ internal sealed unsafe class SurfacePass(Gpu gpu, DrawList list, View view)
         // The ground is few vertices and many pixels. Sent off first, a software renderer's threads fill it in while
         // this one works through the vertices of everything else.
         DrawAll(list.Ground);
-        _gl.Flush();
+        gpu.StartDrawing();
         DrawAll(list.Opaque);
     }
 

@@ -18,8 +18,14 @@ void main() {
         vec2(0.83, 0.28), vec2(0.28, 0.83), vec2(-0.28, 0.83), vec2(-0.83, 0.28),
         vec2(-0.83, -0.28), vec2(-0.28, -0.83), vec2(0.28, -0.83), vec2(0.83, -0.28));
     for (int i = 0; i < 12; i++) {
-        // Sharp pixels hardly count, so the subject does not bleed into its background.
+#ifdef SOFTWARE
+        // An unfiltered tap costs less than half as much.
+        vec2 place = saturate(vScreen + disc[i] * RADIUS) * (vec2(textureSize(picture, 0)) - 0.01);
+        vec4 tap = texelFetch(picture, ivec2(place), 0);
+#else
         vec4 tap = textureLod(picture, vScreen + disc[i] * RADIUS, 0.0);
+#endif
+        // Sharp pixels hardly count, so the subject does not bleed into its background.
         sum += vec4(tap.rgb, 1.0) * (1.01 - tap.a);
     }
 #endif

@@ -22,7 +22,7 @@ void main() {
 
 in vec4 vColor;
 in vec4 vPlace;
-#ifndef UNLIT
+#ifdef PIXEL_LIT
 in vec4 vShade;
 in vec3 vSun;
 #endif
@@ -81,7 +81,7 @@ void main() {
     float blotch = 0.0;
 #endif
 
-#ifdef UNLIT
+#ifndef PIXEL_LIT
     vec3 color = albedo.rgb;
 #else
 #ifdef WEATHERED

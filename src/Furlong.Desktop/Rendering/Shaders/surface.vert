@@ -24,7 +24,7 @@ out vec2 vUv;
 #ifndef DEPTH_ONLY
 out vec4 vColor;
 out vec4 vPlace;    // position, depth
-#ifndef UNLIT
+#ifdef PIXEL_LIT
 out vec4 vShade;    // ambient light, exposure to the weather
 out vec3 vSun;
 #endif
@@ -79,6 +79,8 @@ void main() {
 
 #ifndef UNLIT
     vec3 n = normalize(vec4(normal, 0.0) * model);
+#endif
+#ifdef PIXEL_LIT
     vShade = vec4(ambientLight(n) + EMISSION, WEATHERING * saturate(n.y * 2.2 - 0.45));
     vSun = directLight(n);
 #if defined(GLOSSY) || defined(LAMPS)
@@ -87,6 +89,8 @@ void main() {
 #ifdef SHADOWED
     vShadow = (shadowMatrix * vec4(world + n * toSun.w, 1.0)).xyz;
 #endif
+#elif !defined(UNLIT)
+    vColor.rgb *= sqrt(ambientLight(n) + EMISSION + directLight(n));
 #endif
 #endif
 }

@@ -3,6 +3,11 @@
 
 #define MAX_LAMPS 4
 
+// Where nothing changes the light within a triangle, the vertices light the colour and the pixels take it as it comes.
+#if !defined(UNLIT) && (defined(SHADOWED) || defined(GLOSSY) || defined(LAMPS) || defined(WEATHERED))
+#define PIXEL_LIT
+#endif
+
 struct Lamp {
     vec4 place;     // position, 1 / range squared
     vec4 color;     // light, cone offset

@@ -73,8 +73,10 @@ public sealed class PainterTests : UiFixture
             }
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        Run();
-        Assert.Equal(0, Run());
+        // A background collection, which any other test can start, adds this thread's unused allocation buffer to its
+        // count. That spoils a run now and then, whereas allocating code spoils them all.
+        const int Attempts = 6;
+        Assert.Equal(0, Enumerable.Range(0, Attempts).Min(_ => Run()));
     }
 
     [Fact]
