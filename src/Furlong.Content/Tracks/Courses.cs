@@ -6,9 +6,9 @@ public static class Courses
     // csharpier-ignore
     public static IReadOnlyList<Course> All { get; } =
     [
-        new(1, new Britain(), new(new(240, 0, 88), new(240, 176, 88), new(-320, 176, 88), new(-320, 0, 88))),
+        new(1, new Britain(), new(new(240, 0, 88), new(240, 176, 88), new(-345, 176, 88), new(-345, 0, 88))),
         new(2, new Britain(), new(
-            new(260, 0, 75), new(330, 190, 70), new(170, 300, 70), new(60, 180, 75),
+            new(300, 0, 75), new(370, 190, 70), new(210, 300, 70), new(80, 180, 75),
             new(-90, 290, 70), new(-230, 170, 75), new(-170, 0, 80))),
         new(3, new France(), new(new(230, 0, 78), new(230, -156, 78), new(-190, -156, 78), new(-190, 0, 78))),
         new(4, new France(), new(

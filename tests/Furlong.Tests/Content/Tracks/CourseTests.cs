@@ -9,7 +9,7 @@ public class CourseTests
     {
         var line = Courses.Numbered(number).Line;
         bool isOval = number % 2 == 1;
-        Assert.InRange(line.Length, isOval ? 1000 : 1300, isOval ? 1350 : 1800);
+        Assert.InRange(line.Length, isOval ? 1000 : 1300, isOval ? 1400 : 1800);
         Assert.Equal(!isOval, line.Stretches.Any(stretch => stretch.Start.Curvature * line.Inside < 0));
 
         for (float distance = -5; distance < line.Length; distance += 2)
