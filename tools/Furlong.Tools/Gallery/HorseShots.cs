@@ -23,6 +23,7 @@ internal sealed class HorseShots : IShots
             new("horse-field", Field),
             new("horse-silks", AllSilks),
             new("horse-jockey", Jockey),
+            new("horse-rider", RiderAngles),
             new("horse-portraits", PortraitRigs),
         ];
 
@@ -40,6 +41,29 @@ internal sealed class HorseShots : IShots
         foreach (var skin in sheet.Add(view, Horse(1, RacingSpeed)).GetAllInChildren<SkinnedMeshRenderer>())
             skin.Mesh = skin.MeshOfLevel(1);
         sheet.Snap("distant");
+    }
+
+    /// <summary>The jockey at a gallop from the angles that the race cameras see it: behind, a quarter each side, beside.</summary>
+    private static void RiderAngles(Studio studio)
+    {
+        var sheet = new Sheet(studio, columns: 3, rows: 2);
+        var aim = new Vector3(0, 1.75f, 0.1f);
+        foreach (
+            var (turn, elevation) in new (float, float)[]
+            {
+                (180, 12),
+                (150, 10),
+                (210, 10),
+                (180, 30),
+                (105, 6),
+                (255, 6),
+            }
+        )
+            sheet.Add(
+                new View(turn, elevation, aim, 1.6f, Distance: 6),
+                Horse(turn > 200 ? 3 : 0, RacingSpeed, phase: turn / 360)
+            );
+        sheet.Snap();
     }
 
     private static void CloseUps(Studio studio)

@@ -21,7 +21,7 @@ internal static class JockeyPoser
 
         // Seated, the hips go where the saddle goes. Crouched, the knees take up most of its movement.
         var seated = horse.Carry(HorseBones.Trunk, seat + new Vector3(0, 0.085f, -0.05f)) - seat;
-        var crouched = new Vector3(0, 0.26f - 0.05f * drive, -0.15f + 0.03f * Wave(motion.Phase, 0.6f));
+        var crouched = new Vector3(0, 0.3f - 0.04f * drive, -0.17f + 0.03f * Wave(motion.Phase, 0.6f));
         crouched += 0.3f * (horse.Carry(HorseBones.Trunk, seat) - seat);
         float breath = Wave(motion.Time / 3.1f);
         pose.Place(Hips, Vector3.Lerp(seated, crouched, crouch), Pose.Degrees(float.Lerp(6, 56 + 8 * drive, crouch)));
@@ -40,7 +40,7 @@ internal static class JockeyPoser
                 Leg,
                 side,
                 iron - Vector3.Transform(s_tread, foot),
-                new Vector3(float.Lerp(0.35f, -0.1f, crouch), 0.45f, 1) * mirror,
+                new Vector3(float.Lerp(0.35f, 0.42f, crouch), float.Lerp(0.45f, -0.45f, crouch), 1) * mirror,
                 foot
             );
 

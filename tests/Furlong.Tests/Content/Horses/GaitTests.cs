@@ -62,6 +62,37 @@ public class GaitTests
         }
     }
 
+    /// <summary>
+    /// Seen from behind, a crouched rider reads by the thighs: they must fall forwards to knees that stand out beside
+    /// the horse, not lie level under the seat where the seat hides them.
+    /// </summary>
+    [Theory]
+    [InlineData(14)]
+    [InlineData(28)]
+    public void A_crouched_jockey_has_thighs_down_to_bent_knees_beside_the_horse(float speed)
+    {
+        var jockey = new Pose(JockeyBones.Joints);
+        var drops = new List<float>();
+        foreach (var (phase, horse) in Stride(speed))
+        {
+            JockeyPoser.Ride(jockey, horse, new Motion(speed, phase, 1), s_seat, look: 0);
+            var (hip, knee, ankle) = (
+                jockey.Position(JockeyBones.Leg),
+                jockey.Position(JockeyBones.Leg + 1),
+                jockey.Position(JockeyBones.Leg + 2)
+            );
+            var (thigh, shin) = (knee - hip, ankle - knee);
+            Assert.True(thigh.Y < -0.03f && thigh.Z > 0.25f, $"The thigh runs {thigh} at {phase}.");
+            Assert.True(knee.X > hip.X + 0.1f, $"The knee is {knee.X - hip.X} m out from the hip at {phase}.");
+            float bend = float.RadiansToDegrees(
+                MathF.Acos(Vector3.Dot(Vector3.Normalize(thigh), Vector3.Normalize(shin)))
+            );
+            Assert.InRange(bend, 50, 120);
+            drops.Add(-thigh.Y);
+        }
+        Assert.True(drops.Average() > 0.08f, $"The thighs fall {drops.Average()} m on average.");
+    }
+
     [Fact]
     public void The_stride_follows_the_ground_covered_and_ignores_a_jump_to_another_place()
     {
