@@ -21,7 +21,10 @@ public static class SaveNotices
         {
             StoreNotice.RestoredPrevious => "system_save_restored",
             StoreNotice.StartedEmpty => "system_save_unreadable",
-            _ => "system_save_failed",
+            StoreNotice.WriteFailedNoSpace => "system_save_failed",
+            StoreNotice.WriteFailedNotAllowed => "system_save_failed_denied",
+            StoreNotice.WriteFailedFolderInTheWay => "system_save_failed_folder",
+            _ => "system_save_failed_other",
         };
         GameUIHelper.getInstance().openCenterMsgBoxFromCode("common_information", code, eResource.UIMsgBoxCommon);
     }
