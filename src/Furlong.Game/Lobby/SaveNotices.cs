@@ -13,7 +13,15 @@ public static class SaveNotices
             server.isSaveSetAside = false;
             show(StoreNotice.StartedEmpty);
         }
+        else if (server.isLeftOut)
+        {
+            server.isLeftOut = false;
+            tell("system_save_left_out");
+        }
     }
+
+    static void tell(string code) =>
+        GameUIHelper.getInstance().openCenterMsgBoxFromCode("common_information", code, eResource.UIMsgBoxCommon);
 
     static void show(StoreNotice notice)
     {
@@ -26,6 +34,6 @@ public static class SaveNotices
             StoreNotice.WriteFailedFolderInTheWay => "system_save_failed_folder",
             _ => "system_save_failed_other",
         };
-        GameUIHelper.getInstance().openCenterMsgBoxFromCode("common_information", code, eResource.UIMsgBoxCommon);
+        tell(code);
     }
 }
