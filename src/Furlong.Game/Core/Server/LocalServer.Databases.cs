@@ -117,6 +117,12 @@ public partial class LocalServer
     protected virtual string? findFault(IReadOnlyDictionary<string, LocalDB> dbs) => null;
 
     /// <summary>
+    /// What in a cloud save this version does not know, such as a horse whose row is gone; null when nothing. A
+    /// launch leaves such things out of play, but a restore would bring them in, so it is refused.
+    /// </summary>
+    protected virtual string? findUnknown(IReadOnlyDictionary<string, LocalDB> dbs) => null;
+
+    /// <summary>
     /// Runs after a sound load, to leave out of play what this version no longer knows. True when anything was
     /// left out, and the databases it changed were saved.
     /// </summary>
@@ -139,7 +145,7 @@ public partial class LocalServer
                 return null;
             read[node.key ?? ""] = db;
         }
-        if (findFault(read) is { } fault)
+        if ((findFault(read) ?? findUnknown(read)) is { } fault)
         {
             Log.Error($"The cloud save was refused: {fault}.");
             return null;
