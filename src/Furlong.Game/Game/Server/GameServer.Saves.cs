@@ -29,6 +29,31 @@ public partial class GameServer
             : base.findFault(dbs);
     }
 
+    protected override string? findUnknown(IReadOnlyDictionary<string, LocalDB> dbs)
+    {
+        var tables = GameTableHelper.instance;
+        var records = dbs.Values.SelectMany<LocalDB, LocalBaseItem>(db =>
+            db switch
+            {
+                VehicleDB horses => horses.records,
+                RiderDB jockeys => jockeys.records,
+                ItemDB items => items.items,
+                _ => [],
+            }
+        );
+        return records.FirstOrDefault(record => !isKnown(tables, record)) is { } unknown
+            ? $"{unknown.kind} {unknown.id} is in no table"
+            : null;
+    }
+
+    static bool isKnown(GameTableHelper tables, LocalBaseItem record) =>
+        record switch
+        {
+            LocalMyVehicle => tables.vehicles.findVehicle(record.id) != null,
+            LocalMyRider => tables.riders.findRider(record.id) != null,
+            _ => tables.items.getRow(record.id) != null,
+        };
+
     /// <summary>
     /// Horses, jockeys and items whose rows this version lacks go; the player keeps a horse and a jockey, the
     /// starters of a new game if need be, and something in each slot.
@@ -47,9 +72,9 @@ public partial class GameServer
         var setting = tables.gameSettings.getRow(1);
 
         bool isChanged =
-            leaveOut(horses, id => tables.vehicles.findVehicle(id) != null, tables.vehicles.findVehicle(setting?.defaultBike ?? 0) is { } horse ? tables.vehicles.createLocalVehicle(horse) : null)
-            | leaveOut(jockeys, id => tables.riders.findRider(id) != null, tables.riders.findRider(setting?.defaultRider ?? 0) is { } jockey ? tables.riders.createLocalRider(jockey) : null);
-        foreach (var item in items.items.Where(item => tables.items.getRow(item.id) == null).ToList())
+            leaveOut(horses, tables, tables.vehicles.findVehicle(setting?.defaultBike ?? 0) is { } horse ? tables.vehicles.createLocalVehicle(horse) : null)
+            | leaveOut(jockeys, tables, tables.riders.findRider(setting?.defaultRider ?? 0) is { } jockey ? tables.riders.createLocalRider(jockey) : null);
+        foreach (var item in items.items.Where(item => !isKnown(tables, item)).ToList())
         {
             items.delete(item.uuid);
             isChanged = true;
@@ -67,10 +92,10 @@ public partial class GameServer
         return isChanged;
     }
 
-    static bool leaveOut<T>(RacerDB<T> db, Func<int, bool> isKnown, T? starter)
+    static bool leaveOut<T>(RacerDB<T> db, GameTableHelper tables, T? starter)
         where T : LocalRacer
     {
-        var unknown = db.records.Where(record => !isKnown(record.id)).Select(record => record.uuid).ToList();
+        var unknown = db.records.Where(record => !isKnown(tables, record)).Select(record => record.uuid).ToList();
         foreach (string uuid in unknown)
             db.delete(uuid);
         if (db.ownedCount == 0 && starter != null)
