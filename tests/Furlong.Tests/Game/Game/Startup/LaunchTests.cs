@@ -102,6 +102,19 @@ public class LaunchTests
         Assert.Empty(RenderWorld.Current.Volumes);
     }
 
+    [Fact]
+    public void With_logging_off_a_launch_writes_only_the_lines_that_start_up_always_writes()
+    {
+        using var player = Player.NewGame();
+        player.Relaunch();
+
+        Assert.False(Logx.isActive);
+        Assert.All(
+            player.LogLines.Where(line => line.Kind == LogKind.Info),
+            line => Assert.Matches("^(Consent Status : |load scene$)", line.Message)
+        );
+    }
+
     /// <summary>A database that fails in the last commit only is taken from the copy before it.</summary>
     [Theory]
     [InlineData("Item", 1, "was damaged")]
