@@ -59,9 +59,7 @@ internal static class PreferenceFile
             return values;
         }
         catch (Exception exception)
-            when (
-                exception is JsonException or KeyNotFoundException or InvalidOperationException or FormatException
-            )
+            when (exception is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             return null;
         }

@@ -132,7 +132,11 @@ public sealed class PreferenceStore
 
     private StoreNotice Reason(Exception exception)
     {
-        const int NoSpace = 28, QuotaExceeded = 122, ReadOnlyDisk = 30, WindowsDiskFull = 0x70, WindowsHandleFull = 0x27;
+        const int NoSpace = 28,
+            QuotaExceeded = 122,
+            ReadOnlyDisk = 30,
+            WindowsDiskFull = 0x70,
+            WindowsHandleFull = 0x27;
         if (SafeIsFolder(_path) || SafeIsFolder(_path + ".tmp"))
             return StoreNotice.WriteFailedFolderInTheWay;
         if (exception is UnauthorizedAccessException || exception.InnerException is UnauthorizedAccessException)

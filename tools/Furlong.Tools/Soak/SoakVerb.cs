@@ -20,7 +20,12 @@ internal static class SoakVerb
     /// <summary>Stops at the first failure.</summary>
     private static bool RunSeeds(ISoak soak, int first, int count)
     {
-        if (!Enumerable.Range(0, count).Select(run => Seeds.Wrap(first + (long)run)).All(seed => Try(seed, () => soak.Run(seed))))
+        if (
+            !Enumerable
+                .Range(0, count)
+                .Select(run => Seeds.Wrap(first + (long)run))
+                .All(seed => Try(seed, () => soak.Run(seed)))
+        )
             return false;
         Figures.Print("runs", count);
         return Try(first, soak.Report);

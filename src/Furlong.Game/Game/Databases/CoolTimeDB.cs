@@ -40,7 +40,8 @@ public class CoolTimeDB : LocalDB
                 ? $"the timer {timer.id} ends at {timer.coolTime}, outside the calendar"
             : !RecordChecks.isTicks(m_dailyFreeReduceTime.resetTime)
                 ? $"the reset {m_dailyFreeReduceTime.resetTime} is outside the calendar"
-            : m_dailyFreeReduceTime.lastCount < 0 ? $"the free reductions {m_dailyFreeReduceTime.lastCount} are negative"
+            : m_dailyFreeReduceTime.lastCount < 0
+                ? $"the free reductions {m_dailyFreeReduceTime.lastCount} are negative"
             : null
         );
 

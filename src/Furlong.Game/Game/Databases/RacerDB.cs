@@ -20,8 +20,7 @@ public abstract class RacerDB<T> : LocalDB
     public void setDefaultSlotCount() => slotCount = DefaultSlotCount;
 
     public override string? findFault() =>
-        base.findFault()
-        ?? (slotCount < 0 ? $"the stable holds {slotCount}" : SaveChecks.findFault(list.records));
+        base.findFault() ?? (slotCount < 0 ? $"the stable holds {slotCount}" : SaveChecks.findFault(list.records));
 
     public void create(T record, bool isCurrent)
     {

@@ -27,7 +27,8 @@ public class UserDB : LocalDB
         int lastLevel = SaveChecks.lastLevel;
         return base.findFault()
             ?? (
-                m_userLevel.level < 1 || m_userLevel.level > lastLevel ? $"level {m_userLevel.level} is not in the Player table"
+                m_userLevel.level < 1 || m_userLevel.level > lastLevel
+                    ? $"level {m_userLevel.level} is not in the Player table"
                 : m_userLevel.exp < 0 ? $"experience {m_userLevel.exp} is negative"
                 : !RecordChecks.isTicks(m_lastLoginTime) ? $"the last login {m_lastLoginTime} is outside the calendar"
                 : m_horseShopResetUserLevel < 0 || m_horseShopResetUserLevel > lastLevel

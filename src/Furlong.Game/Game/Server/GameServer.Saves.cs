@@ -24,7 +24,9 @@ public partial class GameServer
             ("equipment slot", user.slot.Count > 0),
             ("country", career.raceRankingRecord.curRaceRecord.worldList.Count > 0),
         ];
-        return holdings.Any(holding => holding.Has) && holdings.FirstOrDefault(holding => !holding.Has) is { What: { } lacking }
+        return
+            holdings.Any(holding => holding.Has)
+            && holdings.FirstOrDefault(holding => !holding.Has) is { What: { } lacking }
             ? $"the player has no {lacking}"
             : base.findFault(dbs);
     }
@@ -72,8 +74,20 @@ public partial class GameServer
         var setting = tables.gameSettings.getRow(1);
 
         bool isChanged =
-            leaveOut(horses, tables, tables.vehicles.findVehicle(setting?.defaultBike ?? 0) is { } horse ? tables.vehicles.createLocalVehicle(horse) : null)
-            | leaveOut(jockeys, tables, tables.riders.findRider(setting?.defaultRider ?? 0) is { } jockey ? tables.riders.createLocalRider(jockey) : null);
+            leaveOut(
+                horses,
+                tables,
+                tables.vehicles.findVehicle(setting?.defaultBike ?? 0) is { } horse
+                    ? tables.vehicles.createLocalVehicle(horse)
+                    : null
+            )
+            | leaveOut(
+                jockeys,
+                tables,
+                tables.riders.findRider(setting?.defaultRider ?? 0) is { } jockey
+                    ? tables.riders.createLocalRider(jockey)
+                    : null
+            );
         foreach (var item in items.items.Where(item => !isKnown(tables, item)).ToList())
         {
             items.delete(item.uuid);

@@ -57,7 +57,9 @@ public class TableTests
     [InlineData("NaN")]
     public void A_number_cell_with_a_separator_or_no_finite_value_is_refused_by_column(string cell)
     {
-        using var player = CoreRig.WithContent(catalog => catalog.AddFile("T.tsv", $"id\ttext\tn\tlist\n7\ta\t{cell}\t1\n"));
+        using var player = CoreRig.WithContent(catalog =>
+            catalog.AddFile("T.tsv", $"id\ttext\tn\tlist\n7\ta\t{cell}\t1\n")
+        );
         var table = new Table<Row>();
         table.load("T", Crypto.empty);
 
