@@ -61,7 +61,7 @@ public partial class PlayFabHelper
                 (texture, error) =>
                 {
                     if (texture == null)
-                        Logx.trace("Error downloading image: " + error);
+                        Log.Info("Error downloading image: " + error);
                     callback(texture ?? Texture.Generate(1, 1, (_, _) => Color.Black));
                 }
             )

@@ -95,7 +95,7 @@ public partial class PlayFabHelper : Component
     public void SetProfileLanguage() =>
         backend.SetLanguage(
             GetLocalCode(),
-            new(_ => Logx.trace("The language on the entity's profile has been updated."), PlayFabErrorCallback)
+            new(_ => Log.Info("The language on the entity's profile has been updated."), PlayFabErrorCallback)
         );
 
     public static string GetLocalCode() => s_profileLanguages.Contains(App.Shell.Language) ? App.Shell.Language : "en";
@@ -128,7 +128,7 @@ public partial class PlayFabHelper : Component
     protected override void OnCreate()
     {
         Owner.KeepAcrossScenes();
-        Logx.trace($"The social network is initialized: {network.IsInitialized}");
+        Log.Info($"The social network is initialized: {network.IsInitialized}");
     }
 
     /// <summary>A reply that prints the outcome and hands it on.</summary>
@@ -136,12 +136,12 @@ public partial class PlayFabHelper : Component
         new(
             result =>
             {
-                Logx.trace(what + " success");
+                Log.Info(what + " success");
                 success?.Invoke(result);
             },
             error =>
             {
-                Logx.trace(what + " fail");
+                Log.Info(what + " fail");
                 failure?.Invoke(error);
             }
         );
@@ -204,6 +204,6 @@ public partial class PlayFabHelper : Component
         SetProfileLanguage();
         GetRewardItem(cb);
         getWorldRankList();
-        Logx.trace("The player's profile Created date is: " + profile.Created);
+        Log.Info("The player's profile Created date is: " + profile.Created);
     }
 }

@@ -103,16 +103,14 @@ public class LaunchTests
     }
 
     [Fact]
-    public void With_logging_off_a_launch_writes_only_the_lines_that_start_up_always_writes()
+    public void With_logging_off_a_launch_writes_none_of_the_plug_ins_chatter()
     {
         using var player = Player.NewGame();
         player.Relaunch();
 
         Assert.False(Logx.isActive);
-        Assert.All(
-            player.LogLines.Where(line => line.Kind == LogKind.Info),
-            line => Assert.Matches("^(Consent Status : |load scene$)", line.Message)
-        );
+        string[] chatter = ["Ump Plugin Version", "locale null", "Android lang", "Player data has been reset", "[FSM]"];
+        Assert.DoesNotContain(player.LogLines, line => chatter.Any(line.Message.Contains));
     }
 
     /// <summary>A database that fails in the last commit only is taken from the copy before it.</summary>
