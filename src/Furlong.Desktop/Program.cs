@@ -16,9 +16,17 @@ internal static class Program
         catch (StartupException problem)
         {
             Console.Error.WriteLine($"{App.ProductName}: {problem.Message}");
+            ShowBox(problem.Message);
             return CannotStart;
         }
     }
+
+    /// <summary>
+    /// A player who started the game from an icon sees no terminal. Without a display the box fails at once, and
+    /// the line above is all there is.
+    /// </summary>
+    private static unsafe void ShowBox(string message) =>
+        SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.ProductName, message, null);
 
     private static void Play()
     {

@@ -5,6 +5,12 @@ public sealed class MemoryFileSystem : IFileSystem
 {
     public Dictionary<string, byte[]> Contents { get; } = [];
 
+    /// <summary>Paths where a folder stands.</summary>
+    public HashSet<string> Folders { get; } = [];
+
+    /// <summary>What a failing change throws.</summary>
+    public Func<string, Exception> Failure { get; set; } = path => new IOException($"The disk refused {path}.");
+
     /// <summary>How many writes, appends and moves have been tried.</summary>
     public int Changes { get; private set; }
 
@@ -13,11 +19,16 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public bool Exists(string path) => Contents.ContainsKey(path);
 
+    public bool IsFolder(string path) => Folders.Contains(path);
+
     public byte[] Read(string path) =>
-        Contents.TryGetValue(path, out byte[]? bytes) ? [.. bytes] : throw new FileNotFoundException(path);
+        Contents.TryGetValue(path, out byte[]? bytes) ? [.. bytes]
+        : Folders.Contains(path) ? throw new IOException($"{path} is a folder.")
+        : throw new FileNotFoundException(path);
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        InTheWay(path);
         Contents[path] = bytes[..(bytes.Length / 2)].ToArray();
         BeginChange(path);
         Contents[path] = bytes.ToArray();
@@ -32,6 +43,12 @@ public sealed class MemoryFileSystem : IFileSystem
     public void Move(string from, string to)
     {
         BeginChange(to);
+        InTheWay(to);
+        if (Folders.Remove(from))
+        {
+            Folders.Add(to);
+            return;
+        }
         Contents[to] = Read(from);
         Contents.Remove(from);
     }
@@ -47,6 +64,12 @@ public sealed class MemoryFileSystem : IFileSystem
     {
         Changes++;
         if (Fails?.Invoke(path) == true)
-            throw new IOException($"The disk refused {path}.");
+            throw Failure(path);
+    }
+
+    private void InTheWay(string path)
+    {
+        if (Folders.Contains(path))
+            throw new IOException($"A folder is at {path}.");
     }
 }

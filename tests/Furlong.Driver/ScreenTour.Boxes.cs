@@ -21,6 +21,19 @@ public sealed partial class ScreenTour
                 )
         );
         Box(
+            "backup-offer",
+            () =>
+                Windows.openOkCancelMsgBox(
+                    StringHelper.get("common_information"),
+                    StringHelper.get(
+                        "system_save_unreadable_backup",
+                        SocialCloud.toShownTime("Dec 18, 2026(23:02:03)")
+                    ),
+                    eResource.UIMsgBoxCommon,
+                    null
+                )
+        );
+        Box(
             "price",
             () => OpenTrade<UIGameMsgBoxCurrency>(eResource.UIMsgBoxCurrency)?.setCurrency(eCurrency.Gold, 1200)
         );

@@ -43,7 +43,10 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The data folder {path} cannot be written; FURLONG_HOME names another.");
+            throw new StartupException(
+                $"The data folder {path} cannot be written. To use another, set the environment variable "
+                    + "FURLONG_HOME to a folder you may write."
+            );
         }
     }
 

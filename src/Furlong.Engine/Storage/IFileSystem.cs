@@ -3,7 +3,10 @@ namespace Furlong.Engine;
 /// <summary>The files that the game reads and writes. Every failure is an <see cref="IOException"/>.</summary>
 public interface IFileSystem
 {
+    /// <summary>Whether a file is at the path; a folder is not one.</summary>
     bool Exists(string path);
+
+    bool IsFolder(string path);
 
     byte[] Read(string path);
 
@@ -12,7 +15,9 @@ public interface IFileSystem
 
     void Append(string path, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Renames in one step, replacing the destination.</summary>
+    /// <summary>
+    /// Renames a file or folder in one step, replacing a destination file, and returns once the rename is on the disk.
+    /// </summary>
     void Move(string from, string to);
 
     /// <summary>The paths of a folder's files; none for a missing folder.</summary>

@@ -23,7 +23,7 @@ internal static class PreferenceFile
             foreach (var (key, value) in values)
             {
                 if (value is double number)
-                    writer.WriteNumber(key, number);
+                    writer.WriteNumber(key, double.IsFinite(number) ? number : 0);
                 else
                     writer.WriteString(key, (string)value);
             }
@@ -47,14 +47,19 @@ internal static class PreferenceFile
                 return null;
             Dictionary<string, object> values = [];
             foreach (var entry in stored.EnumerateObject())
-                values[entry.Name] =
-                    entry.Value.ValueKind == JsonValueKind.Number
-                        ? entry.Value.GetDouble()
-                        : entry.Value.GetString() ?? "";
+            {
+                if (entry.Value.ValueKind != JsonValueKind.Number)
+                    values[entry.Name] = entry.Value.GetString() ?? "";
+                // A number too large for a double reads as infinity, which no play stores and JSON cannot hold.
+                else if (double.IsFinite(entry.Value.GetDouble()))
+                    values[entry.Name] = entry.Value.GetDouble();
+                else
+                    return null;
+            }
             return values;
         }
         catch (Exception exception)
-            when (exception is JsonException or KeyNotFoundException or InvalidOperationException)
+            when (exception is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             return null;
         }

@@ -9,8 +9,17 @@ public enum StoreNotice
     /// <summary>No readable copy was left; the damaged files were set aside.</summary>
     StartedEmpty,
 
-    /// <summary>The save could not be written; it is tried again.</summary>
+    /// <summary>The save could not be written, for a reason other than those below; it is tried again.</summary>
     WriteFailed,
+
+    /// <summary>The disk is full.</summary>
+    WriteFailedNoSpace,
+
+    /// <summary>The save file or its folder may not be written.</summary>
+    WriteFailedNotAllowed,
+
+    /// <summary>A folder stands where the save file goes.</summary>
+    WriteFailedFolderInTheWay,
 }
 
 /// <summary>The key-value save. A commit is atomic, and the copy before it is kept.</summary>
@@ -41,6 +50,22 @@ public sealed class PreferenceStore
             Notices.Enqueue(loaded is null ? StoreNotice.StartedEmpty : StoreNotice.RestoredPrevious);
         _values = loaded ?? [];
         _committed = new(_values);
+        // The damaged file is gone from the save's place, so a relaunch would meet only the older copy.
+        if (sawDamage && loaded is not null)
+            WriteRecovered();
+    }
+
+    /// <summary>The copy before the last commit, for a save that is sound as a file but not as a game; null when none.</summary>
+    public IReadOnlyDictionary<string, object>? ReadPrevious()
+    {
+        try
+        {
+            return _files.Exists(_previousPath) ? PreferenceFile.Decode(_files.Read(_previousPath)) : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     /// <summary>What the player has not been told yet.</summary>
@@ -85,14 +110,56 @@ public sealed class PreferenceStore
                 _files.Move(_path, _previousPath);
             _files.Move(_path + ".tmp", _path);
             _committed = new(_values);
+            _hasToldOfFailure = false;
             return true;
         }
-        catch (IOException exception)
+        // Whatever the cause, the save stays requested and the quit that called this goes on.
+        catch (Exception exception)
         {
             Log.Error($"The game could not be saved: {exception.Message}");
             if (!_hasToldOfFailure)
-                Notices.Enqueue(StoreNotice.WriteFailed);
+                Notices.Enqueue(Reason(exception));
             _hasToldOfFailure = _isSaveRequested = true;
+            return false;
+        }
+    }
+
+    private void WriteRecovered()
+    {
+        _committed = [];
+        Commit();
+    }
+
+    private StoreNotice Reason(Exception exception)
+    {
+        const int NoSpace = 28,
+            QuotaExceeded = 122,
+            ReadOnlyDisk = 30,
+            WindowsDiskFull = 0x70,
+            WindowsHandleFull = 0x27;
+        if (SafeIsFolder(_path) || SafeIsFolder(_path + ".tmp"))
+            return StoreNotice.WriteFailedFolderInTheWay;
+        if (exception is UnauthorizedAccessException || exception.InnerException is UnauthorizedAccessException)
+            return StoreNotice.WriteFailedNotAllowed;
+        if (exception is IOException)
+        {
+            int code = exception.HResult & 0xFFFF;
+            if (code is NoSpace or QuotaExceeded or WindowsDiskFull or WindowsHandleFull)
+                return StoreNotice.WriteFailedNoSpace;
+            if (code is ReadOnlyDisk)
+                return StoreNotice.WriteFailedNotAllowed;
+        }
+        return StoreNotice.WriteFailed;
+    }
+
+    private bool SafeIsFolder(string path)
+    {
+        try
+        {
+            return _files.IsFolder(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
             return false;
         }
     }
@@ -103,17 +170,19 @@ public sealed class PreferenceStore
             _nextTry = now + RetrySeconds;
     }
 
+    /// <summary>Anything at the path that is not a readable save, a folder too, is damaged and set aside.</summary>
     private Dictionary<string, object>? Read(string path, ref bool sawDamage)
     {
-        if (!_files.Exists(path))
+        bool isFolder = _files.IsFolder(path);
+        if (!isFolder && !_files.Exists(path))
             return null;
-        if (PreferenceFile.Decode(_files.Read(path)) is { } values)
+        if (!isFolder && PreferenceFile.Decode(_files.Read(path)) is { } values)
             return values;
 
         string aside = Enumerable
             .Range(1, int.MaxValue)
             .Select(n => $"{path}.damaged-{n}")
-            .First(name => !_files.Exists(name));
+            .First(name => !_files.Exists(name) && !_files.IsFolder(name));
         _files.Move(path, aside);
         Log.Error($"{path} is damaged and was set aside as {aside}");
         sawDamage = true;

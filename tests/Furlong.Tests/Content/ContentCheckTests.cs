@@ -19,6 +19,12 @@ public class ContentCheckTests
     [InlineData("ShopVehicle", 1, "userLevelMin", "2", "no band holds level 1")]
     [InlineData("String", 38, "De", "Gut {0}", "row 38: text Gut {0}")]
     [InlineData("String", 215, "code", "common_renamed", "the game asks for common_has_error")]
+    [InlineData("String", 10099, "code", "tutorial_renamed", "the window UITutorialWindow asks for tutorial_steer")]
+    [InlineData("String", 10096, "code", "tutorial_renamed", "the window UITutorialWindow asks for tutorial_keyboard")]
+    [InlineData("Race", 2, "needRankingRaceId", "0", "row 2: needRankingRaceId 0 does not open this race")]
+    [InlineData("Race", 30, "nextRaceId", "1", "the career has no last race after race 30")]
+    [InlineData("Race", 5, "clearRewardBundleId", "999", "row 5: clearRewardBundleId 999 is no bundle")]
+    [InlineData("GameSetting", 1, "maxSpeed", "15,5", "row 1: id 1, value : 15,5, column 10")]
     public void A_broken_cell_is_named_by_file_row_and_value(
         string table,
         int row,

@@ -25,6 +25,10 @@ public sealed class StartupTests : IDisposable
         string file = Path.Combine(_home, "file");
         File.WriteAllText(file, "");
         AssertRefuses(Path.Combine(file, "saves"), "saves cannot be written");
+        AssertRefuses(
+            Path.Combine(file, "saves"),
+            "set the environment variable FURLONG_HOME to a folder you may write"
+        );
     }
 
     public void Dispose() => Directory.Delete(_home, recursive: true);

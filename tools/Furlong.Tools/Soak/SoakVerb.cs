@@ -20,7 +20,12 @@ internal static class SoakVerb
     /// <summary>Stops at the first failure.</summary>
     private static bool RunSeeds(ISoak soak, int first, int count)
     {
-        if (!Enumerable.Range(first, count).All(seed => Try(seed, () => soak.Run(seed))))
+        if (
+            !Enumerable
+                .Range(0, count)
+                .Select(run => Seeds.Wrap(first + (long)run))
+                .All(seed => Try(seed, () => soak.Run(seed)))
+        )
             return false;
         Figures.Print("runs", count);
         return Try(first, soak.Report);
@@ -36,7 +41,8 @@ internal static class SoakVerb
             new ParallelOptions { MaxDegreeOfParallelism = soak.Threads },
             batch =>
             {
-                if (!Try(first + batch.Index, () => soak.Run(first + batch.Index, batch.Item)))
+                int seed = Seeds.Wrap(first + (long)batch.Index);
+                if (!Try(seed, () => soak.Run(seed, batch.Item)))
                     Interlocked.Increment(ref failures);
             }
         );

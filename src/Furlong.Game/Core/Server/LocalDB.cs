@@ -23,4 +23,10 @@ public abstract class LocalDB
 
     /// <summary>Runs after the database was read back from the store.</summary>
     public virtual void checkValid() { }
+
+    /// <summary>
+    /// What in the database no play can produce, such as negative gold or a time outside the calendar; null when
+    /// nothing. Such a database is treated as damaged. An override calls the base.
+    /// </summary>
+    public virtual string? findFault() => RecordChecks.findNotFinite(this) is { } path ? $"{path} is not finite" : null;
 }

@@ -96,7 +96,8 @@ public partial class LocalServer
 
     /// <summary>
     /// Replaces the stored databases with those of a cloud save and reloads all of them, so records handed out
-    /// earlier must be fetched again. False, with nothing changed, unless the whole list is sound.
+    /// earlier must be fetched again. False, with nothing changed, unless the list holds every database once, each
+    /// sound by the same checks as a launch makes.
     /// </summary>
     public bool setCloudData(string? data, Crypto crypto)
     {
@@ -109,32 +110,67 @@ public partial class LocalServer
         return true;
     }
 
+    /// <summary>
+    /// What a whole set of databases that each read soundly cannot be together, such as a player with jockeys but
+    /// no horse; null when nothing. An override calls the base.
+    /// </summary>
+    protected virtual string? findFault(IReadOnlyDictionary<string, LocalDB> dbs) => null;
+
+    /// <summary>
+    /// What in a cloud save this version does not know, such as a horse whose row is gone; null when nothing. A
+    /// launch leaves such things out of play, but a restore would bring them in, so it is refused.
+    /// </summary>
+    protected virtual string? findUnknown(IReadOnlyDictionary<string, LocalDB> dbs) => null;
+
+    /// <summary>
+    /// Runs after a sound load, to leave out of play what this version no longer knows. True when anything was
+    /// left out, and the databases it changed were saved.
+    /// </summary>
+    protected virtual bool leaveOutUnknown() => false;
+
+    /// <summary>Something was left out at the last load; whoever tells the player clears this.</summary>
+    public bool isLeftOut { get; set; }
+
     /// <summary>The entries to store, already encoded.</summary>
     List<PlayerPrefsNode>? readCloudData(string? data, Crypto crypto)
     {
         if (JsonHelper.fromJson<PlayerPrefsNodes>(data, crypto)?.nodes is not { Count: > 0 } nodes)
             return null;
-        if (!nodes.All(node => m_readers.GetValueOrDefault(node.key ?? "")?.Invoke(node.value) != null))
+        if (nodes.Count != m_readers.Count || nodes.Select(node => node.key).Distinct().Count() != nodes.Count)
             return null;
+        Dictionary<string, LocalDB> read = [];
+        foreach (var node in nodes)
+        {
+            if (m_readers.GetValueOrDefault(node.key ?? "")?.Invoke(node.value ?? "") is not { } db)
+                return null;
+            read[node.key ?? ""] = db;
+        }
+        if ((findFault(read) ?? findUnknown(read)) is { } fault)
+        {
+            Log.Error($"The cloud save was refused: {fault}.");
+            return null;
+        }
         var entries = nodes.ConvertAll(node => new PlayerPrefsNode(node.key, m_crypto.encode(node.value)));
         return entries.All(entry => entry.value.Length > 0) ? entries : null;
     }
 
-    /// <summary>The databases refer to each other, so one that is unreadable takes the rest with it.</summary>
+    /// <summary>
+    /// The databases refer to each other, so one that is damaged takes the rest with it: the whole game is kept
+    /// under backup keys, and the copy before the last commit is loaded, or else a new game begun.
+    /// </summary>
     void loadDBs()
     {
-        m_hasUnreadableDB = false;
-        initDBs();
-        if (!m_hasUnreadableDB)
+        if (readAll())
+        {
+            leaveOut();
             return;
-
-        int slot = 1;
-        while (m_dbs.Keys.Any(name => isOtherBackup(slot, name)))
-            slot++;
-        foreach (string name in m_dbs.Keys.Where(Prefs.Has))
-            Prefs.SetString(getBackupKey(slot, name), Prefs.GetString(name));
-        Prefs.Save();
-        Log.Error($"The saved game is unreadable. It is kept under the keys {getBackupKey(slot, "*")}.");
+        }
+        keepAside("unreadable");
+        if (restorePrevious())
+        {
+            leaveOut();
+            return;
+        }
 
         m_isStartingOver = true;
         initDBs();
@@ -142,10 +178,68 @@ public partial class LocalServer
         isSaveSetAside = true;
     }
 
-    static bool isOtherBackup(int slot, string dbName)
+    /// <summary>True when every stored database read soundly, alone and together.</summary>
+    bool readAll()
+    {
+        m_hasUnreadableDB = false;
+        initDBs();
+        if (!m_hasUnreadableDB && findFault(m_dbs) is { } fault)
+        {
+            Log.Error($"The saved game is damaged: {fault}.");
+            m_hasUnreadableDB = true;
+        }
+        return !m_hasUnreadableDB;
+    }
+
+    bool restorePrevious()
+    {
+        if (Prefs.Store.ReadPrevious() is not { } previous)
+            return false;
+        var names = m_dbs.Keys.ToList();
+        if (
+            !names.All(name => previous.GetValueOrDefault(name) is string)
+            || names.All(name => (string)previous[name] == Prefs.GetString(name))
+        )
+            return false;
+        foreach (string name in names)
+            Prefs.SetString(name, (string)previous[name]);
+        if (!readAll())
+            return false;
+        Log.Error("The saved game was damaged; the copy before it was loaded.");
+        if (!Prefs.Store.Notices.Contains(StoreNotice.RestoredPrevious))
+            Prefs.Store.Notices.Enqueue(StoreNotice.RestoredPrevious);
+        // A relaunch before the next change must not meet the damaged game again.
+        Prefs.Store.Commit();
+        return true;
+    }
+
+    void leaveOut()
+    {
+        var stored = m_dbs.Keys.Where(Prefs.Has).ToDictionary(name => name, name => Prefs.GetString(name));
+        if (!leaveOutUnknown())
+            return;
+        keepAside("partly unknown to this version", stored);
+        isLeftOut = true;
+        Prefs.Store.Commit();
+    }
+
+    /// <summary>Copies the stored game, or the texts given, to the next free backup slot.</summary>
+    void keepAside(string why, IReadOnlyDictionary<string, string>? texts = null)
+    {
+        texts ??= m_dbs.Keys.Where(Prefs.Has).ToDictionary(name => name, name => Prefs.GetString(name));
+        int slot = 1;
+        while (m_dbs.Keys.Any(name => isOtherBackup(slot, name, texts.GetValueOrDefault(name))))
+            slot++;
+        foreach (var (name, text) in texts)
+            Prefs.SetString(getBackupKey(slot, name), text);
+        Prefs.Save();
+        Log.Error($"The saved game is {why}. It is kept under the keys {getBackupKey(slot, "*")}.");
+    }
+
+    static bool isOtherBackup(int slot, string dbName, string? text)
     {
         string key = getBackupKey(slot, dbName);
-        return Prefs.Has(key) && Prefs.GetString(key) != Prefs.GetString(dbName);
+        return Prefs.Has(key) && Prefs.GetString(key) != text;
     }
 
     static T? readDB<T>(string dbName, string json)
@@ -153,6 +247,11 @@ public partial class LocalServer
     {
         if (JsonHelper.fromJson<T>(json, Crypto.empty) is not { } db || db.name != dbName)
             return null;
+        if (db.findFault() is { } fault)
+        {
+            Log.Error($"The database {dbName} is damaged: {fault}.");
+            return null;
+        }
         db.checkValid();
         return db;
     }

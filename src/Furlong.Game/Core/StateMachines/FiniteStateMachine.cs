@@ -8,12 +8,15 @@ public class FiniteStateMachine<T> : LockableStateMachine<T>
 {
     readonly Dictionary<StateTransition<T>, Callback> mTransitions = [];
 
-    public void AddTransition(T init, T end, Callback c) =>
-        Log.Info(
-            mTransitions.TryAdd(new(init, end), c)
+    public void AddTransition(T init, T end, Callback c)
+    {
+        bool isAdded = mTransitions.TryAdd(new(init, end), c);
+        Logx.trace(
+            isAdded
                 ? $"[FSM] Added transition {mTransitions.Count}: {init} - {end}, Callback: {c}"
                 : $"[FSM] Transition: {init} - {end} exists already."
         );
+    }
 
     public override void Advance(T nextState)
     {

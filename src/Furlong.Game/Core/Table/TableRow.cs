@@ -40,7 +40,28 @@ public class TableRow
     /// <summary>Unlike the other readers, throws when the cell does not convert.</summary>
     protected T toType<T>(List<string> cells, ref int i) => convert<T>(next(cells, ref i));
 
-    static T convert<T>(string text) => (T)Convert.ChangeType(text, typeof(T), CultureInfo.InvariantCulture);
+    /// <summary>
+    /// Numbers take a sign, a point and an exponent but no separator, so that "4,5" is refused rather than read as 45.
+    /// </summary>
+    static T convert<T>(string text)
+    {
+        var culture = CultureInfo.InvariantCulture;
+        object value = typeof(T) switch
+        {
+            var type when type == typeof(int) => int.Parse(text, NumberStyles.Integer, culture),
+            var type when type == typeof(long) => long.Parse(text, NumberStyles.Integer, culture),
+            var type when type == typeof(float) => finite(float.Parse(text, NumberStyles.Float, culture), text),
+            var type when type == typeof(double) => finite(double.Parse(text, NumberStyles.Float, culture), text),
+            _ => Convert.ChangeType(text, typeof(T), culture),
+        };
+        return (T)value;
+    }
+
+    static double finite(double number, string text) =>
+        double.IsFinite(number) ? number : throw new FormatException($"{text} is not a finite number.");
+
+    static float finite(float number, string text) =>
+        float.IsFinite(number) ? number : throw new FormatException($"{text} is not a finite number.");
 
     static string next(List<string> cells, ref int i) => i++ < cells.Count ? cells[i - 1] : "";
 

@@ -32,6 +32,19 @@ public class CoolTimeDB : LocalDB
     [Stored]
     string m_seasonPassUuid = "";
 
+    /// <summary>An end outside the calendar makes every listener throw when it starts.</summary>
+    public override string? findFault() =>
+        base.findFault()
+        ?? (
+            m_coolTimes.Find(timer => !RecordChecks.isTicks(timer.coolTime)) is { } timer
+                ? $"the timer {timer.id} ends at {timer.coolTime}, outside the calendar"
+            : !RecordChecks.isTicks(m_dailyFreeReduceTime.resetTime)
+                ? $"the reset {m_dailyFreeReduceTime.resetTime} is outside the calendar"
+            : m_dailyFreeReduceTime.lastCount < 0
+                ? $"the free reductions {m_dailyFreeReduceTime.lastCount} are negative"
+            : null
+        );
+
     public string seasonPassUuid => m_seasonPassUuid;
     public IReadOnlyList<LocalCoolTime> coolTimes => m_coolTimes;
     public int dailyFreeReduceTimeCount => m_dailyFreeReduceTime.lastCount;

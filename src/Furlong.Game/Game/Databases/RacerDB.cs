@@ -19,6 +19,9 @@ public abstract class RacerDB<T> : LocalDB
 
     public void setDefaultSlotCount() => slotCount = DefaultSlotCount;
 
+    public override string? findFault() =>
+        base.findFault() ?? (slotCount < 0 ? $"the stable holds {slotCount}" : SaveChecks.findFault(list.records));
+
     public void create(T record, bool isCurrent)
     {
         list.create(record);

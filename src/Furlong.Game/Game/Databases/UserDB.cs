@@ -21,6 +21,22 @@ public class UserDB : LocalDB
     public int horseShopResetUserLevel => m_horseShopResetUserLevel;
     public List<LocalSlot> slot => m_slot;
 
+    /// <summary>A level that the Player table does not hold strands every request that reads it.</summary>
+    public override string? findFault()
+    {
+        int lastLevel = SaveChecks.lastLevel;
+        return base.findFault()
+            ?? (
+                m_userLevel.level < 1 || m_userLevel.level > lastLevel
+                    ? $"level {m_userLevel.level} is not in the Player table"
+                : m_userLevel.exp < 0 ? $"experience {m_userLevel.exp} is negative"
+                : !RecordChecks.isTicks(m_lastLoginTime) ? $"the last login {m_lastLoginTime} is outside the calendar"
+                : m_horseShopResetUserLevel < 0 || m_horseShopResetUserLevel > lastLevel
+                    ? $"the shop level {m_horseShopResetUserLevel} is not in the Player table"
+                : null
+            );
+    }
+
     public void checkLogin() => setLoginTime();
 
     public void setLoginTime() => m_lastLoginTime = TimeHelper.now.Ticks;

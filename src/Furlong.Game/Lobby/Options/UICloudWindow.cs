@@ -30,6 +30,33 @@ public class UICloudWindow : UIGameWindow
             ui.showToast(null, StringHelper.get("system_data_no"), isPositive: false);
     }
 
+    /// <summary>Restores the backup without the window, signing in first if need be, and restarts on success.</summary>
+    public static void restoreBackup()
+    {
+        var cloud = createCloud();
+        if (cloud.isLoggedIn())
+            load();
+        else
+            cloud.login(
+                (success, _) =>
+                {
+                    if (success)
+                        load();
+                    else
+                        tell("system_data_load_error");
+                }
+            );
+
+        void load() =>
+            cloud.load(result =>
+            {
+                if (result == SocialCloud.eResult.SUCCESS)
+                    CoroutineHelper.instance.StartRoutine(coRestartAfter(tell("system_data_load_ok")));
+                else
+                    tell("system_data_load_error");
+            });
+    }
+
     static SocialCloud createCloud()
     {
         var cloud = SocialCloud.create();

@@ -13,7 +13,7 @@ public static class Ump
 
     public static void Init(Action<ConsentStatus>? callback, bool isShowUI, string testDeviceId)
     {
-        Log.Info("Ump Plugin Version: " + UmpPlubinInfo.Versoin);
+        Logx.trace("Ump Plugin Version: " + UmpPlubinInfo.Versoin);
         UmpAndroid.Init(callback, isShowUI, testDeviceId);
     }
 

@@ -6,7 +6,7 @@ public static class UtilLocale
     public static string GetCountryCode()
     {
         string code = App.Shell.Country;
-        Log.Info(code.Length > 0 ? "Android lang: " + code : "locale null");
+        Logx.trace(code.Length > 0 ? "Android lang: " + code : "locale null");
         return code.Length > 0 ? code.ToLowerInvariant() : "un";
     }
 }

@@ -23,6 +23,8 @@ internal sealed partial class ContentCheck
         check.CheckStable();
         check.CheckShops();
         check.CheckCareer();
+        check.CheckCareerShape();
+        check.CheckBuiltCodes();
         return check._faults;
     }
 

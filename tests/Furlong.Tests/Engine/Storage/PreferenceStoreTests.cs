@@ -68,6 +68,88 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_failure_after_a_success_is_told_again()
+    {
+        Files.Fails = _ => true;
+        Save(1);
+        Files.Fails = null;
+        _player.WaitSeconds(3);
+        Files.Fails = _ => true;
+        Save(2);
+        Assert.Equal([StoreNotice.WriteFailed, StoreNotice.WriteFailed], Prefs.Store.Notices);
+    }
+
+    public static TheoryData<Exception, bool, StoreNotice> Failures =>
+        new()
+        {
+            { new IOException("No space left on device", 28), false, StoreNotice.WriteFailedNoSpace },
+            { new IOException("Disk quota exceeded", 122), false, StoreNotice.WriteFailedNoSpace },
+            { new IOException("Denied", new UnauthorizedAccessException()), false, StoreNotice.WriteFailedNotAllowed },
+            { new IOException("Read-only file system", 30), false, StoreNotice.WriteFailedNotAllowed },
+            { new IOException("Is a directory", 21), true, StoreNotice.WriteFailedFolderInTheWay },
+            { new IOException("Input/output error", 5), false, StoreNotice.WriteFailed },
+            { new ArgumentException("Not a JSON number"), false, StoreNotice.WriteFailed },
+        };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void A_failed_write_says_what_happened_and_no_exception_escapes_the_quit(
+        Exception failure,
+        bool isFolderInTheWay,
+        StoreNotice told
+    )
+    {
+        Save(1);
+        if (isFolderInTheWay)
+            Files.Folders.Add(SavePath);
+        (Files.Fails, Files.Failure) = (_ => true, _ => failure);
+        Prefs.SetInt("number", 2);
+        Prefs.Save();
+        _player.Host.Quit();
+        Assert.Equal([told], Prefs.Store.Notices);
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_save_is_set_aside_and_the_recovered_copy_is_written_at_once()
+    {
+        Save(1);
+        Save(2);
+        Files.Contents.Remove(SavePath);
+        Files.Folders.Add(SavePath);
+        _player.RestartHost(crash: true);
+
+        Assert.Equal((1, "1"), Loaded());
+        Assert.Equal([StoreNotice.RestoredPrevious], Prefs.Store.Notices);
+        Assert.Contains(SavePath + ".damaged-1", Files.Folders);
+        // Killed before any other frame, the next launch loads the recovered state without a word.
+        _player.RestartHost(crash: true);
+        Assert.Equal((1, "1"), Loaded());
+        Assert.Empty(Prefs.Store.Notices);
+    }
+
+    [Theory]
+    [InlineData("1e999")]
+    [InlineData("-1e999")]
+    public void A_number_that_is_not_finite_makes_the_file_damaged(string number)
+    {
+        Save(1);
+        Save(2);
+        string text = System.Text.Encoding.UTF8.GetString(Files.Contents[SavePath]);
+        string values = text[(text.IndexOf("\"values\":", StringComparison.Ordinal) + 9)..^1];
+        string forged = values.Replace("\"number\":2", $"\"number\":{number}", StringComparison.Ordinal);
+        string checksum = Convert.ToHexStringLower(
+            System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(forged))
+        );
+        Files.Contents[SavePath] = System.Text.Encoding.UTF8.GetBytes(
+            $"{{\"checksum\":\"{checksum}\",\"values\":{forged}}}"
+        );
+        _player.RestartHost(crash: true);
+
+        Assert.Equal((1, "1"), Loaded());
+        Assert.Equal([StoreNotice.RestoredPrevious], Prefs.Store.Notices);
+    }
+
+    [Fact]
     public void The_saves_of_one_frame_are_one_commit_and_no_change_is_none()
     {
         Prefs.SetFloat("volume", 0.3f);

@@ -49,6 +49,25 @@ public class TableTests
         Assert.Contains(path, Assert.Throws<InvalidDataException>(() => new Table<Row>().load(path, s_key)).Message);
     }
 
+    [Theory]
+    [InlineData("4,5")]
+    [InlineData("1,000")]
+    [InlineData("4 5")]
+    [InlineData("1e999")]
+    [InlineData("NaN")]
+    public void A_number_cell_with_a_separator_or_no_finite_value_is_refused_by_column(string cell)
+    {
+        using var player = CoreRig.WithContent(catalog =>
+            catalog.AddFile("T.tsv", $"id\ttext\tn\tlist\n7\ta\t{cell}\t1\n")
+        );
+        var table = new Table<Row>();
+        table.load("T", Crypto.empty);
+
+        var row = Assert.IsType<Row>(table.getRow(7));
+        Assert.Equal(0, row.Number);
+        Assert.StartsWith($"id 7, value : {cell}, column 2,", Assert.Single(row.parseFailures ?? []));
+    }
+
     private sealed class Row : TableRow
     {
         public string Text = "";

@@ -132,6 +132,34 @@ public sealed class CloudSaveTests
         Assert.Equal([SocialCloud.eResult.FAIL, null, SocialCloud.eResult.SUCCESS, savedAt], answers);
     }
 
+    [Fact]
+    public void A_lost_game_with_a_backup_offers_it_and_restores_it()
+    {
+        using var player = Player.NewGame();
+        LocalServer.instance.request<S2C_ReceiveRaceResultReward>(ServerRig.Result(race: 1, place: 1));
+        OpenBackup(player);
+        player.Click("Back up");
+        player.Click("OK");
+        player.WaitToSee(StringHelper.get("system_data_save_ok"));
+        var saved = Progress(player);
+        // Damaged in two commits, so that the copy before the last one is damaged too.
+        for (int commit = 0; commit < 2; commit++)
+        {
+            PlayerPrefsHelper.instance.setString(nameof(eDB.Item), $"rubbish {commit}");
+            player.Step();
+        }
+
+        player.Relaunch(crash: true);
+        player.WaitToSee("A backup from");
+        Assert.NotEqual(saved, Progress(player));
+        player.Click("OK");
+        player.WaitToSee(StringHelper.get("system_data_load_ok"));
+        player.Click("OK");
+        player.WaitUntil(() => Stage.SceneName == nameof(eScene.ReStart));
+        player.WaitForLobby();
+        Assert.Equal(saved, Progress(player));
+    }
+
     private static void OpenBackup(Player player)
     {
         player.Click("settings");

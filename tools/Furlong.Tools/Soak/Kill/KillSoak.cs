@@ -30,7 +30,7 @@ internal sealed class KillSoak : IBatchSoak
         Holdings? saved = null;
         for (int kill = 0; kill < count; kill++)
         {
-            int launch = seed * BatchSize + kill;
+            int launch = Seeds.Wrap((long)seed * BatchSize + kill);
             var sightings = LaunchAndKill(folder, launch, rng);
             Interlocked.Increment(ref _kills);
             Interlocked.Add(ref _changesShown, sightings.Count(sighting => sighting.Moment == Moment.Shown));

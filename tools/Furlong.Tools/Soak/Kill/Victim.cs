@@ -26,6 +26,9 @@ internal sealed class Victim : Component
     private const int Allowance = 20_000;
     private const int MostRacers = 4;
 
+    /// <summary>The victims start within about eleven years, so that every seed leaves the clock in the calendar.</summary>
+    private const int HoursOfStartTimes = 100_000;
+
     private readonly Func<Holdings> _read = Holdings.Watch();
     private Holdings? _drawn;
     private Holdings? _shown;
@@ -34,7 +37,7 @@ internal sealed class Victim : Component
     public static Machine MachineFor(int seed)
     {
         var machine = new Machine { Seed = seed };
-        machine.Clock.Advance(TimeSpan.FromHours(seed));
+        machine.Clock.Advance(TimeSpan.FromHours(seed % HoursOfStartTimes));
         return machine;
     }
 

@@ -46,7 +46,7 @@ public static class PlayerData
     {
         currency = startingCurrency;
         SaveCurrency();
-        Log.Info("Player data has been reset.");
+        Logx.trace("Player data has been reset.");
     }
 
     internal static void Store(string key, int value)

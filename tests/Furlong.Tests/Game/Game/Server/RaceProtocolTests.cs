@@ -140,7 +140,8 @@ public class RaceProtocolTests
     [Theory]
     [InlineData("GameSetting", 1, null, FailedFindRow)]
     [InlineData("GameSetting", 1, "defaultNitro", FailedFindItem)]
-    [InlineData("Item_Total", PlainFeed, null, FailedFindRow)]
+    // A launch leaves the feed of a vanished row out of play, so the slot then holds no item.
+    [InlineData("Item_Total", PlainFeed, null, FailedFindItem)]
     [InlineData("Tournament", 1, null, FailedFindRow)]
     public void A_result_that_cannot_be_completed_pays_nothing(
         string table,

@@ -102,21 +102,37 @@ public class LaunchTests
         Assert.Empty(RenderWorld.Current.Volumes);
     }
 
+    [Fact]
+    public void With_logging_off_a_launch_writes_none_of_the_plug_ins_chatter()
+    {
+        using var player = Player.NewGame();
+        player.Relaunch();
+
+        Assert.False(Logx.isActive);
+        string[] chatter = ["Ump Plugin Version", "locale null", "Android lang", "Player data has been reset", "[FSM]"];
+        Assert.DoesNotContain(player.LogLines, line => chatter.Any(line.Message.Contains));
+    }
+
+    /// <summary>A database that fails in the last commit only is taken from the copy before it.</summary>
     [Theory]
-    [InlineData(true, "couldn't be read")]
-    [InlineData(false, "was damaged")]
-    public void The_player_hears_once_of_a_damaged_save(bool isDatabase, string notice)
+    [InlineData("Item", 1, "was damaged")]
+    [InlineData("Item", 2, "couldn't be read")]
+    [InlineData("file", 1, "was damaged")]
+    public void The_player_hears_once_of_a_damaged_save(string damaged, int commits, string notice)
     {
         using var player = Player.NewGame();
         string stable = Stable;
-        PlayerPrefsHelper.instance.setString(isDatabase ? nameof(eDB.Item) : "Other", "rubbish");
-        player.Step();
-        if (!isDatabase)
+        for (int commit = 0; commit < commits; commit++)
+        {
+            PlayerPrefsHelper.instance.setString(damaged == "file" ? "Other" : damaged, $"rubbish {commit}");
+            player.Step();
+        }
+        if (damaged == "file")
             player.Machine.Files.Contents[Path.Combine(App.DataFolder, PreferenceStore.FileName)] = [1, 2, 3];
 
         player.Relaunch(crash: true);
         player.WaitUntil(IsTold);
-        Assert.Equal(isDatabase, stable != Stable);
+        Assert.Equal(commits > 1, stable != Stable);
 
         player.Relaunch();
         player.WaitSeconds(1);

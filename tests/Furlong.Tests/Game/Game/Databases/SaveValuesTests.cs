@@ -1,0 +1,138 @@
+using System.Text.Json.Nodes;
+
+namespace Furlong.Tests;
+
+/// <summary>Saves whose checksum and key are sound but whose values no play can produce.</summary>
+public sealed class SaveValuesTests
+{
+    private const string Damaged = "was damaged";
+    private const string LeftOut = "were left out";
+
+    /// <summary>The database, what is done to its JSON, and what the player is told at the next launch.</summary>
+    public static TheoryData<string, string, Action<JsonObject>, string?> Values =>
+        new()
+        {
+            {
+                "a timer past the calendar",
+                nameof(eDB.CoolTime),
+                db => db["m_coolTimes"] = Json("""[{"id":"x","type":8,"coolTime":9000000000000000000}]"""),
+                Damaged
+            },
+            { "owed gold", nameof(eDB.Item), db => Gold(db)["m_count"] = -1_000_000, Damaged },
+            { "no items", nameof(eDB.Item), db => db["m_items"] = new JsonArray(), Damaged },
+            { "no item list", nameof(eDB.Item), db => db["m_items"] = null, Damaged },
+            { "no horses", nameof(eDB.Vehicle), db => db["m_vehicles"]!["m_vehicles"] = new JsonArray(), Damaged },
+            { "no jockey list", nameof(eDB.Rider), db => db["m_riders"] = null, Damaged },
+            { "no slots", nameof(eDB.User), db => db["m_slot"] = new JsonArray(), Damaged },
+            { "the highest level", nameof(eDB.User), db => db["m_userLevel"]!["level"] = int.MaxValue, Damaged },
+            { "a missing database", nameof(eDB.RaceRankingRecord), _ => { }, Damaged },
+            { "a horse of no table", nameof(eDB.Vehicle), db => Horses(db)[0]!["m_id"] = 99_999, LeftOut },
+            { "gold of the largest count", nameof(eDB.Item), db => Gold(db)["m_count"] = int.MaxValue, null },
+        };
+
+    [Theory]
+    [MemberData(nameof(Values))]
+    public void A_launch_opens_a_playable_lobby_with_at_most_one_notice(
+        string value,
+        string dbName,
+        Action<JsonObject> damage,
+        string? notice
+    )
+    {
+        using var player = Player.NewGame();
+        if (value == "a missing database")
+            RemoveFromSave(player, dbName);
+        else
+        {
+            PlayerPrefsHelper.instance.setString(dbName, Damage(dbName, damage));
+            player.Step();
+        }
+
+        player.Relaunch(crash: true);
+        player.WaitSeconds(1);
+        var boxes = Stage.FindAll<UIMsgBox>();
+        Assert.True(boxes.Count == (notice is null ? 0 : 1), $"{value}: {string.Join(" | ", player.VisibleTexts())}");
+        if (notice is not null)
+        {
+            player.WaitToSee(notice);
+            player.Click("OK");
+        }
+        player.EnterRace(1);
+        player.PayAndStart();
+    }
+
+    [Theory]
+    [MemberData(nameof(Values))]
+    public void A_cloud_payload_holding_it_is_refused_whole(
+        string value,
+        string dbName,
+        Action<JsonObject> damage,
+        string? notice
+    )
+    {
+        using var player = Player.NewGame();
+        var crypto = AESSettings.instance.db;
+        var payload = RecordJson.Read<CloudDataParser.Data>(CloudDataParser.getData() ?? "");
+        var nodes = RecordJson.Read<PlayerPrefsNodes>(crypto.decode(payload.db ?? ""));
+        int at = nodes.nodes.FindIndex(node => node.key == dbName);
+        if (value == "a missing database")
+            nodes.nodes.RemoveAt(at);
+        else
+            nodes.nodes[at] = new PlayerPrefsNode(dbName, Apply(nodes.nodes[at].value, damage));
+        payload.db = crypto.encode(RecordJson.Write(nodes));
+        string before = LocalServer.instance.getCloudData(Crypto.empty);
+
+        Assert.Equal(notice is null, CloudDataParser.setData(RecordJson.Write(payload)));
+        if (notice is not null)
+            Assert.Equal(before, LocalServer.instance.getCloudData(Crypto.empty));
+    }
+
+    [Fact]
+    public void A_cloud_payload_with_a_database_twice_is_refused()
+    {
+        using var player = Player.NewGame();
+        var crypto = AESSettings.instance.db;
+        var payload = RecordJson.Read<CloudDataParser.Data>(CloudDataParser.getData() ?? "");
+        var nodes = RecordJson.Read<PlayerPrefsNodes>(crypto.decode(payload.db ?? ""));
+        nodes.nodes[^1] = nodes.nodes[0];
+        payload.db = crypto.encode(RecordJson.Write(nodes));
+
+        Assert.False(CloudDataParser.setData(RecordJson.Write(payload)));
+    }
+
+    private static JsonNode Json(string text) => JsonNode.Parse(text) ?? throw new InvalidDataException(text);
+
+    private static JsonObject Gold(JsonObject db) =>
+        db["m_items"]!.AsArray().Select(item => item!.AsObject()).First(item => (int?)item["m_parentsType"] == 5);
+
+    private static JsonArray Horses(JsonObject db) => db["m_vehicles"]!["m_vehicles"]!.AsArray();
+
+    private static string Apply(string json, Action<JsonObject> damage)
+    {
+        var db = Json(json).AsObject();
+        damage(db);
+        return db.ToJsonString();
+    }
+
+    /// <summary>Rewrites the save file without the key, as another program might, with a sound checksum.</summary>
+    private static void RemoveFromSave(Player player, string key)
+    {
+        string path = Path.Combine(App.DataFolder, PreferenceStore.FileName);
+        var files = player.Machine.Files;
+        var values = Json(System.Text.Encoding.UTF8.GetString(files.Contents[path]))["values"]!.AsObject();
+        values.Remove(key);
+        string text = values.ToJsonString();
+        string checksum = Convert.ToHexStringLower(
+            System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text))
+        );
+        files.Contents[path] = System.Text.Encoding.UTF8.GetBytes($"{{\"checksum\":\"{checksum}\",\"values\":{text}}}");
+    }
+
+    /// <summary>The stored text of the database after the damage.</summary>
+    private static string Damage(string dbName, Action<JsonObject> damage)
+    {
+        var crypto = AESSettings.instance.db;
+        string json = crypto.decode(Prefs.GetString(dbName));
+        return crypto.encode(Apply(json, damage));
+    }
+}
