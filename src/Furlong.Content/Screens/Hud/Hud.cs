@@ -26,7 +26,7 @@ internal static class Hud
             times,
             minimap.Build().At(Anchor.BottomLeft, Edge, Edge),
             Speedometer.Build(hud.vehicleUI).At(Anchor.BottomRight, -Edge, Edge),
-            RouteArrow.Build(arrow).At(Anchor.Top, y: -Edge),
+            RouteArrow.Build(arrow.Require<WaypointArrow>()).At(Anchor.Top, y: -Edge),
             Drift(hud.driftUI),
             controls,
             Callouts.WrongWay(texts),
