@@ -33,7 +33,9 @@ internal static class RaceTutorial
                         "sprint",
                         "sprint",
                         [Cap(keys.nitroKey)],
-                        [followsPointer ? Hint("tutorial_hold") : OnScreen("sprint")],
+                        followsPointer
+                            ? [Ui.Icon("mouse", 20).Tint(Palette.Cream), Hint("tutorial_hold")]
+                            : [OnScreen("sprint")],
                         [PadButton(pad.nitroButton, Palette.Good)]
                     ),
                     Control(
