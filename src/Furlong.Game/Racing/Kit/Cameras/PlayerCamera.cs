@@ -1,7 +1,7 @@
 namespace Zandrel;
 
 /// <summary>Chases the player's horse, or rides on one of the camera points mounted on it.</summary>
-public class PlayerCamera : PlayerFollower
+public partial class PlayerCamera : PlayerFollower
 {
     public enum CameraMode
     {
@@ -110,6 +110,7 @@ public class PlayerCamera : PlayerFollower
         {
             lookYaw = 0;
             Chase(horse, turn);
+            FadeRivalsInTheWay(horse, fades: true);
             return;
         }
         // A mounted view turns as a rider's head does, about the mount and the world's up.
@@ -118,6 +119,8 @@ public class PlayerCamera : PlayerFollower
         var turned = Rotations.Euler(0, lookYaw, 0) * mount.Rotation;
         Owner.Position = mount.Position;
         Owner.Rotation = cameraMode == CameraMode.Fixed ? turned : turned * TurnHead(look.orbit);
+        // From the rider's own eyes nothing comes between.
+        FadeRivalsInTheWay(horse, fades: cameraMode == CameraMode.Fixed);
     }
 
     /// <summary>Degrees from the horse's heading that the view is asked to look, right positive.</summary>

@@ -72,5 +72,44 @@ public sealed class CameraLookTests : IDisposable
         Assert.Equal(18, checkedLooks);
     }
 
+    [Theory]
+    [InlineData(-2.5f, 0, true)]
+    [InlineData(-1.5f, 1.2f, true)]
+    [InlineData(12, 0, false)]
+    [InlineData(-3, 6, false)]
+    public void A_rival_between_the_chase_and_the_horse_fades_and_comes_back_when_clear(
+        float metresAhead,
+        float metresRight,
+        bool fades
+    )
+    {
+        _player.StartRace();
+        var mine = _player.Runner.Owner;
+        var rival = _player.Field.First(runner => runner.Owner != mine).Owner;
+        rival.Require<Rigidbody>().IsKinematic = true;
+        var materials = rival.GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.Materials).ToList();
+        void Follow(float ahead, float right)
+        {
+            (rival.Position, rival.Rotation) = (
+                mine.Position + mine.Forward * ahead + mine.Right * right,
+                mine.Rotation
+            );
+            _player.Step();
+        }
+
+        for (int frame = 0; frame < 60; frame++)
+            Follow(metresAhead, metresRight);
+        Assert.NotEmpty(materials);
+        Assert.All(materials, material => Assert.Equal(fades ? 0.3f : 1, material.Opacity, 0.01f));
+        Assert.All(
+            mine.GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.Materials),
+            material => Assert.Equal(1, material.Opacity)
+        );
+
+        for (int frame = 0; frame < 60; frame++)
+            Follow(20, 0);
+        Assert.All(materials, material => Assert.Equal(1, material.Opacity));
+    }
+
     private static Vector2 Flat(Vector3 offset) => new(offset.X, offset.Z);
 }
