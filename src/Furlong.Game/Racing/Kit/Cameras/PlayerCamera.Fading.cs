@@ -7,7 +7,7 @@ public partial class PlayerCamera
     const float SightReach = 1.5f;
 
     /// <summary>Metres from the lens within which a rival fills the view whatever the line.</summary>
-    const float TooClose = 2.5f;
+    const float TooClose = 3.5f;
 
     /// <summary>Metres above a horse's feet of the middle of horse and rider.</summary>
     const float MiddleHeight = 1.3f;
