@@ -40,7 +40,6 @@ public partial class Motorbike_Controller
 
         currentSteerAngle = MathX.Lerp(maxSteerAngle, maxSteerAngle / 2, currentSpeed / (3 * topSpeed));
         frontWheelCollider.SteerAngle = Math.Clamp(steerInput * currentSteerAngle, -maxSteerAngle, maxSteerAngle);
-        KeepLine();
 
         Brake();
         HelpSteering();
