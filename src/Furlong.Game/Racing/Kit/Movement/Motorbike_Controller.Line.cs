@@ -6,7 +6,7 @@ namespace Zandrel;
 public partial class Motorbike_Controller
 {
     /// <summary>Share of <see cref="maxSteerAngle"/> by which full steering turns the horse off the course's line.</summary>
-    const float LineOffsetShare = 0.36f;
+    const float LineOffsetShare = 0.5f;
 
     /// <summary>Seconds in which the horse takes up most of a change of heading.</summary>
     const float LineSettling = 0.25f;
@@ -24,16 +24,44 @@ public partial class Motorbike_Controller
     const float OffCourse = 20;
 
     /// <summary>Degrees that the horse runs wide per degree a metre that the course bends.</summary>
-    const float RunsWide = 13;
+    const float RunsWide = 16;
 
     /// <summary>Metres either side of the horse over which the bend of the course is measured.</summary>
     const float BendProbe = 4;
+
+    /// <summary>The share of its top speed that the player's horse keeps while it scrapes along a rail.</summary>
+    const float ScrapingSpeed = 0.8f;
+
+    /// <summary>Metres that the horse must come away from a rail it touched to be clear of it.</summary>
+    const float RailClearance = 0.3f;
 
     /// <summary>Keeps the horse to the course; set false for a horse that only goes where it is steered.</summary>
     public bool keepsLine = true;
 
     WaypointCircuitOld? line;
     float lineDistance = -1;
+
+    /// <summary>Metres from the route, either way, at which the horse last met a rail; -1 while clear of the rails.</summary>
+    float railLane = -1;
+    float lane;
+    bool lineKept;
+
+    /// <summary>The horse is being turned towards the side of the course it is on.</summary>
+    bool pressingOut;
+
+    /// <summary>The horse is pressed along a rail, which holds it back.</summary>
+    public bool scrapingRail => railLane >= 0 && pressingOut;
+
+    void TouchRail() => railLane = MathF.Abs(lane);
+
+    /// <summary>The speed cap while not reversing: lower while the horse scrapes along a rail.</summary>
+    float GallopLimit()
+    {
+        if (!lineKept || MathF.Abs(lane) < railLane - RailClearance)
+            railLane = -1;
+        return scrapingRail ? topSpeed * ScrapingSpeed : topSpeed;
+    }
+
     float wheelbase;
 
     void MeasureWheelbase() =>
@@ -42,6 +70,7 @@ public partial class Motorbike_Controller
     /// <summary>Turns the horse towards the course's heading plus the rider's offset, unless it has lost the course.</summary>
     void KeepLine()
     {
+        lineKept = false;
         float speed = velocityDir.Z;
         line ??= Owner.Get<ProgressTracker>()?.circuit;
         if (
@@ -59,6 +88,7 @@ public partial class Motorbike_Controller
         lineDistance = NearestDistance(route, position, lineDistance);
         var here = route.GetRoutePoint(lineDistance);
         var flat = new Vector3(position.X - here.position.X, 0, position.Z - here.position.Z);
+        lane = Vector3.Dot(flat, here.right);
         if (flat.Length() > OffCourse || here.direction == Vector3.Zero)
             return;
 
@@ -75,6 +105,8 @@ public partial class Motorbike_Controller
         float offset = Math.Clamp(steerInput, -1, 1) * maxSteerAngle * LineOffsetShare - bend * RunsWide;
         float turn = Math.Clamp(bend * speed + (error + offset) / LineSettling, -FastestLineTurn, FastestLineTurn);
 
+        lineKept = true;
+        pressingOut = offset * lane > 0;
         var spin = rigid.AngularVelocity;
         rigid.AngularVelocity = spin with { Y = turn * MathX.DegToRad };
         // The front wheel points along the arc being turned, so that its grip helps the turn instead of fighting it.

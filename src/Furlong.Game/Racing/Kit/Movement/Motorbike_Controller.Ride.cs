@@ -47,7 +47,7 @@ public partial class Motorbike_Controller
         rearWheelCollider.SidewaysGrip = rearWheelCollider.SidewaysGrip with { Stiffness = traction + 1 };
 
         reversing = brakeInput > 0 && velocityDir.Z <= Standstill;
-        speedLimit = reversing ? ReverseSpeedLimit : topSpeed;
+        speedLimit = reversing ? ReverseSpeedLimit : GallopLimit();
         if (currentSpeed < speedLimit && motorInput > 0)
             rigid.AddForce(Owner.Forward * boost);
 
