@@ -8,7 +8,7 @@ public partial class Motorbike_Controller
     /// <summary>Share of <see cref="maxSteerAngle"/> by which full steering turns the horse off the course's line.</summary>
     const float LineOffsetShare = 0.5f;
 
-    /// <summary>Seconds in which the horse takes up most of a change of heading.</summary>
+    /// <summary>Seconds in which a horse of <see cref="PlainControl"/> takes up most of a change of heading.</summary>
     const float LineSettling = 0.25f;
 
     /// <summary>Degrees a second of yaw that the horse's own line-keeping never exceeds.</summary>
@@ -23,8 +23,11 @@ public partial class Motorbike_Controller
     /// <summary>Metres from the route beyond which the horse is off the course.</summary>
     const float OffCourse = 20;
 
-    /// <summary>Degrees that the horse runs wide per degree a metre that the course bends.</summary>
+    /// <summary>Degrees that a horse of <see cref="PlainControl"/> runs wide per degree a metre that the course bends.</summary>
     const float RunsWide = 16;
+
+    /// <summary>The <see cref="brakeTorque"/> of the plainest horse; more of it runs less wide and answers sooner.</summary>
+    const float PlainControl = 2600;
 
     /// <summary>Metres either side of the horse over which the bend of the course is measured.</summary>
     const float BendProbe = 4;
@@ -102,8 +105,11 @@ public partial class Motorbike_Controller
                 YawOf(route.GetRoutePoint(lineDistance - BendProbe).direction),
                 YawOf(route.GetRoutePoint(lineDistance + BendProbe).direction)
             ) / (2 * BendProbe);
-        float offset = Math.Clamp(steerInput, -1, 1) * maxSteerAngle * LineOffsetShare - bend * RunsWide;
-        float turn = Math.Clamp(bend * speed + (error + offset) / LineSettling, -FastestLineTurn, FastestLineTurn);
+        // Control, the stable's bar for brake torque, keeps a horse tighter in bends and quicker to answer.
+        float plainness = PlainControl / MathF.Max(brakeTorque, PlainControl);
+        float offset = Math.Clamp(steerInput, -1, 1) * maxSteerAngle * LineOffsetShare - bend * RunsWide * plainness;
+        float settling = LineSettling * MathF.Sqrt(plainness);
+        float turn = Math.Clamp(bend * speed + (error + offset) / settling, -FastestLineTurn, FastestLineTurn);
 
         lineKept = true;
         pressingOut = offset * lane > 0;
