@@ -3,8 +3,7 @@ namespace Furlong.Driver;
 /// <summary>
 /// Rides as someone new to the game does, by what the screen showed a moment ago (<see cref="RaceSight"/>) and by
 /// pressing and letting go of keys. It keeps to the middle between the rails it sees, holds a key into a bend and eases
-/// off, and sprints once it notices that the gauge is full. It never reads the route or the horse's physics: how much a
-/// key turns the horse it learns by watching the horse turn.
+/// off, and sprints once it notices that the gauge is full. It never reads the route or the horse's physics.
 /// </summary>
 public sealed class NewcomerRider : IDisposable
 {
@@ -18,7 +17,10 @@ public sealed class NewcomerRider : IDisposable
     private const float Beat = 0.3f;
 
     /// <summary>Seconds ahead of the horse that the rider looks to aim.</summary>
-    private const float LookAhead = 1.1f;
+    private const float LookAhead = 1.5f;
+
+    /// <summary>The share of the turn since the view, from the keys it has held, that the rider allows for.</summary>
+    private const float Foresight = 0.7f;
 
     /// <summary>Steering, in shares of a held key, too little to bother with.</summary>
     private const float Negligible = 0.12f;
@@ -32,6 +34,9 @@ public sealed class NewcomerRider : IDisposable
     private readonly Player _player;
     private readonly Rng _rng;
     private readonly Queue<RaceView> _seen = new();
+
+    /// <summary>The steering key of each frame since the view acted on: seconds, and -1, 0 or 1.</summary>
+    private readonly Queue<(float When, float Seconds, int Way)> _heldSince = new();
     private RaceView? _latest;
     private Key _steering;
     private float _pressedAt;
@@ -43,7 +48,7 @@ public sealed class NewcomerRider : IDisposable
     private float _sprintPause;
 
     /// <summary>What the rider believes a held key makes of the horse's path: one over the radius, per metre.</summary>
-    private float _keyTurn = 1f / 40;
+    private const float KeyTurn = 1f / 40;
 
     /// <summary>Metres between the rails, as last seen with both in view.</summary>
     private float _width = 2 * Course.HalfWidth;
@@ -77,12 +82,22 @@ public sealed class NewcomerRider : IDisposable
             LetGo();
             return;
         }
-        Learn(view);
         _seen.Enqueue(view);
         RaceView? acted = null;
         while (_seen.Count > 0 && _seen.Peek().When <= Time.Now - Reaction)
             acted = _seen.Dequeue();
         _latest = acted ?? _latest;
+        _heldSince.Enqueue(
+            (
+                Time.Now,
+                Time.Delta,
+                _steering == Key.Right ? 1
+                : _steering == Key.Left ? -1
+                : 0
+            )
+        );
+        while (_heldSince.Count > 0 && _heldSince.Peek().When <= (_latest?.When ?? Time.Now))
+            _heldSince.Dequeue();
         if (_latest is not { } seen)
             return;
 
@@ -109,9 +124,11 @@ public sealed class NewcomerRider : IDisposable
             // With no rail in view, the arrow shows the way.
             return view.Arrow is { } arrow ? MathF.Sign(arrow) : 0;
         }
-        float x = middle + _misjudged;
+        // The horse has gone on turning since that view, by the keys held meanwhile.
+        float turned = Foresight * KeyTurn * speed * _heldSince.Sum(held => held.Seconds * held.Way);
+        float x = middle + _misjudged - reach * turned;
         float wanted = 2 * x / (x * x + reach * reach);
-        return wanted / _keyTurn;
+        return wanted / KeyTurn;
     }
 
     /// <summary>Metres right of the horse of the middle of the track at a distance ahead; null when no rail shows there.</summary>
@@ -151,25 +168,6 @@ public sealed class NewcomerRider : IDisposable
         if (Middle(view, 20) is not { } near || Middle(view, ClearView) is not { } far)
             return false;
         return MathF.Abs(far - near) < 0.25f * _width;
-    }
-
-    /// <summary>How much a held key turns the horse, from how fast the horse was seen to turn while one was down.</summary>
-    private void Learn(RaceView view)
-    {
-        const float Settled = 0.4f;
-        var before = _seen.LastOrDefault();
-        if (
-            before is null
-            || _steering == Key.None
-            || Time.Now - _pressedAt < Settled
-            || view.Speed < 20
-            || view.When <= before.When
-        )
-            return;
-        float turned = MathX.DeltaAngle(before.Facing, view.Facing) * MathX.DegToRad * (_steering == Key.Right ? 1 : -1);
-        float perMetre = turned / ((view.When - before.When) * view.Speed / 3.6f);
-        if (perMetre > 0)
-            _keyTurn = Math.Clamp(MathX.Lerp(_keyTurn, perMetre, 0.02f), 1f / 200, 1f / 10);
     }
 
     /// <summary>Moves the rider's sense of the middle a little at random, and back towards the truth.</summary>
@@ -246,6 +244,7 @@ public sealed class NewcomerRider : IDisposable
             _player.Release(Key.LeftShift);
         _isSprinting = false;
         _seen.Clear();
+        _heldSince.Clear();
         _latest = null;
     }
 }

@@ -48,7 +48,8 @@ public static class RaceSight
         )
             return null;
 
-        var ground = Matrix4x4.CreateTranslation(-horse.Position)
+        var ground =
+            Matrix4x4.CreateTranslation(-horse.Position)
             * Matrix4x4.CreateRotationY(-float.DegreesToRadians(horse.Euler.Y));
         List<IReadOnlyList<Vector2>> rails = [];
         foreach (var rail in Stage.FindAll<WallCollider>().Where(wall => wall.Material == Surfaces.Rail))
@@ -99,10 +100,7 @@ public static class RaceSight
     private static bool IsInView(Camera camera, Vector3 point)
     {
         var seen = camera.WorldToViewport(point);
-        return seen.Z > camera.Near
-            && seen.Z < FarthestSeen
-            && seen.X is >= 0 and <= 1
-            && seen.Y is >= 0 and <= 1;
+        return seen.Z > camera.Near && seen.Z < FarthestSeen && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1;
     }
 
     /// <summary>Ordered from the point nearest the horse outwards.</summary>
@@ -117,7 +115,10 @@ public static class RaceSight
     {
         var numbers = Regex.Matches(label?.PlainText ?? "", "[0-9]+");
         return numbers.Count >= 2
-            ? (int.Parse(numbers[0].Value, CultureInfo.InvariantCulture), int.Parse(numbers[1].Value, CultureInfo.InvariantCulture))
+            ? (
+                int.Parse(numbers[0].Value, CultureInfo.InvariantCulture),
+                int.Parse(numbers[1].Value, CultureInfo.InvariantCulture)
+            )
             : (0, 0);
     }
 

@@ -57,7 +57,9 @@ internal sealed class HorsesSoak : ISoak
         {
             int slot = player
                 .BrowseStock(eShopTab.Vehicle)
-                .FindIndex(card => !card.isSoldOut && GameTableHelper.instance.items.getRow(card.itemId)?.grade == grade);
+                .FindIndex(card =>
+                    !card.isSoldOut && GameTableHelper.instance.items.getRow(card.itemId)?.grade == grade
+                );
             if (slot < 0)
             {
                 player.Restock(eShopTab.Vehicle, byAd: false);

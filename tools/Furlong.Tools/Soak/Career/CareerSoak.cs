@@ -77,7 +77,13 @@ internal sealed class CareerSoak : IRiddenSoak
         // The tables are tuned to a player who learns; a rider who never does is held to the riding alone.
         bool learns = Rider is null;
         Expect("races_played", runs.Count, least: 50, most: 90, binds: learns);
-        Expect("first_win_try", runs.FindIndex(run => run.Place == 1) + 1, least: 1, most: TriesForFirstWin, binds: learns);
+        Expect(
+            "first_win_try",
+            runs.FindIndex(run => run.Place == 1) + 1,
+            least: 1,
+            most: TriesForFirstWin,
+            binds: learns
+        );
         Expect("shortest_race_s", runs.Min(run => run.Seconds), least: 45, binds: learns);
         Expect("longest_race_s", runs.Max(run => run.Seconds), most: 110, binds: learns);
         Expect("level", runs[^1].Level, least: 17, binds: learns);
