@@ -203,9 +203,9 @@ public sealed class NewcomerRider : IDisposable
 
         bool isLastLap = view.Laps > 0 && view.Lap >= view.Laps;
         bool isNoticed = Time.Now - _gaugeFullSince >= _sprintPause;
-        bool wants = _isSprinting
-            ? view.Gauge > 0.02f
-            : SeesAStraight(view) && (isNoticed || (isLastLap && view.Gauge > 0.3f));
+        // A bend in view is a reason to let go of the sprint, as an empty gauge is.
+        bool wants =
+            SeesAStraight(view) && (_isSprinting ? view.Gauge > 0.02f : isNoticed || (isLastLap && view.Gauge > 0.3f));
         if (wants == _isSprinting || (!wants && Time.Now - _sprintPressedAt < ShortestPress))
             return;
         if (wants)

@@ -24,9 +24,9 @@ public sealed record RaceView(
     float Gauge
 )
 {
-    /// <summary>The rail that runs on this side of the horse, as far as it is in view.</summary>
+    /// <summary>The rail in view that comes nearest the horse on this side of it, -1 for the left.</summary>
     public IReadOnlyList<Vector2>? RailOn(int side) =>
-        Rails.Where(rail => MathF.Sign(rail[0].X) == side).MinBy(rail => MathF.Abs(rail[0].X));
+        Rails.Where(rail => MathF.Sign(rail[0].X) == side).MinBy(rail => rail[0].LengthSquared());
 }
 
 /// <summary>Reads a <see cref="RaceView"/> off the race as it is drawn, through the camera that shows it.</summary>
@@ -54,14 +54,19 @@ public static class RaceSight
         List<IReadOnlyList<Vector2>> rails = [];
         foreach (var rail in Stage.FindAll<WallCollider>().Where(wall => wall.Material == Surfaces.Rail))
         {
-            List<Vector2> run = [];
             var points = rail.Points;
-            for (int i = 0; i <= points.Count; i++)
+            bool[] isSeen = [.. points.Select(point => IsInView(camera, point + Vector3.UnitY * RailHeight))];
+            // The rail is a loop: begin where it is out of view, so that no run in view is cut in two.
+            int start = Array.IndexOf(isSeen, false);
+            if (start < 0)
+                continue;
+            List<Vector2> run = [];
+            for (int k = 1; k <= points.Count; k++)
             {
-                var point = points[i % points.Count];
-                if (i < points.Count && IsInView(camera, point + Vector3.UnitY * RailHeight))
+                int i = (start + k) % points.Count;
+                if (isSeen[i])
                 {
-                    var local = Vector3.Transform(point, ground);
+                    var local = Vector3.Transform(points[i], ground);
                     run.Add(new Vector2(local.X, local.Z));
                     continue;
                 }
