@@ -40,6 +40,7 @@ public partial class Motorbike_Controller
 
         currentSteerAngle = MathX.Lerp(maxSteerAngle, maxSteerAngle / 2, currentSpeed / (3 * topSpeed));
         frontWheelCollider.SteerAngle = Math.Clamp(steerInput * currentSteerAngle, -maxSteerAngle, maxSteerAngle);
+        KeepLine();
 
         Brake();
         HelpSteering();

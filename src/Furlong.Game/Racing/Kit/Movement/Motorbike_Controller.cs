@@ -20,6 +20,9 @@ public partial class Motorbike_Controller : Component, ICollisionListener
     /// <summary>Metres a second from which a touch is a knock.</summary>
     const float HardCollision = 5;
 
+    /// <summary>The share of its speed that the player's horse keeps when it brushes a rail.</summary>
+    const float RailBrushKeeps = 0.8f;
+
     public SpeedUnit _speedUnit;
     public required Rigidbody rigid;
     public required WheelCollider frontWheelCollider;
@@ -66,7 +69,12 @@ public partial class Motorbike_Controller : Component, ICollisionListener
             return;
         }
         if (collision.RelativeVelocity.Length() < HardCollision)
+        {
+            // Brushing a running rail still slows the player's horse, by a share of its speed.
+            if (opponent == null && racePenalty > 0 && collision.Other is WallCollider)
+                rigid.Velocity *= RailBrushKeeps;
             return;
+        }
         // A horse that is already slower than the penalty must not be flung forward by it.
         if (opponent == null && racePenalty > 0)
             rigid.Velocity = Owner.Forward * MathF.Min(racePenalty, rigid.Velocity.Length());
@@ -90,6 +98,7 @@ public partial class Motorbike_Controller : Component, ICollisionListener
             wheel.SetupWheelCollider(WheelMass, WheelSpring, WheelDamper);
 
         speedLimit = topSpeed;
+        MeasureWheelbase();
         SetUpSound();
         SetUpNitro();
         brakelightGroup?.Active = false;

@@ -73,10 +73,14 @@ public sealed class HandlingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(25, 4.9f, 25)]
+    [InlineData(25, 4.9f, 20)]
     [InlineData(25, 5, 17)]
     [InlineData(8, 8, 8)]
-    public void Only_a_hard_knock_slows_the_player_and_none_speeds_it_up(float speed, float blow, float speedAfter)
+    public void A_knock_on_a_rail_costs_the_penalty_a_brush_a_share_and_neither_speeds_the_horse_up(
+        float speed,
+        float blow,
+        float speedAfter
+    )
     {
         var run = new TrainingRun(_player);
         var horse = run.AddPlayer();
