@@ -3,7 +3,7 @@ namespace Furlong.Driver;
 /// <summary>
 /// Rides as someone new to the game does, by what the screen showed a moment ago (<see cref="RaceSight"/>) and by
 /// pressing and letting go of keys. It keeps to the middle between the rails it sees, holds a key into a bend and eases
-/// off, and sprints once it notices that the gauge is full. It never reads the route or the horse's physics.
+/// off, reins in when a bend is too sharp for its speed, and sprints once it notices that the gauge is full. It never reads the route or the horse's physics.
 /// </summary>
 public sealed class NewcomerRider : IDisposable
 {
@@ -43,12 +43,23 @@ public sealed class NewcomerRider : IDisposable
     private float _releaseAt;
     private float _nextBeat;
     private bool _isSprinting;
+    private bool _isReining;
+    private float _reinedAt;
     private float _sprintPressedAt;
     private float _gaugeFullSince = float.NaN;
     private float _sprintPause;
 
-    /// <summary>What the rider believes a held key makes of the horse's path: one over the radius, per metre.</summary>
+    /// <summary>What the rider feels a held key makes of the horse's path at a canter: one over the radius, per metre.</summary>
     private const float KeyTurn = 1f / 40;
+
+    /// <summary>Metres a second of the canter at which <see cref="KeyTurn"/> is felt; faster, a key turns less.</summary>
+    private const float Canter = 25;
+
+    /// <summary>Steering, in shares of a held key, beyond which the rider feels the horse is too fast for the bend.</summary>
+    private const float TooFast = 1.4f;
+
+    /// <summary>The speed readout below which the rider never reins in.</summary>
+    private const float Gallop = 80;
 
     /// <summary>Metres between the rails, as last seen with both in view.</summary>
     private float _width = 2 * Course.HalfWidth;
@@ -105,7 +116,9 @@ public sealed class NewcomerRider : IDisposable
         if (Time.Now >= _nextBeat)
         {
             _nextBeat = Time.Now + Beat * _rng.Range(0.8f, 1.25f);
-            Decide(WantedSteering(seen));
+            float steering = WantedSteering(seen);
+            Decide(steering);
+            ReinIn(MathF.Abs(steering) > TooFast && seen.Speed > Gallop);
         }
         else if (Time.Now >= _releaseAt && Time.Now - _pressedAt >= ShortestPress)
         {
@@ -125,10 +138,11 @@ public sealed class NewcomerRider : IDisposable
             return view.Arrow is { } arrow ? MathF.Sign(arrow) : 0;
         }
         // The horse has gone on turning since that view, by the keys held meanwhile.
-        float turned = Foresight * KeyTurn * speed * _heldSince.Sum(held => held.Seconds * held.Way);
+        float keyTurn = KeyTurn * MathF.Min(1, Canter * Canter / (speed * speed));
+        float turned = Foresight * keyTurn * speed * _heldSince.Sum(held => held.Seconds * held.Way);
         float x = middle + _misjudged - reach * turned;
         float wanted = 2 * x / (x * x + reach * reach);
-        return wanted / KeyTurn;
+        return wanted / keyTurn;
     }
 
     /// <summary>Metres right of the horse of the middle of the track at a distance ahead; null when no rail shows there.</summary>
@@ -193,6 +207,23 @@ public sealed class NewcomerRider : IDisposable
         _releaseAt = amount >= Steady ? float.MaxValue : Time.Now + MathF.Max(ShortestPress, amount * Beat);
     }
 
+    /// <summary>Holds the rein-in key while the bend is too sharp for the speed, for a press at least.</summary>
+    private void ReinIn(bool on)
+    {
+        if (on == _isReining || (!on && Time.Now - _reinedAt < ShortestPress))
+            return;
+        if (on)
+        {
+            _player.Hold(Key.Down);
+            _reinedAt = Time.Now;
+        }
+        else
+        {
+            _player.Release(Key.Down);
+        }
+        _isReining = on;
+    }
+
     private void Sprint(RaceView view)
     {
         bool isFull = view.Gauge > 0.97f;
@@ -242,7 +273,9 @@ public sealed class NewcomerRider : IDisposable
         Steer(Key.None);
         if (_isSprinting)
             _player.Release(Key.LeftShift);
-        _isSprinting = false;
+        if (_isReining)
+            _player.Release(Key.Down);
+        _isSprinting = _isReining = false;
         _seen.Clear();
         _heldSince.Clear();
         _latest = null;

@@ -49,7 +49,7 @@ public sealed class NewcomerRiderTests : IDisposable
 
         _player.FinishRace(RidingStyle.Newcomer);
 
-        Assert.All(keys, posted => Assert.Contains(posted.Key, (Key[])[Key.Left, Key.Right, Key.LeftShift]));
+        Assert.All(keys, posted => Assert.Contains(posted.Key, (Key[])[Key.Left, Key.Right, Key.Down, Key.LeftShift]));
         Assert.True(keys[0].When - start >= NewcomerRider.Reaction, $"The first key came {keys[0].When - start} s in.");
         var presses = keys.Where(posted => posted.Down).ToList();
         Assert.InRange(presses.Count(posted => posted.Key != Key.LeftShift), 20, 1000);

@@ -79,10 +79,7 @@ internal static class Hud
 
     private static SceneObject Standings(RaceUI.RacingUI texts)
     {
-        var rows = Ui.Column(
-            RowGap,
-            Enumerable.Range(0, MostRunners).Select(_ => RankRows.Standing().Hidden())
-        );
+        var rows = Ui.Column(RowGap, Enumerable.Range(0, MostRunners).Select(_ => RankRows.Standing().Hidden()));
         texts.m_racerList = rows.GetAllInChildren<UIRaceResultHorse>(includeHidden: true);
         return rows.Named("Standings");
     }

@@ -33,7 +33,10 @@ public sealed class RouteArrowTests : IDisposable
                 break;
 
             float drawn = DrawnAngle();
-            Assert.True(MathF.Abs(MathX.DeltaAngle(drawn, arrow.bearing)) < 8, $"Drawn {drawn}, meant {arrow.bearing}.");
+            Assert.True(
+                MathF.Abs(MathX.DeltaAngle(drawn, arrow.bearing)) < 8,
+                $"Drawn {drawn}, meant {arrow.bearing}."
+            );
 
             // On the screen, from the horse to the node that the arrow aims at.
             var node = me.path[me.currentNodeNumber];
@@ -43,14 +46,20 @@ public sealed class RouteArrowTests : IDisposable
             if (horseAt.Z < 1)
                 horseAt = new Vector3(0.5f, 0, 0);
             if (seenAt.Z < 0)
-                Assert.True(MathF.Abs(arrow.bearing) > 70, $"The course is behind the view; the arrow says {arrow.bearing}.");
+                Assert.True(
+                    MathF.Abs(arrow.bearing) > 70,
+                    $"The course is behind the view; the arrow says {arrow.bearing}."
+                );
             // Within a few degrees the arrow's easing may still be catching up.
             else if (MathF.Abs(seenAt.X - horseAt.X) > 0.1f)
                 Assert.True(
                     MathF.Sign(arrow.bearing) == MathF.Sign(seenAt.X - horseAt.X),
                     $"The course is {seenAt.X - horseAt.X} across the screen from the horse; the arrow says {arrow.bearing}."
                 );
-            string stretch = MathX.DeltaAngle(Heading(me.Owner.Require<ProgressTracker>().progressPoint.direction), node.Euler.Y) switch
+            string stretch = MathX.DeltaAngle(
+                Heading(me.Owner.Require<ProgressTracker>().progressPoint.direction),
+                node.Euler.Y
+            ) switch
             {
                 > 8 => "right bend",
                 < -8 => "left bend",
@@ -63,7 +72,10 @@ public sealed class RouteArrowTests : IDisposable
                 _player.Release(released);
         }
 
-        Assert.All(["straight", "left bend", "right bend"], stretch => Assert.InRange(seen.GetValueOrDefault(stretch), 2, 99));
+        Assert.All(
+            ["straight", "left bend", "right bend"],
+            stretch => Assert.InRange(seen.GetValueOrDefault(stretch), 2, 99)
+        );
     }
 
     private static float Heading(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * MathX.RadToDeg;
