@@ -26,7 +26,7 @@ internal static class Hud
             times,
             minimap.Build().At(Anchor.BottomLeft, Edge, Edge),
             Speedometer.Build(hud.vehicleUI).At(Anchor.BottomRight, -Edge, Edge),
-            RouteArrow.Build(arrow).At(Anchor.Top, y: -Edge),
+            RouteArrow.Build(arrow.Require<WaypointArrow>()).At(Anchor.Top, y: -Edge),
             Drift(hud.driftUI),
             controls,
             Callouts.WrongWay(texts),
@@ -79,10 +79,7 @@ internal static class Hud
 
     private static SceneObject Standings(RaceUI.RacingUI texts)
     {
-        var rows = Ui.Column(
-            RowGap,
-            Enumerable.Range(0, MostRunners).Select(_ => RankRows.Standing().With(new Glide()).Hidden())
-        );
+        var rows = Ui.Column(RowGap, Enumerable.Range(0, MostRunners).Select(_ => RankRows.Standing().Hidden()));
         texts.m_racerList = rows.GetAllInChildren<UIRaceResultHorse>(includeHidden: true);
         return rows.Named("Standings");
     }
@@ -131,27 +128,5 @@ internal static class Hud
             .At(Anchor.Right, -Edge);
 
         static SceneObject Medal(int place) => Ui.Row(8, Ui.Icon($"medal_{place}", 24), Ui.Number(16));
-    }
-
-    /// <summary>A row that has changed places slides from the old one.</summary>
-    private sealed class Glide : Component
-    {
-        private const float Rate = 12;
-
-        private float? _lastY;
-
-        protected override void OnDisable() => _lastY = null;
-
-        protected override void OnLateUpdate()
-        {
-            var rect = this.Rect();
-            float y = -Owner.SiblingIndex * (RankRows.CompactHeight + RowGap);
-            float offset = rect.Nudge.Y + (_lastY ?? y) - y;
-            _lastY = y;
-            rect.Nudge = new Vector2(
-                0,
-                MathF.Abs(offset) < 0.5f ? 0 : MathX.Lerp(offset, 0, Rate * Time.UnscaledDelta)
-            );
-        }
     }
 }

@@ -1,12 +1,18 @@
 namespace Zandrel;
 
-/// <summary>Turns towards the player's next node. Its yaw is relative to the horse: 0 is straight on.</summary>
+/// <summary>
+/// Turns towards the player's next node, as seen in the view on the screen: its yaw is relative to the active camera's
+/// heading, so that it keeps pointing the way the course goes whichever way the camera looks.
+/// </summary>
 public class WaypointArrow : Component
 {
     public Statistics? _stats;
     public SceneObject? m_bikeTrans;
     public float rotateSpeed = 2;
     public bool show = true;
+
+    /// <summary>Degrees in (-180, 180], right positive, from straight up on the screen to where the arrow points.</summary>
+    public float bearing => MathX.DeltaAngle(0, Owner.Euler.Y);
 
     public void setArrow(Statistics? stats, SceneObject horse) => (_stats, m_bikeTrans) = (stats, horse);
 
@@ -21,7 +27,10 @@ public class WaypointArrow : Component
             || !m_bikeTrans.Exists()
         )
             return;
-        float bearing = m_bikeTrans.BearingOf(stats.path[stats.currentNodeNumber].Position);
-        Owner.Euler = new Vector3(0, MathX.LerpAngle(Owner.Euler.Y, bearing, Time.Delta * rotateSpeed), 0);
+        var toNode = stats.path[stats.currentNodeNumber].Position - m_bikeTrans.Position;
+        float heading = MathF.Atan2(toNode.X, toNode.Z) * MathX.RadToDeg;
+        float view = (Camera.Main?.Owner ?? m_bikeTrans).Euler.Y;
+        float wanted = MathX.DeltaAngle(view, heading);
+        Owner.Euler = new Vector3(0, MathX.LerpAngle(Owner.Euler.Y, wanted, Time.Delta * rotateSpeed), 0);
     }
 }

@@ -6,8 +6,11 @@ public class ProgressTracker : Component
     /// <summary>How far ahead of the racer the progress point may lie before it is pulled back.</summary>
     const float LargestLead = 5;
 
-    /// <summary>Metres a second: far beyond any horse.</summary>
-    const float EstimatedSpeed = 130;
+    /// <summary>Metres a second: far beyond any horse, so a move this fast is a respawn.</summary>
+    const float RespawnSpeed = 130;
+
+    /// <summary>Metres a second that an estimate allows even a racer that has hardly moved.</summary>
+    const float SlowestPace = 1;
 
     public WaypointCircuitOld? circuit;
     public float lookAheadForTargetOffset = 50;
@@ -45,14 +48,19 @@ public class ProgressTracker : Component
         circuit = circuit.OrNull() ?? route;
     }
 
-    /// <summary>Adds an estimate for the distance still to run to the racer's time, and returns that time.</summary>
+    /// <summary>
+    /// Adds the time that the distance still to run would take at the racer's own average pace so far, and returns
+    /// the racer's time.
+    /// </summary>
     public float remainTime()
     {
-        if (_statistics == null)
+        if (_statistics is not { } stats)
             return 0;
-        // By the completion that ranks the racers, so that the times come out in the order of the places.
-        _statistics.totalTimeCounter += MathF.Max(0, 1 - raceCompletion / 100) * RaceLength / EstimatedSpeed;
-        return _statistics.totalTimeCounter;
+        // By the completion that ranks the racers, so that the estimate agrees with the places.
+        float run = MathF.Min(1, raceCompletion / 100) * RaceLength;
+        float pace = stats.totalTimeCounter > 0 && run > 0 ? run / stats.totalTimeCounter : speed;
+        stats.totalTimeCounter += MathF.Max(0, RaceLength - run) / MathF.Max(pace, SlowestPace);
+        return stats.totalTimeCounter;
     }
 
     protected override void OnUpdate()
@@ -63,7 +71,7 @@ public class ProgressTracker : Component
         var position = Owner.Position;
         var moved = position - lastPosition;
         // A respawn taken for speed would throw the target on to a node that the racer has not earned.
-        if (moved.Length() > EstimatedSpeed * MathF.Max(Time.Delta, Time.FixedDelta))
+        if (moved.Length() > RespawnSpeed * MathF.Max(Time.Delta, Time.FixedDelta))
             progressDistance += Vector3.Dot(moved, progressPoint.direction);
         else if (Time.Delta > 0)
             speed = MathX.Lerp(speed, moved.Length() / Time.Delta, Time.Delta);

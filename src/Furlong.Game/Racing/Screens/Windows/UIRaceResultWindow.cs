@@ -24,10 +24,14 @@ public class UIRaceResultWindow : UIRaceWindow
     /// <summary>Ends the race for those still running, with an estimated time, and makes a row for everyone.</summary>
     protected void setRanking(RaceSceneData entry)
     {
+        float lastTime = 0;
         foreach (var (index, runner) in rankedRunners().Index())
         {
-            if (!runner.finishedRace)
-                runner.Owner.Get<ProgressTracker>()?.remainTime();
+            // Each estimate goes by its own runner's pace, so a fast one far behind is kept from finishing ahead.
+            if (!runner.finishedRace && runner.Owner.Get<ProgressTracker>() is { } tracker)
+                runner.totalTimeCounter = MathF.Max(tracker.remainTime(), lastTime);
+            if (!runner.knockedOut)
+                lastTime = runner.totalTimeCounter;
             runner.finishedRace = true;
             // A drift race is placed by its medal.
             if (RaceManager.instance?._raceType != RaceManager.RaceType.Drift)

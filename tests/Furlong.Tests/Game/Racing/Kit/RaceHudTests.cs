@@ -31,6 +31,41 @@ public sealed class RaceHudTests : IDisposable
     }
 
     [Fact]
+    public void Every_frame_of_a_race_of_overtakes_shows_one_row_on_each_place_and_no_gap()
+    {
+        _player.StartRace(21);
+        using var rider = _player.Ride(RidingStyle.Careful);
+        var rows = _player.FindUi("Standings").GetAllInChildren<UIRaceResultHorse>(includeHidden: true);
+        int changes = 0;
+        string? lastOrder = null;
+
+        for (int frame = 0; frame < 60 * 40 && !_player.Race.raceCompleted; frame++)
+        {
+            _player.Step();
+            // Top down on the screen, as drawn, slides included.
+            var shown = rows.Where(row => row.Owner.IsShown)
+                .Select(row => (row, top: row.Rect().Bounds.Max.Y + row.Rect().Nudge.Y))
+                .OrderByDescending(entry => entry.top)
+                .ToList();
+            Assert.Equal(8, shown.Count);
+            Assert.Equal(
+                Enumerable.Range(1, 8).Select(place => $"{place}{StringHelper.getRanks(place)}"),
+                shown.Select(entry => entry.row.m_ranking.Text)
+            );
+            float pitch = shown[0].top - shown[1].top;
+            for (int i = 1; i < shown.Count; i++)
+                Assert.Equal(pitch, shown[i - 1].top - shown[i].top, 0.5f);
+            Assert.True(pitch >= shown[0].row.Rect().Size.Y, $"Rows overlap: {pitch} apart.");
+
+            string order = string.Concat(shown.Select(entry => entry.row.riderUuid));
+            changes += lastOrder != null && order != lastOrder ? 1 : 0;
+            lastOrder = order;
+        }
+
+        Assert.InRange(changes, 8, 1000);
+    }
+
+    [Fact]
     public void Messages_show_one_at_a_time_and_the_latest_in_the_queue_goes_first_in_white()
     {
         _player.StartRace();

@@ -40,7 +40,9 @@ public sealed class RouteTests : IDisposable
             Assert.Equal(50 / (2 * run.Course.Line.Length) * 100, wide.raceCompletion, 0.05f);
             Assert.True(ahead.raceCompletion > wide.raceCompletion);
         }
-        Assert.Equal((2 * run.Course.Line.Length - 51) / 130, ahead.remainTime(), 0.1f);
+        // Having run its 51 metres in 10 seconds, it is reckoned to run the rest at that pace.
+        ahead.Owner.Require<Statistics>().totalTimeCounter = 10;
+        Assert.Equal(10 + (2 * run.Course.Line.Length - 51) / 5.1f, ahead.remainTime(), 5f);
 
         ahead.Owner.Require<Statistics>().finishedRace = true;
         _player.Step();
