@@ -26,6 +26,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Runs after every frame.</summary>
     public event Action? Stepped;
 
+    /// <summary>Hears every key that is held (true) or let go (false).</summary>
+    public event Action<Key, bool>? KeyPosted;
+
     /// <summary>Runs one frame, drawing it with <paramref name="draw"/> if given.</summary>
     public void Step(Action? draw = null)
     {
@@ -59,9 +62,17 @@ public sealed partial class Player : IDisposable
         }
     }
 
-    public void Hold(Key key) => Host.Input.Post(InputEvent.KeyDown(key));
+    public void Hold(Key key)
+    {
+        Host.Input.Post(InputEvent.KeyDown(key));
+        KeyPosted?.Invoke(key, true);
+    }
 
-    public void Release(Key key) => Host.Input.Post(InputEvent.KeyUp(key));
+    public void Release(Key key)
+    {
+        Host.Input.Post(InputEvent.KeyUp(key));
+        KeyPosted?.Invoke(key, false);
+    }
 
     public void Press(Key key)
     {

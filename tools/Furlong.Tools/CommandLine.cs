@@ -5,7 +5,7 @@ internal sealed class UsageException(string message) : Exception(message);
 /// <summary>Plain words and <c>--name value</c> options.</summary>
 internal sealed class CommandLine
 {
-    private static readonly string[] s_known = ["--size", "--quality", "--language", "--seed", "--count"];
+    private static readonly string[] s_known = ["--size", "--quality", "--language", "--seed", "--count", "--rider"];
 
     private readonly Dictionary<string, string> _options = [];
 
@@ -41,6 +41,15 @@ internal sealed class CommandLine
 
     /// <summary>A two-letter code, as the system's locale would give it.</summary>
     public string Language => Text("--language") ?? "en";
+
+    /// <summary>The riding style that a soak is told to ride with, if any.</summary>
+    public RidingStyle? Rider =>
+        Text("--rider") switch
+        {
+            null => null,
+            "newcomer" => RidingStyle.Newcomer,
+            var other => throw new UsageException($"--rider wants newcomer, not \"{other}\"."),
+        };
 
     public int? Number(string option) => Text(option) is { } text ? Positive(option, text) : null;
 

@@ -28,6 +28,13 @@ internal interface ISoak
     void Report() { }
 }
 
+/// <summary>A soak that can be ridden in a chosen style.</summary>
+internal interface IRiddenSoak : ISoak
+{
+    /// <summary>Set before the first run, when one is chosen.</summary>
+    RidingStyle? Rider { set; }
+}
+
 /// <summary>A soak whose count is of things done inside its runs, such as actions or kills.</summary>
 internal interface IBatchSoak : ISoak
 {

@@ -9,6 +9,8 @@ internal static class Figures
 
     public static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
 
+    public static void Print(string name, string value) => Console.WriteLine($"{name} {value}");
+
     public static double Percentile(this IEnumerable<double> values, double percent)
     {
         double[] sorted = [.. values.Order()];

@@ -10,6 +10,7 @@ internal static class Program
                                                pictures of the shots whose name contains FILTER
           bench [FILTER]                       one "name value" line per figure
           soak KIND [--seed N] [--count N]     long seeded runs
+          soak career --rider newcomer         the career ridden as a newcomer would
         """;
 
     private static int Main(string[] args)

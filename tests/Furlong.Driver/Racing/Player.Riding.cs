@@ -3,5 +3,5 @@ namespace Furlong.Driver;
 public sealed partial class Player
 {
     /// <summary>From now until the result is disposed, rides every race by the keyboard while frames are stepped.</summary>
-    public KeyRider Ride(RidingStyle style) => new(this, style);
+    public IDisposable Ride(RidingStyle style) => style.BySight ? new NewcomerRider(this) : new KeyRider(this, style);
 }

@@ -16,7 +16,7 @@ internal sealed class RaceShots : IShots
         studio.Snap(player, "countdown");
         player.WaitForStart();
 
-        using var rider = player.Ride(RidingStyle.Newcomer);
+        using var rider = player.Ride(RidingStyle.Novice);
         player.WaitSeconds(14);
         studio.Snap(player, "running");
         player.WaitUntil(() => player.Runner.lap == 2, seconds: 90);

@@ -40,7 +40,7 @@ internal sealed class ReplayShots : IShots
         studio.Snap(player, "run-up");
         using (player.Ride(RidingStyle.Expert))
             player.WaitUntil(() => player.Runner.lap == 2, seconds: 90);
-        using var rider = player.Ride(RidingStyle.Newcomer);
+        using var rider = player.Ride(RidingStyle.Novice);
         var horse = player.Runner.Owner;
         horse.Position += 2.5f * horse.Right;
         player.WaitSeconds(0.8);

@@ -7,7 +7,7 @@ internal sealed class RaceSoak : ISoak
     private const double MostRespawnsPer100Laps = 1;
 
     private static readonly eWeatherStatus[] s_weathers = Enum.GetValues<eWeatherStatus>();
-    private static readonly RidingStyle[] s_styles = [RidingStyle.Newcomer, RidingStyle.Careful, RidingStyle.Expert];
+    private static readonly RidingStyle[] s_styles = [RidingStyle.Novice, RidingStyle.Careful, RidingStyle.Expert];
 
     private readonly List<double> _spreads = [];
     private int _unfinished;

@@ -10,6 +10,12 @@ internal static class SoakVerb
         var soak =
             all.Find(candidate => candidate.Kind == kind)
             ?? throw new UsageException($"Kinds of soak: {string.Join(", ", all.Select(candidate => candidate.Kind))}");
+        if (line.Rider is { } rider)
+        {
+            if (soak is not IRiddenSoak ridden)
+                throw new UsageException($"--rider is not for soak {kind}.");
+            ridden.Rider = rider;
+        }
         int first = line.Number("--seed") ?? 1;
         int count = line.Number("--count") ?? soak.DefaultCount;
 

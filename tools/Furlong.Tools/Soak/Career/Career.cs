@@ -7,7 +7,7 @@ namespace Furlong.Tools;
 /// <param name="styleAfter">How the player rides after so many races.</param>
 internal sealed class Career(Player player, Func<int, RidingStyle> styleAfter)
 {
-    private const int MostRaces = 150;
+    public const int MostRaces = 150;
     private const int RacesToLearn = 80;
     private const int TriesForAMedal = 3;
 
@@ -22,27 +22,35 @@ internal sealed class Career(Player player, Func<int, RidingStyle> styleAfter)
 
     public List<Run> Runs { get; } = [];
 
+    /// <summary>Touches of a rail that the player's horse began, in every race so far.</summary>
+    public int RailContacts { get; private set; }
+
+    public int Laps { get; private set; }
+
     /// <summary>Starts as a newcomer and slowly becomes careful.</summary>
     public static RidingStyle Learner(int racesRun) =>
-        RidingStyle.Newcomer.Towards(RidingStyle.Careful, (float)racesRun / RacesToLearn);
+        RidingStyle.Novice.Towards(RidingStyle.Careful, (float)racesRun / RacesToLearn);
 
-    /// <summary>Plays until the last race is won, with a line in the diary for each race.</summary>
-    public void Play(TextWriter diary)
+    /// <summary>Plays until the last race is won, or too many races have been run, with a line in the diary for each race.</summary>
+    /// <returns>Whether the last race was won.</returns>
+    public bool Play(TextWriter diary)
     {
         _shopper.TakeOffers();
         while (!HasWon(_races[^1]))
         {
             if (Runs.Count == MostRaces)
-                throw new InvalidOperationException($"No win in the last race after {MostRaces} races.");
+                return false;
             var newest = _races.Last(IsOpen);
             _shopper.ShopFor(newest, level: Runs.LastOrDefault()?.Level ?? 1);
             var run = Ride(Choose(newest));
             Runs.Add(run);
             diary.WriteLine(
                 $"{Runs.Count, 3}  race {run.Race.id, 2}  place {run.Place}  {run.Seconds, 3:0} s  level {run.Level, 2}  "
-                    + $"gold {player.Gold, 5}  horse {player.CurrentHorse.id}  jockey {player.CurrentJockey.id}"
+                    + $"gold {player.Gold, 5}  horse {player.CurrentHorse.id}  jockey {player.CurrentJockey.id}  "
+                    + $"rails {RailContacts}"
             );
         }
+        return true;
     }
 
     /// <summary>Rides the first race without visiting the shop.</summary>
@@ -86,7 +94,10 @@ internal sealed class Career(Player player, Func<int, RidingStyle> styleAfter)
         _shopper.Equip();
         player.PayAndStart();
         player.GetUnderWay();
+        var touches = RailTouches.CountOn(player);
         int place = player.RideToResult(styleAfter(Runs.Count)).myPosition;
+        RailContacts += touches.Count;
+        Laps += player.Race.totalLaps;
         float seconds = player.Runner.totalTimeCounter;
         player.LeaveRace();
         return new Run(race, place, seconds, player.Level);

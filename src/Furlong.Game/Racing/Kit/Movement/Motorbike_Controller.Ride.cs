@@ -40,13 +40,14 @@ public partial class Motorbike_Controller
 
         currentSteerAngle = MathX.Lerp(maxSteerAngle, maxSteerAngle / 2, currentSpeed / (3 * topSpeed));
         frontWheelCollider.SteerAngle = Math.Clamp(steerInput * currentSteerAngle, -maxSteerAngle, maxSteerAngle);
+        KeepLine();
 
         Brake();
         HelpSteering();
         rearWheelCollider.SidewaysGrip = rearWheelCollider.SidewaysGrip with { Stiffness = traction + 1 };
 
         reversing = brakeInput > 0 && velocityDir.Z <= Standstill;
-        speedLimit = reversing ? ReverseSpeedLimit : topSpeed;
+        speedLimit = reversing ? ReverseSpeedLimit : GallopLimit();
         if (currentSpeed < speedLimit && motorInput > 0)
             rigid.AddForce(Owner.Forward * boost);
 

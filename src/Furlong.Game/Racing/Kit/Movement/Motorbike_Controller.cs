@@ -65,6 +65,8 @@ public partial class Motorbike_Controller : Component, ICollisionListener
             opponent?.RespawnRacer();
             return;
         }
+        if (opponent == null && racePenalty > 0 && collision.Other is WallCollider)
+            TouchRail();
         if (collision.RelativeVelocity.Length() < HardCollision)
             return;
         // A horse that is already slower than the penalty must not be flung forward by it.
@@ -90,6 +92,7 @@ public partial class Motorbike_Controller : Component, ICollisionListener
             wheel.SetupWheelCollider(WheelMass, WheelSpring, WheelDamper);
 
         speedLimit = topSpeed;
+        MeasureWheelbase();
         SetUpSound();
         SetUpNitro();
         brakelightGroup?.Active = false;

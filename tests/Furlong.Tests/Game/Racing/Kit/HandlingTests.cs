@@ -32,6 +32,52 @@ public sealed class HandlingTests : IDisposable
         Assert.InRange(horse.lean, 5, horse.maxLeanAngle);
     }
 
+    [Theory]
+    [InlineData(Key.None, 4, Course.HalfWidth)]
+    [InlineData(Key.Left, -Course.HalfWidth, 0)]
+    public void Into_a_bend_the_horse_follows_the_rails_and_runs_wide_unless_it_is_held_in(
+        Key held,
+        float outwardLeast,
+        float outwardMost
+    )
+    {
+        var run = new TrainingRun(_player);
+        var horse = run.AddPlayer(Starter);
+        var bend = run.Course.Line.Stretches.First(stretch => !stretch.IsStraight);
+        var start = run.Course.Line.At(bend.From - 30);
+        (horse.Owner.Position, horse.Owner.Euler) = (start.Position, new Vector3(0, start.Yaw, 0));
+        run.Start();
+        horse.rigid.Velocity = start.Forward * (horse.topSpeed / horse.SpeedFactor);
+        if (held != Key.None)
+            _player.Hold(held);
+
+        _player.WaitUntil(() => bend.Project(horse.Owner.Position) >= bend.Length / 2, seconds: 10);
+
+        Assert.InRange(run.Course.Line.Outward(horse.Owner.Position), outwardLeast, outwardMost);
+        Assert.InRange(MathX.DeltaAngle(horse.Owner.Euler.Y, bend.At(bend.Length / 2).Yaw), -20, 20);
+    }
+
+    [Fact]
+    public void Pressed_along_a_rail_the_horse_is_held_back_until_it_comes_away()
+    {
+        var run = new TrainingRun(_player);
+        var horse = run.AddPlayer(Starter);
+        horse.racePenalty = 17;
+        var bend = run.Course.Line.Stretches.First(stretch => !stretch.IsStraight);
+        var start = run.Course.Line.At(bend.From + 10);
+        var outside = start.Beside(-run.Course.Line.Inside * (Course.HalfWidth - 2));
+        (horse.Owner.Position, horse.Owner.Euler) = (outside, new Vector3(0, start.Yaw, 0));
+        run.Start();
+        horse.rigid.Velocity = start.Forward * (horse.topSpeed / horse.SpeedFactor);
+
+        _player.WaitUntil(() => horse.scrapingRail, seconds: 3);
+        _player.WaitSeconds(1);
+        Assert.InRange(horse.currentSpeed, 0.7f * horse.topSpeed, 0.82f * horse.topSpeed);
+
+        _player.Hold(Key.Left);
+        _player.WaitUntil(() => !horse.scrapingRail && horse.currentSpeed >= horse.topSpeed, seconds: 4);
+    }
+
     [Fact]
     public void Wet_ground_widens_the_turn()
     {

@@ -57,10 +57,10 @@ public sealed class TimeTrialTests : IDisposable
         _player.WaitSeconds(0.5);
         Assert.Equal(0, knocks.Count);
 
-        using (_player.Ride(RidingStyle.Newcomer))
+        using (_player.Ride(RidingStyle.Novice))
             _player.WaitUntil(() => ghost.IsDestroyed, seconds: 60);
         Assert.Equal(2, runner.lap);
-        Lap(RidingStyle.Newcomer);
+        Lap(RidingStyle.Novice);
         Assert.Equal(firstLap, GhostLap());
 
         runner.Owner.Require<Motorbike_Controller>().topspeedCache += 10;
