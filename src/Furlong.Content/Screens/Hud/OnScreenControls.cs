@@ -19,8 +19,13 @@ internal static class OnScreenControls
                 .At(Anchor.BottomLeft, Hud.Edge + Minimap.Width + 2 * Gap, Hud.Edge),
             Pedals(Pedal(ButtonAction.Brake, "brake"), Pedal(ButtonAction.Nitro, "sprint"))
         );
-        // The pointer's place steers, so it cannot leave for a button: pressing anywhere sprints.
-        var tilt = Ui.Stack(Control(Ui.Stack(), ButtonAction.Nitro), Pedals(Pedal(ButtonAction.Brake, "brake")));
+        // The pointer's place steers, so it cannot leave for a button: pressing anywhere sprints. A disc where the
+        // sprint button would be says so, and lights up while the press lasts.
+        var anywhere = Control(Ui.Stack(), ButtonAction.Nitro);
+        var tilt = Ui.Stack(
+            anywhere,
+            Pedals(Pedal(ButtonAction.Brake, "brake"), ClickToSprint(anywhere.Require<UIButton>()))
+        );
         var tools = Ui.Row(
             8,
             Tool(ButtonAction.Respawn, "respawn"),
@@ -52,15 +57,30 @@ internal static class OnScreenControls
     private static SceneObject Tool(ButtonAction action, string icon) =>
         Control(Disc(icon, ToolSize).Clickable(), action);
 
+    /// <summary>The sprint disc with a mouse on it, which the pointer passes through.</summary>
+    private static SceneObject ClickToSprint(UIButton anywhere)
+    {
+        var badge = Ui.Stack(Ui.Icon("mouse", 18).Tint(Palette.Ink).At(Anchor.Center))
+            .With(new Panel { Color = Palette.Cream, Radius = 14 })
+            .Size(28, 28)
+            .At(Anchor.TopRight, 4, 4);
+        var disc = Disc("sprint", PedalSize).Bordered(Palette.Cream.WithAlpha(0.6f), 2);
+        disc.AddChild(badge);
+        return disc.Named("ClickToSprint").ClickThrough().With(new UiGroup(), new Lamp { button = anywhere });
+    }
+
     private sealed class Lamp : Component
     {
         private const float Resting = 0.5f;
         private const float Hovered = 0.8f;
 
+        /// <summary>The button whose press lights the lamp; its own when not set.</summary>
+        public UIButton? button;
+
         protected override void OnUpdate()
         {
             float idle = this.Rect().Contains(UiSystem.Current.Pointer) ? Hovered : Resting;
-            float held = Owner.Require<UIButton>().inputValue;
+            float held = (button ?? Owner.Require<UIButton>()).inputValue;
             Owner.Require<UiGroup>().Alpha = MathX.Lerp(idle, 1, held);
             this.Rect().Glow = held / 4;
         }

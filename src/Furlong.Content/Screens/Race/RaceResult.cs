@@ -56,9 +56,9 @@ internal static class RaceResult
         [
             .. Enumerable.Range(1, MedalPlaces).Select(place => Ui.Icon($"medal_{place}", 104).Hidden()),
         ];
+        // The name and time head the well, out of reach of the coins that burst from the prize below it.
         var panel = Ui.Well(
             Ui.Spotlight().Cover(),
-            Ui.Row(8, [.. medals, Ui.Display().Tint(Palette.BrassLight).Ref(out Label place)]).Justify(Align.Center),
             Ui.Row(
                     8,
                     Ui.Text().Verbatim().Ref(out Label name),
@@ -66,7 +66,8 @@ internal static class RaceResult
                     Ui.Icon("timer", 22).Tint(Palette.Brass),
                     Ui.Number().Ref(out Label time)
                 )
-                .Justify(Align.Center)
+                .Justify(Align.Center),
+            Ui.Row(8, [.. medals, Ui.Display().Tint(Palette.BrassLight).Ref(out Label place)]).Justify(Align.Center)
         );
         ranking = new()
         {

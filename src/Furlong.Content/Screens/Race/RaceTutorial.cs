@@ -33,7 +33,9 @@ internal static class RaceTutorial
                         "sprint",
                         "sprint",
                         [Cap(keys.nitroKey)],
-                        [followsPointer ? Hint("tutorial_hold") : OnScreen("sprint")],
+                        followsPointer
+                            ? [Ui.Icon("mouse", 20).Tint(Palette.Cream), Hint("tutorial_hold")]
+                            : [OnScreen("sprint")],
                         [PadButton(pad.nitroButton, Palette.Good)]
                     ),
                     Control(
@@ -49,6 +51,13 @@ internal static class RaceTutorial
                         [Cap(keys.switchCamera)],
                         [OnScreen("camera")],
                         [PadButton(pad.switchCamera)]
+                    ),
+                    Control(
+                        "look",
+                        "look",
+                        [Cap(keys.cameraLookLEFT), Cap(keys.cameraLookRIGHT), Cap(keys.cameraLookBACK)],
+                        [None()],
+                        [PadButton(pad.cameraLookLEFT), PadButton(pad.cameraLookRIGHT), PadButton("RS")]
                     ),
                     Control(
                         "respawn",
@@ -115,6 +124,9 @@ internal static class RaceTutorial
         Ui.Row(0, legend).With(face).Justify(Align.Center).MinSize(KeySize).Height(KeySize);
 
     private static SceneObject Or() => Ui.Caption().Literal("/");
+
+    /// <summary>A control that this device does not have.</summary>
+    private static SceneObject None() => Ui.Caption().Literal("\u2013");
 
     private static SceneObject Hint(string code) => Ui.Text(code).FontSize(16);
 }

@@ -37,6 +37,7 @@ internal enum ShaderFeatures
     SmoothEdges = 1 << 17,
     MarkEdges = 1 << 18,
     AboveHorizon = 1 << 19,
+    Dithered = 1 << 20,
 }
 
 /// <summary>Compiles shader variants when they are first used. All share the view block and a <c>draw</c> array.</summary>

@@ -106,6 +106,7 @@ internal sealed unsafe class SurfacePass(Gpu gpu, DrawList list, View view)
         | When(draw.Material is { Blend: BlendMode.Cutout, Texture: not null }, ShaderFeatures.Cutout)
         | When(draw.Material.Sway != 0 || draw.Material.Bob != 0, ShaderFeatures.Animated)
         | When(draw.Material.FacesCamera, ShaderFeatures.FacesCamera)
+        | When(draw.Material is { Opacity: < 1, IsTransparent: false }, ShaderFeatures.Dithered)
         | When(draw.Instances.Count > 0, ShaderFeatures.Instanced);
 
     private static ShaderFeatures When(bool condition, ShaderFeatures feature) => condition ? feature : 0;
@@ -137,7 +138,7 @@ internal sealed unsafe class SurfacePass(Gpu gpu, DrawList list, View view)
                     material.Variation,
                     1 / material.VariationSize,
                     material.Blend == BlendMode.Additive ? 0 : 1,
-                    0
+                    material.Opacity
                 )
             )
         );

@@ -4,6 +4,16 @@ uniform vec4 draw[8];
 #define VARIATION draw[7].x
 #define VARIATION_SCALE draw[7].y
 #define COVERAGE draw[7].z
+#define OPACITY draw[7].w
+
+#ifdef DITHERED
+// An ordered 4 by 4 pattern: a share of opacity keeps that share of each block's pixels, evenly spread.
+bool leftOut() {
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+    int index = ((cell.x ^ cell.y) & 1) * 8 + (cell.y & 1) * 4 + ((cell.x ^ cell.y) & 2) + ((cell.y >> 1) & 1);
+    return (float(index) + 0.5) / 16.0 >= OPACITY;
+}
+#endif
 
 #ifdef TEXTURED
 uniform sampler2D picture;
@@ -15,6 +25,9 @@ in vec2 vUv;
 void main() {
 #ifdef CUTOUT
     if (texture(picture, vUv).a < 0.4) discard;
+#endif
+#ifdef DITHERED
+    if (leftOut()) discard;
 #endif
 }
 
@@ -58,6 +71,9 @@ float patches(vec2 p) {
 }
 
 void main() {
+#ifdef DITHERED
+    if (leftOut()) discard;
+#endif
     vec4 albedo = vColor;
 #ifdef BLENDED
     albedo.rgb *= albedo.a;

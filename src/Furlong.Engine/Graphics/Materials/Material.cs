@@ -43,6 +43,12 @@ public sealed class Material
 
     public BlendMode Blend { get; set; }
 
+    /// <summary>
+    /// Below 1, an opaque surface leaves out that share of its pixels in a fine, even pattern: it lets what lies
+    /// behind show through without the sorting that blending needs, so a body can be faded whole.
+    /// </summary>
+    public float Opacity { get; set; } = 1;
+
     /// <summary>Drawn from behind too, lit as it is from the front.</summary>
     public bool TwoSided { get; set; }
 

@@ -1,7 +1,7 @@
 namespace Zandrel;
 
 /// <summary>Chases the player's horse, or rides on one of the camera points mounted on it.</summary>
-public class PlayerCamera : PlayerFollower
+public partial class PlayerCamera : PlayerFollower
 {
     public enum CameraMode
     {
@@ -16,6 +16,12 @@ public class PlayerCamera : PlayerFollower
     const float LookBackSpeed = 2;
     const float SnapDelay = 1;
     const float SnapRate = 2.5f;
+
+    /// <summary>Metres that the chase keeps between itself and a rail or anything else fixed.</summary>
+    const float Clearance = 0.6f;
+
+    /// <summary>Casts past this many rival horses on the way to the scenery behind them.</summary>
+    const int RivalsSeen = 3;
 
     public CameraMode cameraMode;
     public float distance = 5;
@@ -48,6 +54,12 @@ public class PlayerCamera : PlayerFollower
     float currentRotationAngle;
     float currentHeight;
     float autoSnapTimer;
+
+    /// <summary>Degrees that a look has turned a mounted view.</summary>
+    float lookYaw;
+
+    /// <summary>Metres that the chase stands from the horse once it has stepped in from the scenery.</summary>
+    float clearDistance = float.MaxValue;
 
     public static float ClampAngle(float angle, float min, float max)
     {
@@ -93,27 +105,41 @@ public class PlayerCamera : PlayerFollower
         var look = InputManager.instance?.Look ?? default;
         if (look.switchCamera)
             SwitchCameras();
+        float turn = LookTurn(horse, look);
         if (cameraMode == CameraMode.Chase)
         {
-            Chase(horse, look);
+            lookYaw = 0;
+            Chase(horse, turn);
+            FadeRivalsInTheWay(horse, fades: true);
             return;
         }
+        // A mounted view turns as a rider's head does, about the mount and the world's up.
+        lookYaw = MathX.LerpAngle(lookYaw, turn, rotationDamping * Time.Delta);
         var mount = fixedCamPosition[index].Owner;
+        var turned = Rotations.Euler(0, lookYaw, 0) * mount.Rotation;
         Owner.Position = mount.Position;
-        Owner.Rotation = cameraMode == CameraMode.Fixed ? mount.Rotation : mount.Rotation * TurnHead(look.orbit);
+        Owner.Rotation = cameraMode == CameraMode.Fixed ? turned : turned * TurnHead(look.orbit);
+        // From the rider's own eyes nothing comes between.
+        FadeRivalsInTheWay(horse, fades: cameraMode == CameraMode.Fixed);
     }
 
-    void Chase(SceneObject horse, LookControls look)
+    /// <summary>Degrees from the horse's heading that the view is asked to look, right positive.</summary>
+    float LookTurn(SceneObject horse, LookControls look)
     {
         var velocity = rigid?.Velocity ?? Vector3.Zero;
         bool backingUp = horse.InverseTransformDirection(velocity).Z <= -LookBackSpeed;
-        float turn = (look.back || backingUp, look.left, look.right) switch
+        return (look.back || backingUp, look.left, look.right) switch
         {
             (true, _, _) or (_, true, true) => 180,
             (_, true, _) => -90,
             (_, _, true) => 90,
             _ => 0,
         };
+    }
+
+    void Chase(SceneObject horse, float turn)
+    {
+        var velocity = rigid?.Velocity ?? Vector3.Zero;
         float wantedDistance = distance + (distanceBasedOnVelocity ? velocity.Length() * distanceMultiplier : 0);
 
         currentRotationAngle = MathX.LerpAngle(
@@ -124,9 +150,49 @@ public class PlayerCamera : PlayerFollower
         currentHeight = MathX.Lerp(currentHeight, horse.Position.Y + height, heightDamping * Time.Delta);
         currentDistance = MathX.Lerp(currentDistance, wantedDistance, distanceZoomSpeed * Time.Delta);
 
-        var behind = Rotations.Euler(0, currentRotationAngle, 0).Rotate(-Vector3.UnitZ * currentDistance);
-        Owner.Position = horse.Position with { Y = currentHeight } + behind;
-        Owner.LookAt(horse.Position + Vector3.UnitY * lookAtHeight);
+        // Stepping in from a rail at once keeps the lens out of the scenery; stepping back out is eased.
+        var ahead = Rotations.Euler(0, currentRotationAngle, 0).Rotate(Vector3.UnitZ);
+        var pivot = horse.Position + Vector3.UnitY * lookAtHeight;
+        var eye = horse.Position with { Y = currentHeight };
+        float room = MathF.Max(0, RoomBehind(eye, -ahead, currentDistance + Clearance) - Clearance);
+        clearDistance = MathF.Min(
+            room,
+            MathX.Lerp(MathF.Min(clearDistance, currentDistance), currentDistance, distanceZoomSpeed * Time.Delta)
+        );
+
+        // Closer in, the view looks past the horse along the same line, so a look still shows what lies that way.
+        var position = eye - ahead * clearDistance;
+        // A rail that runs almost along the line of sight is passed close by: keep off it sideways too.
+        var across = Vector3.Cross(Vector3.UnitY, ahead);
+        foreach (var side in (ReadOnlySpan<Vector3>)[across, -across])
+        {
+            if (FixedHit(position, side, Clearance) is { } hit)
+                position += side * (hit - Clearance);
+        }
+        Owner.Position = position;
+        Owner.LookAt(pivot + ahead * (currentDistance - clearDistance));
+    }
+
+    float? FixedHit(Vector3 from, Vector3 direction, float length)
+    {
+        float room = RoomBehind(from, direction, length);
+        return room < length ? room : null;
+    }
+
+    /// <summary>Metres clear of fixed things from a point along a direction, up to a length; rivals are looked past.</summary>
+    float RoomBehind(Vector3 from, Vector3 direction, float length)
+    {
+        float travelled = 0;
+        for (int seen = 0; seen <= RivalsSeen; seen++)
+        {
+            if (!Physics.Raycast(from + direction * travelled, direction, length - travelled, out var hit, rigid))
+                return length;
+            travelled += hit.Distance;
+            if (hit.Collider.Owner.GetInParents<Rigidbody>() is not { IsKinematic: false })
+                return travelled;
+            travelled += 0.05f;
+        }
+        return length;
     }
 
     Quaternion TurnHead(Vector2 orbit)
