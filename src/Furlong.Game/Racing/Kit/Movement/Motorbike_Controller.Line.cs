@@ -38,9 +38,6 @@ public partial class Motorbike_Controller
     /// <summary>Metres that the horse must come away from a rail it touched to be clear of it.</summary>
     const float RailClearance = 0.3f;
 
-    /// <summary>Keeps the horse to the course; set false for a horse that only goes where it is steered.</summary>
-    public bool keepsLine = true;
-
     WaypointCircuitOld? line;
     float lineDistance = -1;
 
@@ -77,8 +74,7 @@ public partial class Motorbike_Controller
         float speed = velocityDir.Z;
         line ??= Owner.Get<ProgressTracker>()?.circuit;
         if (
-            !keepsLine
-            || !isPlayer
+            !isPlayer
             || line is not { Length: > 0 } route
             || reversing
             || speed < SlowestLineKeeping
