@@ -3,7 +3,8 @@ namespace Furlong.Driver;
 /// <summary>
 /// Rides as someone new to the game does, by what the screen showed a moment ago (<see cref="RaceSight"/>) and by
 /// pressing and letting go of keys. It keeps to the middle between the rails it sees, holds a key into a bend and eases
-/// off, reins in when a bend is too sharp for its speed, and sprints once it notices that the gauge is full. It never reads the route or the horse's physics.
+/// off, reins in when a bend is too sharp for its speed, and sprints once it notices that the gauge is full. It never
+/// reads the route or the horse's physics.
 /// </summary>
 public sealed class NewcomerRider : IDisposable
 {
@@ -31,6 +32,18 @@ public sealed class NewcomerRider : IDisposable
     /// <summary>Metres of track ahead that must be in view for the rider to think it straight.</summary>
     private const float ClearView = 70;
 
+    /// <summary>What the rider feels a held key makes of the horse's path at a canter: one over the radius, per metre.</summary>
+    private const float KeyTurn = 1f / 40;
+
+    /// <summary>Metres a second of the canter at which <see cref="KeyTurn"/> is felt; faster, a key turns less.</summary>
+    private const float Canter = 25;
+
+    /// <summary>Steering, in shares of a held key, beyond which the rider feels the horse is too fast for the bend.</summary>
+    private const float TooFast = 1.4f;
+
+    /// <summary>The speed readout below which the rider never reins in.</summary>
+    private const float Gallop = 80;
+
     private readonly Player _player;
     private readonly Rng _rng;
     private readonly Queue<RaceView> _seen = new();
@@ -48,18 +61,6 @@ public sealed class NewcomerRider : IDisposable
     private float _sprintPressedAt;
     private float _gaugeFullSince = float.NaN;
     private float _sprintPause;
-
-    /// <summary>What the rider feels a held key makes of the horse's path at a canter: one over the radius, per metre.</summary>
-    private const float KeyTurn = 1f / 40;
-
-    /// <summary>Metres a second of the canter at which <see cref="KeyTurn"/> is felt; faster, a key turns less.</summary>
-    private const float Canter = 25;
-
-    /// <summary>Steering, in shares of a held key, beyond which the rider feels the horse is too fast for the bend.</summary>
-    private const float TooFast = 1.4f;
-
-    /// <summary>The speed readout below which the rider never reins in.</summary>
-    private const float Gallop = 80;
 
     /// <summary>Metres between the rails, as last seen with both in view.</summary>
     private float _width = 2 * Course.HalfWidth;
