@@ -6,10 +6,11 @@ internal static class Program
 
     private const string Usage = """
         Usage: Furlong.Tools VERB
-          gallery DIR [FILTER] [--size WxH] [--quality low|medium|high] [--language de|ru|...]
+          gallery DIR [FILTER] [--size WxH] [--quality low|medium|high] [--language Th|zh-TW|de|...]
                                                pictures of the shots whose name contains FILTER
           bench [FILTER]                       one "name value" line per figure
           soak KIND [--seed N] [--count N]     long seeded runs
+          translations DIR                     fills the string table's columns from DIR/Kr.tsv, DIR/Th.tsv ...
         """;
 
     private static int Main(string[] args)
@@ -24,6 +25,7 @@ internal static class Program
                 ["bench"] => BenchVerb.Run(""),
                 ["bench", var filter] => BenchVerb.Run(filter),
                 ["soak", var kind] => SoakVerb.Run(kind, line),
+                [TranslationsVerb.Verb, var folder] => TranslationsVerb.Run(folder),
                 [Victim.Verb, var folder] => Victim.Run(folder, line.Number("--seed") ?? 1),
                 _ => throw new UsageException(Usage),
             };
