@@ -8,8 +8,9 @@ namespace Furlong.Engine;
 internal readonly record struct ShapedGlyph(ushort Id, int Cluster, float Advance, Vector2 Offset);
 
 /// <summary>A typeface with its glyph measures, in ems. Safe to share between threads.</summary>
+/// <param name="file">Where the typeface was read from, and its index in a collection; shaping reads the file itself.</param>
 /// <param name="emboldened">Whether the face stands in for a heavier weight that the system lacks, so is drawn thicker.</param>
-public sealed class FontFace(SKTypeface typeface, bool emboldened = false)
+public sealed class FontFace(SKTypeface typeface, (string Path, int Index)? file = null, bool emboldened = false)
 {
     public const float Ascent = 0.97f;
     public const float LineHeight = 1.21f;
@@ -24,7 +25,7 @@ public sealed class FontFace(SKTypeface typeface, bool emboldened = false)
     private readonly ConcurrentDictionary<int, float> _pairs = new();
     private readonly ConcurrentDictionary<string, ShapedGlyph[]> _runs = new();
     private readonly Lazy<Kerning> _kerning = new(() => new Kerning(typeface.GetTableData(Kerning.TableTag)));
-    private readonly Lazy<Font> _shaper = new(() => CreateShaper(typeface));
+    private readonly Lazy<Font> _shaper = new(() => CreateShaper(typeface, file));
 
     public SKTypeface Typeface => typeface;
 
@@ -92,17 +93,26 @@ public sealed class FontFace(SKTypeface typeface, bool emboldened = false)
         return glyphs;
     }
 
-    // Positions come in font units, so that a run shaped once serves every size.
-    private static Font CreateShaper(SKTypeface typeface)
+    // Positions come in font units, so that a run shaped once serves every size. The typeface's own stream is the
+    // rasteriser's, which another thread may be reading, so a face without a file is copied whole.
+    private static Font CreateShaper(SKTypeface typeface, (string Path, int Index)? file)
     {
-        using var stream = typeface.OpenStream(out int index);
-        // The stream may be one that the rasteriser has already read from.
-        stream.Rewind();
-        using var data = SKData.Create(stream, stream.Length);
-        using var blob = Blob.FromStream(data.AsStream());
+        int index = file?.Index ?? 0;
+        using var blob = file is { } known ? Blob.FromFile(known.Path) : Copy(typeface, out index);
         using var face = new Face(blob, index);
         var font = new Font(face);
         font.SetScale(typeface.UnitsPerEm, typeface.UnitsPerEm);
         return font;
+    }
+
+    private static Blob Copy(SKTypeface typeface, out int index)
+    {
+        lock (typeface)
+        {
+            using var stream = typeface.OpenStream(out index);
+            stream.Rewind();
+            using var data = SKData.Create(stream, stream.Length);
+            return Blob.FromStream(data.AsStream());
+        }
     }
 }

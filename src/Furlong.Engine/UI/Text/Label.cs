@@ -108,6 +108,9 @@ public sealed class Label : Graphic
     /// <summary>Whether some face of the label draws the character.</summary>
     public bool Covers(char character) => Face.Has(character) || ScriptFace?.Has(character) == true;
 
+    /// <summary>The characters of each line as placed in the label's rect, for seeing where lines break.</summary>
+    internal IEnumerable<string> Lines => Placed(this.Rect().Size).LineTexts;
+
     /// <summary>The smallest size at which any letter is drawn.</summary>
     public float DrawnSize => Placed(this.Rect().Size).Glyphs.Select(g => g.Size).DefaultIfEmpty(Size).Min();
 
@@ -127,6 +130,8 @@ public sealed class Label : Graphic
                 );
         }
     }
+
+    internal List<PlacedGlyph> Glyphs => Placed(this.Rect().Size).Glyphs;
 
     private TextLayout Parsed
     {

@@ -36,8 +36,8 @@ public class SystemFonts
             var found = OperatingSystem.IsLinux()
                 ? FontConfig.Match(family, CssWeight(weight))
                 : Managed(family, weight);
-            return found is var (typeface, foundWeight)
-                ? new FontFace(typeface, emboldened: foundWeight <= CssWeight(weight) - LightestStandIn)
+            return found is var (typeface, file, foundWeight)
+                ? new FontFace(typeface, file, emboldened: foundWeight <= CssWeight(weight) - LightestStandIn)
                 : null;
         }
         catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
@@ -47,15 +47,13 @@ public class SystemFonts
     }
 
     // The system's own font manager, which Skia has on Windows and macOS.
-    private static (SKTypeface, int)? Managed(string family, FontWeight weight)
+    private static (SKTypeface, (string, int)?, int)? Managed(string family, FontWeight weight)
     {
         var typeface = SKFontManager.Default.MatchFamily(family, new SKFontStyle(CssWeight(weight), 5, 0));
         return typeface is not null && string.Equals(typeface.FamilyName, family, StringComparison.OrdinalIgnoreCase)
-            ? (typeface, typeface.FontWeight)
+            ? (typeface, null, typeface.FontWeight)
             : null;
     }
-
-    private static SKTypeface? Open(string path, int index) => SKTypeface.FromFile(path, index);
 
     private sealed class Hidden : SystemFonts
     {
@@ -71,7 +69,7 @@ public class SystemFonts
 
         private static readonly Lock s_lock = new();
 
-        public static (SKTypeface, int)? Match(string family, int cssWeight)
+        public static (SKTypeface, (string, int)?, int)? Match(string family, int cssWeight)
         {
             lock (s_lock)
             {
@@ -102,7 +100,7 @@ public class SystemFonts
         }
 
         // The library answers every question with its nearest font, so the family must be checked.
-        private static (SKTypeface, int)? Read(nint match, string family)
+        private static (SKTypeface, (string, int)?, int)? Read(nint match, string family)
         {
             if (
                 FcPatternGetString(match, "family", 0, out var foundFamily) != Matched
@@ -113,7 +111,9 @@ public class SystemFonts
                 return null;
             FcPatternGetInteger(match, "index", 0, out int index);
             FcPatternGetInteger(match, "weight", 0, out int weight);
-            return Open(path, index) is { } typeface ? (typeface, CssWeightOf(weight)) : null;
+            return SKTypeface.FromFile(path, index) is { } typeface
+                ? (typeface, (path, index), CssWeightOf(weight))
+                : null;
         }
 
         // The library's own scale: 80 regular, 100 medium, 180 semibold, 200 bold.

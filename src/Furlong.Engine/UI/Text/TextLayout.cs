@@ -27,6 +27,9 @@ internal sealed class TextLayout(Label label)
     public bool Overflows { get; private set; }
     public bool HasMissingGlyph => _shaper.HasMissingGlyph;
 
+    public IEnumerable<string> LineTexts =>
+        _lines.Select(line => string.Concat(Chars[line.Start..line.End].Select(c => c.Value)));
+
     /// <summary>What the letters cover, from the top left of the box with Y down.</summary>
     public Area Ink { get; private set; }
 
