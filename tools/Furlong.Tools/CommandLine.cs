@@ -76,6 +76,9 @@ internal sealed class CommandLine
         ["It"] = ("it", "IT"),
     };
 
+    /// <summary>The language as it was given, to hand on to another run.</summary>
+    public string? LanguageText => Text("--language");
+
     public int? Number(string option) => Text(option) is { } text ? Positive(option, text) : null;
 
     private string? Text(string option) => _options.GetValueOrDefault(option);
