@@ -79,17 +79,13 @@ internal sealed class TextLayout(Label label)
         {
             var size = SizeOf(Chars[i].Size);
             var centring = IsTabular(i) ? (label.Face.Glyph('0').Advance - _shaper.AdvanceOf(i)) * size / 2 : 0;
-            if (Chars[i].Value != ' ')
-                foreach (var (face, glyph) in _shaper.GlyphsOf(i))
-                    Glyphs.Add(
-                        new PlacedGlyph(
-                            face,
-                            glyph.Id,
-                            size,
-                            Chars[i].Color,
-                            pen + new Vector2(centring, 0) + glyph.Offset * size
-                        )
-                    );
+            var (first, count) = Chars[i].Value == ' ' ? (0, 0) : _shaper.GlyphsOf(i);
+            for (var g = first; g < first + count; g++)
+            {
+                var (face, glyph) = _shaper.GlyphAt(g);
+                var at = pen + new Vector2(centring, 0) + glyph.Offset * size;
+                Glyphs.Add(new PlacedGlyph(face, glyph.Id, size, Chars[i].Color, at));
+            }
             pen.X += Advance(i);
         }
     }

@@ -16,12 +16,10 @@ internal sealed class TextShaper
     /// <summary>In ems, kerning included.</summary>
     public float AdvanceOf(int index) => _advances[index];
 
-    public IEnumerable<(FontFace Face, ShapedGlyph Glyph)> GlyphsOf(int index)
-    {
-        var (start, count) = _spans[index];
-        for (int i = start; i < start + count; i++)
-            yield return _glyphs[i];
-    }
+    /// <summary>Where the glyphs of a character lie among <see cref="GlyphAt"/>'s.</summary>
+    public (int Start, int Count) GlyphsOf(int index) => _spans[index];
+
+    public (FontFace Face, ShapedGlyph Glyph) GlyphAt(int index) => _glyphs[index];
 
     public void Shape(List<StyledChar> chars, FontFace own, FontFace? script, bool kerns)
     {
