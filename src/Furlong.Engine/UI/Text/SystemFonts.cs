@@ -103,8 +103,7 @@ public class SystemFonts
         private static (SKTypeface, (string, int)?, int)? Read(nint match, string family)
         {
             if (
-                FcPatternGetString(match, "family", 0, out var foundFamily) != Matched
-                || !string.Equals(Marshal.PtrToStringUTF8(foundFamily), family, StringComparison.OrdinalIgnoreCase)
+                !HasFamily(match, family)
                 || FcPatternGetString(match, "file", 0, out var file) != Matched
                 || Marshal.PtrToStringUTF8(file) is not { } path
             )
@@ -114,6 +113,15 @@ public class SystemFonts
             return SKTypeface.FromFile(path, index) is { } typeface
                 ? (typeface, (path, index), CssWeightOf(weight))
                 : null;
+        }
+
+        /// <summary>A font may carry its family's name in several languages.</summary>
+        private static bool HasFamily(nint match, string family)
+        {
+            for (int n = 0; FcPatternGetString(match, "family", n, out var name) == Matched; n++)
+                if (string.Equals(Marshal.PtrToStringUTF8(name), family, StringComparison.OrdinalIgnoreCase))
+                    return true;
+            return false;
         }
 
         // The library's own scale: 80 regular, 100 medium, 180 semibold, 200 bold.
