@@ -14,6 +14,9 @@ public sealed record Machine
     public FakeShell Shell { get; init; } = new();
     public (int Width, int Height) ScreenSize { get; init; } = (1280, 720);
 
+    /// <summary>The fonts installed; <see cref="SystemFonts.None"/> stands for a system without them.</summary>
+    public SystemFonts Fonts { get; init; } = SystemFonts.Installed;
+
     /// <summary>Runs on each new host before its first scene: the place to set a service's outcome.</summary>
     public Action<Host>? Prepare { get; init; }
 }

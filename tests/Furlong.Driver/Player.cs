@@ -122,6 +122,7 @@ public sealed partial class Player : IDisposable
                 Files = Machine.RealDisk ?? Machine.Files,
                 DataFolder = Machine.DataFolder,
                 ScreenSize = Machine.ScreenSize,
+                Fonts = Machine.Fonts,
                 Seed = seed,
                 LogSink = Record,
             }

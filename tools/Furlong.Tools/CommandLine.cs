@@ -39,8 +39,45 @@ internal sealed class CommandLine
         : Enum.TryParse(text, ignoreCase: true, out RenderQuality quality) && Enum.IsDefined(quality) ? quality
         : throw new UsageException("--quality wants low, medium or high.");
 
-    /// <summary>A two-letter code, as the system's locale would give it.</summary>
-    public string Language => Text("--language") ?? "en";
+    /// <summary>
+    /// A locale such as "de" or "zh-TW", as the system would give it, or the game's name of a language such as "Th".
+    /// </summary>
+    public (string Language, string Country) Language =>
+        Text("--language") is not { } text ? ("en", "GB")
+        : s_locales.TryGetValue(text, out var locale) ? locale
+        : text.Split('-', '_') switch
+        {
+            [var language] when language.Length is 2 or 3 => (language.ToLowerInvariant(), ""),
+            [var language, var country] => (language.ToLowerInvariant(), country.ToUpperInvariant()),
+            _ => throw new UsageException(
+                $"--language wants a locale such as de or zh-TW, or one of: {string.Join(", ", s_locales.Keys)}."
+            ),
+        };
+
+    /// <summary>The locale of a system that speaks each of the game's languages.</summary>
+    private static readonly Dictionary<string, (string, string)> s_locales = new(StringComparer.Ordinal)
+    {
+        ["Kr"] = ("ko", "KR"),
+        ["En"] = ("en", "GB"),
+        ["Jp"] = ("ja", "JP"),
+        ["Cn"] = ("zh", "CN"),
+        ["Tw"] = ("zh", "TW"),
+        ["Vn"] = ("vi", "VN"),
+        ["Th"] = ("th", "TH"),
+        ["Ru"] = ("ru", "RU"),
+        ["Id"] = ("id", "ID"),
+        ["Es"] = ("es", "ES"),
+        ["Pt"] = ("pt", "BR"),
+        ["De"] = ("de", "DE"),
+        ["Tr"] = ("tr", "TR"),
+        ["Hi"] = ("hi", "IN"),
+        ["Fr"] = ("fr", "FR"),
+        ["My"] = ("ms", "MY"),
+        ["It"] = ("it", "IT"),
+    };
+
+    /// <summary>The language as it was given, to hand on to another run.</summary>
+    public string? LanguageText => Text("--language");
 
     /// <summary>The riding style that a soak is told to ride with, if any.</summary>
     public RidingStyle? Rider =>

@@ -6,11 +6,12 @@ internal static class Program
 
     private const string Usage = """
         Usage: Furlong.Tools VERB
-          gallery DIR [FILTER] [--size WxH] [--quality low|medium|high] [--language de|ru|...]
+          gallery DIR [FILTER] [--size WxH] [--quality low|medium|high] [--language Th|zh-TW|de|...]
                                                pictures of the shots whose name contains FILTER
-          bench [FILTER]                       one "name value" line per figure
+          bench [FILTER] [--language L]        one "name value" line per figure
           soak KIND [--seed N] [--count N]     long seeded runs
           soak career --rider newcomer         the career ridden as a newcomer would
+          translations DIR                     fills the string table's columns from DIR/Kr.tsv, DIR/Th.tsv ...
         """;
 
     private static int Main(string[] args)
@@ -22,9 +23,10 @@ internal static class Program
             {
                 ["gallery", var folder] => GalleryVerb.Run(folder, "", line),
                 ["gallery", var folder, var filter] => GalleryVerb.Run(folder, filter, line),
-                ["bench"] => BenchVerb.Run(""),
-                ["bench", var filter] => BenchVerb.Run(filter),
+                ["bench"] => BenchVerb.Run("", line),
+                ["bench", var filter] => BenchVerb.Run(filter, line),
                 ["soak", var kind] => SoakVerb.Run(kind, line),
+                [TranslationsVerb.Verb, var folder] => TranslationsVerb.Run(folder),
                 [Victim.Verb, var folder] => Victim.Run(folder, line.Number("--seed") ?? 1),
                 _ => throw new UsageException(Usage),
             };

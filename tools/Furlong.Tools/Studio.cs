@@ -19,7 +19,7 @@ internal sealed class Studio : IDisposable
 
     public string Folder { get; init; } = ".";
     public (int Width, int Height) Size { get; init; } = GameWindow.FirstSize;
-    public string Language { get; init; } = "en";
+    public (string Language, string Country) Locale { get; init; } = ("en", "GB");
 
     /// <summary>Overrides the game's own choice in every picture.</summary>
     public RenderQuality? Quality { get; init; }
@@ -29,7 +29,7 @@ internal sealed class Studio : IDisposable
         new()
         {
             ScreenSize = Size,
-            Shell = new() { Language = Language },
+            Shell = new() { Language = Locale.Language, Country = Locale.Country },
             Prepare = _ => RenderWorld.Current.CaptureScreen = () => Renderer.Capture(),
         };
 

@@ -5,21 +5,8 @@ internal static class GameScenes
 {
     private const int SingleEffectSources = 6;
 
-    /// <summary>Those that the font covers.</summary>
-    private static readonly eLanguage[] s_languages =
-    [
-        eLanguage.En,
-        eLanguage.Es,
-        eLanguage.Pt,
-        eLanguage.De,
-        eLanguage.Fr,
-        eLanguage.It,
-        eLanguage.Ru,
-        eLanguage.Tr,
-        eLanguage.Id,
-        eLanguage.My,
-        eLanguage.Vn,
-    ];
+    /// <summary>Every language of the string table; one that no installed face draws falls back to English.</summary>
+    private static readonly eLanguage[] s_languages = Enum.GetValues<eLanguage>();
 
     public static void Register(Catalog catalog)
     {
@@ -37,7 +24,7 @@ internal static class GameScenes
     /// <summary>The singletons come first, so that they exist when the scene's scripts wake.</summary>
     private static IEnumerable<SceneObject> First()
     {
-        var locale = new LocalePlugin { m_validLanguages = [.. s_languages] };
+        var locale = new LocalePlugin { m_validLanguages = [.. s_languages], m_canDraw = ScriptFonts.Choose };
         return
         [
             .. Singletons(),

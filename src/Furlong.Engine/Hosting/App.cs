@@ -10,6 +10,7 @@ public static class App
     public static IShell Shell => Host.Current.Options.Shell;
     public static IClock Clock => Host.Current.Options.Clock;
     public static IFileSystem Files => Host.Current.Options.Files;
+    public static SystemFonts SystemFonts => Host.Current.Options.Fonts;
     public static string DataFolder => Host.Current.Options.DataFolder;
     public static (int Width, int Height) ScreenSize => Host.Current.ScreenSize;
     public static bool IsInternetReachable => Host.Current.IsInternetReachable;

@@ -13,6 +13,9 @@ public sealed record HostOptions
     /// <summary>The drawable area in pixels.</summary>
     public (int Width, int Height) ScreenSize { get; init; } = (1280, 720);
 
+    /// <summary>Where faces for the scripts that Inter lacks are looked for.</summary>
+    public SystemFonts Fonts { get; init; } = SystemFonts.Installed;
+
     /// <summary>Hears every log line, from before the save is read.</summary>
     public Action<LogLine>? LogSink { get; init; }
 }

@@ -10,7 +10,7 @@ internal static class GalleryVerb
             Folder = folder,
             Size = line.Size ?? GameWindow.FirstSize,
             Quality = line.Quality,
-            Language = line.Language,
+            Locale = line.Language,
         };
         return shots.Count(studio.Run) == shots.Count ? 0 : 1;
     }

@@ -10,10 +10,23 @@ public enum FontWeight
     Bold,
 }
 
+/// <summary>A face in each weight, for the letters of a script that Inter lacks.</summary>
+public sealed record ScriptFaces(FontFace Medium, FontFace SemiBold, FontFace Bold)
+{
+    public FontFace Get(FontWeight weight) =>
+        weight switch
+        {
+            FontWeight.Medium => Medium,
+            FontWeight.SemiBold => SemiBold,
+            _ => Bold,
+        };
+}
+
 /// <summary>The weights of Inter, each loaded on first use and shared by the process.</summary>
 public static class Fonts
 {
     private static readonly Lazy<Assembly> s_carrier = new(LoadCarrier);
+    private static readonly HostLocal<ScriptFaces?> s_script = new();
 
     private static readonly Lazy<FontFace>[] s_faces =
     [
@@ -21,6 +34,16 @@ public static class Fonts
     ];
 
     public static FontFace Get(FontWeight weight) => s_faces[(int)weight].Value;
+
+    /// <summary>
+    /// What draws the letters of the host's language that Inter lacks; null when Inter draws it all. A label reads
+    /// it when its text changes.
+    /// </summary>
+    public static ScriptFaces? Script
+    {
+        get => s_script.Value;
+        set => s_script.Value = value;
+    }
 
     private static Assembly LoadCarrier()
     {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Furlong.Engine;
 
-/// <summary>Text in Inter. It shrinks, down to <see cref="SmallestSize"/>, when its rect is too small for it.</summary>
+/// <summary>Text in Inter, and in the script's face for letters that Inter lacks. It shrinks, down to <see cref="SmallestSize"/>, when its rect is too small for it.</summary>
 public sealed class Label : Graphic
 {
     public const float SmallestSize = 14;
@@ -89,6 +89,9 @@ public sealed class Label : Graphic
         set => Change(ref _face, value);
     }
 
+    /// <summary>The face of the language's script, in the label's weight, as it was when the text was last set.</summary>
+    internal FontFace? ScriptFace => Fonts.Script?.Get(Weight);
+
     /// <summary>The text as it reads, without its tags.</summary>
     public string PlainText => string.Concat(Parsed.Chars.Select(c => c.Value));
 
@@ -99,7 +102,14 @@ public sealed class Label : Graphic
     /// <summary>Whether the text, shrunk as far as it may be, still overflows its rect or has a word cut in two.</summary>
     public bool IsClipped => Placed(this.Rect().Size).Overflows;
 
-    public bool HasMissingGlyph => Parsed.Chars.Exists(c => c.Value != '\n' && !Face.Has(c.Value));
+    /// <summary>Whether some letter is drawn by no face, so would show as a box.</summary>
+    public bool HasMissingGlyph => Parsed.HasMissingGlyph;
+
+    /// <summary>Whether some face of the label draws the character.</summary>
+    public bool Covers(char character) => Face.Has(character) || ScriptFace?.Has(character) == true;
+
+    /// <summary>The characters of each line as placed in the label's rect, for seeing where lines break.</summary>
+    internal IEnumerable<string> Lines => Placed(this.Rect().Size).LineTexts;
 
     /// <summary>The smallest size at which any letter is drawn.</summary>
     public float DrawnSize => Placed(this.Rect().Size).Glyphs.Select(g => g.Size).DefaultIfEmpty(Size).Min();
@@ -120,6 +130,8 @@ public sealed class Label : Graphic
                 );
         }
     }
+
+    internal List<PlacedGlyph> Glyphs => Placed(this.Rect().Size).Glyphs;
 
     private TextLayout Parsed
     {

@@ -52,7 +52,7 @@ internal sealed class TextDrawing(Label label)
             painter.Brush(own is { } color ? color with { A = color.A * opacity } : label.Color, stroke);
     }
 
-    private FontStyle StyleOf(PlacedGlyph glyph) => new(label.Face, glyph.Size, label.Slanted);
+    private FontStyle StyleOf(PlacedGlyph glyph) => new(glyph.Face, glyph.Size, label.Slanted);
 
     private void BuildRuns(UiPainter painter, List<PlacedGlyph> glyphs)
     {

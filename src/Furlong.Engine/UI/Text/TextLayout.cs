@@ -1,7 +1,7 @@
 namespace Furlong.Engine;
 
 /// <summary>A glyph on its baseline, measured from the top left of its box with Y down.</summary>
-internal readonly record struct PlacedGlyph(ushort Id, float Size, Color? Color, Vector2 Position);
+internal readonly record struct PlacedGlyph(FontFace Face, ushort Id, float Size, Color? Color, Vector2 Position);
 
 /// <summary>Breaks a label's text into lines and places its glyphs. It reuses its buffers, so a timer costs nothing.</summary>
 internal sealed class TextLayout(Label label)
@@ -15,6 +15,7 @@ internal sealed class TextLayout(Label label)
     private const float ShrinkStep = 0.95f;
 
     private readonly RichText _text = new();
+    private readonly TextShaper _shaper = new();
     private readonly List<Line> _lines = [];
     private float _scale = 1;
     private bool _splitsWord;
@@ -24,11 +25,19 @@ internal sealed class TextLayout(Label label)
     public List<StyledChar> Chars => _text.Chars;
     public List<PlacedGlyph> Glyphs { get; } = [];
     public bool Overflows { get; private set; }
+    public bool HasMissingGlyph => _shaper.HasMissingGlyph;
+
+    public IEnumerable<string> LineTexts =>
+        _lines.Select(line => string.Concat(Chars[line.Start..line.End].Select(c => c.Value)));
 
     /// <summary>What the letters cover, from the top left of the box with Y down.</summary>
     public Area Ink { get; private set; }
 
-    public void Parse() => _text.Parse(label.Text, label.ReadsTags);
+    public void Parse()
+    {
+        _text.Parse(label.Text, label.ReadsTags);
+        _shaper.Shape(Chars, label.Face, label.ScriptFace, kerns: !label.TabularDigits);
+    }
 
     /// <summary>The size of the text unshrunk, wrapped at a width if the label wraps.</summary>
     public Vector2 Measure(float width)
@@ -68,11 +77,15 @@ internal sealed class TextLayout(Label label)
     {
         for (var i = line.Start; i < line.End; i++)
         {
-            var (id, natural) = label.Face.Glyph(Chars[i].Value);
             var size = SizeOf(Chars[i].Size);
-            var centring = IsTabular(i) ? (label.Face.Glyph('0').Advance - natural) * size / 2 : 0;
-            if (Chars[i].Value != ' ')
-                Glyphs.Add(new PlacedGlyph(id, size, Chars[i].Color, pen + new Vector2(centring, 0)));
+            var centring = IsTabular(i) ? (label.Face.Glyph('0').Advance - _shaper.AdvanceOf(i)) * size / 2 : 0;
+            var (first, count) = Chars[i].Value == ' ' ? (0, 0) : _shaper.GlyphsOf(i);
+            for (var g = first; g < first + count; g++)
+            {
+                var (face, glyph) = _shaper.GlyphAt(g);
+                var at = pen + new Vector2(centring, 0) + glyph.Offset * size;
+                Glyphs.Add(new PlacedGlyph(face, glyph.Id, size, Chars[i].Color, at));
+            }
             pen.X += Advance(i);
         }
     }
@@ -99,10 +112,9 @@ internal sealed class TextLayout(Label label)
 
     private float Advance(int index)
     {
-        var advance = label.Face.Glyph(IsTabular(index) ? '0' : Chars[index].Value).Advance;
-        if (!label.TabularDigits && index + 1 < Chars.Count && Chars[index + 1].Size == Chars[index].Size)
-            advance += label.Face.Kern(Chars[index].Value, Chars[index + 1].Value);
-        return (advance + label.Tracking) * SizeOf(Chars[index].Size);
+        var advance = IsTabular(index) ? label.Face.Glyph('0').Advance : _shaper.AdvanceOf(index);
+        var tracking = advance > 0 ? label.Tracking : 0;
+        return (advance + tracking) * SizeOf(Chars[index].Size);
     }
 
     private Vector2 BreakLines(float width)
@@ -130,19 +142,29 @@ internal sealed class TextLayout(Label label)
     /// <summary>Where the line that begins at an index ends, and where the next begins.</summary>
     private (int End, int Next) FindBreak(int start, float width)
     {
-        (int, int)? lastChance = null;
+        (int, int)? lastChance = null,
+            inWord = null;
         var x = 0f;
         for (var i = start; i < Chars.Count; i++)
         {
             if (Chars[i].Value == '\n')
                 return (i, i + 1);
+            if (i > start && Advance(i) > 0 && Chars[i - 1].Value is not (' ' or Scripts.WordBreak))
+            {
+                var between = Scripts.Between(Chars[i - 1].Value, Chars[i].Value);
+                if (between == Break.Allowed)
+                    lastChance = (i, i);
+                else if (between == Break.InWord)
+                    inWord = (i, i);
+            }
             x += Advance(i);
-            if (Chars[i].Value == ' ')
+            if (Chars[i].Value is ' ' or Scripts.WordBreak)
                 lastChance = (i, i + 1);
             else if (x > width && i > start)
             {
-                _splitsWord |= lastChance == null;
-                return lastChance ?? (i, i);
+                var chance = lastChance ?? inWord;
+                _splitsWord |= chance == null;
+                return chance ?? (i, i);
             }
             else if (Chars[i].Value is '-' or '/' && i > start && !char.IsDigit(Chars[i - 1].Value))
                 lastChance = (i + 1, i + 1);

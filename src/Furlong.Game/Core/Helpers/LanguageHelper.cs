@@ -28,9 +28,14 @@ public static class LanguageHelper
 {
     static readonly HostLocal<eLanguage> s_language = new();
 
-    /// <summary>Groups thousands by a narrow space, since most of the other languages read a comma as the decimal mark.</summary>
+    /// <summary>Groups thousands by a narrow space, since most of the European languages read a comma as the decimal mark.</summary>
     static readonly CultureInfo SpacedThousands = CultureInfo.ReadOnly(
         new CultureInfo("") { NumberFormat = new NumberFormatInfo { NumberGroupSeparator = "\u202F" } }
+    );
+
+    /// <summary>Indian grouping: the last three digits, then pairs (12,34,567).</summary>
+    static readonly CultureInfo IndianThousands = CultureInfo.ReadOnly(
+        new CultureInfo("") { NumberFormat = new NumberFormatInfo { NumberGroupSizes = [3, 2] } }
     );
 
     /// <summary>The game's language, which the locale service sets at start-up. Figures are formatted to suit it.</summary>
@@ -40,7 +45,13 @@ public static class LanguageHelper
         set
         {
             s_language.Value = value;
-            CultureInfo.CurrentCulture = value == eLanguage.En ? CultureInfo.InvariantCulture : SpacedThousands;
+            CultureInfo.CurrentCulture = value switch
+            {
+                eLanguage.Hi => IndianThousands,
+                eLanguage.En or eLanguage.Kr or eLanguage.Jp or eLanguage.Cn or eLanguage.Tw or eLanguage.Th =>
+                    CultureInfo.InvariantCulture,
+                _ => SpacedThousands,
+            };
         }
     }
 

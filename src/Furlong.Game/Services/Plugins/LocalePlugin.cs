@@ -7,6 +7,9 @@ public class LocalePlugin : Component
 
     /// <summary>The languages that the game offers.</summary>
     public List<eLanguage> m_validLanguages = [];
+
+    /// <summary>Readies the faces for a language; false when the system has no face that draws it.</summary>
+    public Func<eLanguage, bool> m_canDraw = _ => true;
     Action? m_callback;
 
     /// <param name="callback">Runs once the language is set.</param>
@@ -25,7 +28,7 @@ public class LocalePlugin : Component
 
     public void setLanguage(string str)
     {
-        LanguageHelper.language = getValidLanguage(
+        var language = getValidLanguage(
             str.Split('/') switch
             {
                 ["hi", _, _] => eLanguage.Hi,
@@ -33,6 +36,12 @@ public class LocalePlugin : Component
                 _ => LanguageHelper.getDeviceLanguage(),
             }
         );
+        if (!m_canDraw(language))
+        {
+            Logx.trace("No installed font draws {0}, so the game speaks English", language);
+            language = eLanguage.En;
+        }
+        LanguageHelper.language = language;
         m_callback?.Invoke();
     }
 

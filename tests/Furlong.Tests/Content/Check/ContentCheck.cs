@@ -19,6 +19,7 @@ internal sealed partial class ContentCheck
         check.CheckSettings();
         check.CheckAssets();
         check.CheckStrings();
+        check.CheckGlyphs();
         check.CheckItems();
         check.CheckStable();
         check.CheckShops();
