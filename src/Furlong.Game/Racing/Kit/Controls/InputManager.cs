@@ -79,12 +79,12 @@ public class InputManager : SceneSingleton<InputManager>
         if (padActive && !OnPad)
         {
             inputDevice = InputDevice.XboxController;
-            Log.Info("Switched to Controller input");
+            Logx.trace("Switched to Controller input");
         }
         else if (OnPad && !padActive && WasAnyKeyPressed())
         {
             inputDevice = InputDevice.Keyboard;
-            Log.Info("Switched to Keyboard input");
+            Logx.trace("Switched to Keyboard input");
         }
     }
 

@@ -160,7 +160,7 @@ public partial class RaceManager
         if (reward.currency >= 1)
         {
             PlayerData.AddCurrency(reward.currency);
-            Log.Info($"Reward Currency : {reward.currency}");
+            Logx.trace($"Reward Currency : {reward.currency}");
         }
         Unlock("Vehicle", reward.vehicleUnlock);
         Unlock("Track", reward.trackUnlock);
@@ -170,7 +170,7 @@ public partial class RaceManager
             if (key.Length == 0 || Prefs.Has(key))
                 return;
             PlayerData.Unlock(key);
-            Log.Info($"Reward {kind} : {key}");
+            Logx.trace($"Reward {kind} : {key}");
         }
     }
 

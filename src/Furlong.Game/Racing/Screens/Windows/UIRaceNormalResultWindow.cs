@@ -95,7 +95,7 @@ public class UIRaceNormalResultWindow : UIRaceResultWindow
     {
         if (GameTableHelper.instance.raceRewards.findByRaceType((int)mode, m_horses.Count, myPosition) is { } share)
             return share.parseGold(race.rewardGold);
-        Log.Info($"horseCount: {m_horses.Count} ranking: {myPosition}");
+        Logx.trace($"horseCount: {m_horses.Count} ranking: {myPosition}");
         return FallbackGold;
     }
 
