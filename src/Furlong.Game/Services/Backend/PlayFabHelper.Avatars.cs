@@ -61,7 +61,7 @@ public partial class PlayFabHelper
                 (texture, error) =>
                 {
                     if (texture == null)
-                        Log.Info("Error downloading image: " + error);
+                        Logx.trace("Error downloading image: " + error);
                     callback(texture ?? Texture.Generate(1, 1, (_, _) => Color.Black));
                 }
             )

@@ -73,7 +73,7 @@ public partial class PlayFabHelper
     public void GetPlayerObject() => backend.GetObjects(printed<Dictionary<string, string>>("get objects"));
 
     public void GetPlayerFiles() =>
-        backend.GetFiles(new(files => Log.Info($"Loading {files.Count} files"), PlayFabErrorCallback));
+        backend.GetFiles(new(files => Logx.trace($"Loading {files.Count} files"), PlayFabErrorCallback));
 
     public void GetGameTitleLeagueOpen(
         Action<LeagueControl?>? successCallback,
@@ -151,7 +151,7 @@ public partial class PlayFabHelper
                 group =>
                 {
                     GroupNameById[group.Id] = group.Name;
-                    Log.Info($"Group Created: {group.Name} - {group.Id}");
+                    Logx.trace($"Group Created: {group.Name} - {group.Id}");
                 },
                 PlayFabErrorCallback
             )

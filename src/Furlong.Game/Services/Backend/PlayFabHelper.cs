@@ -95,7 +95,7 @@ public partial class PlayFabHelper : Component
     public void SetProfileLanguage() =>
         backend.SetLanguage(
             GetLocalCode(),
-            new(_ => Log.Info("The language on the entity's profile has been updated."), PlayFabErrorCallback)
+            new(_ => Logx.trace("The language on the entity's profile has been updated."), PlayFabErrorCallback)
         );
 
     public static string GetLocalCode() => s_profileLanguages.Contains(App.Shell.Language) ? App.Shell.Language : "en";
@@ -128,7 +128,7 @@ public partial class PlayFabHelper : Component
     protected override void OnCreate()
     {
         Owner.KeepAcrossScenes();
-        Log.Info($"The social network is initialized: {network.IsInitialized}");
+        Logx.trace($"The social network is initialized: {network.IsInitialized}");
     }
 
     /// <summary>A reply that prints the outcome and hands it on.</summary>
@@ -136,12 +136,12 @@ public partial class PlayFabHelper : Component
         new(
             result =>
             {
-                Log.Info(what + " success");
+                Logx.trace(what + " success");
                 success?.Invoke(result);
             },
             error =>
             {
-                Log.Info(what + " fail");
+                Logx.trace(what + " fail");
                 failure?.Invoke(error);
             }
         );
@@ -204,6 +204,6 @@ public partial class PlayFabHelper : Component
         SetProfileLanguage();
         GetRewardItem(cb);
         getWorldRankList();
-        Log.Info("The player's profile Created date is: " + profile.Created);
+        Logx.trace("The player's profile Created date is: " + profile.Created);
     }
 }

@@ -41,6 +41,7 @@ public sealed class BackendTests : IDisposable
     [Fact]
     public void A_password_is_checked_and_never_stored()
     {
+        Logx.isActive = true;
         Helper.Register("a@example.org", "hay-and-oats", "Ann");
         Helper.Login("a@example.org", "wrong");
         Helper.Login("A@example.org", "hay-and-oats");
