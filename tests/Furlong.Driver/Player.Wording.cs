@@ -23,8 +23,11 @@ public sealed partial class Player
 
     private static ILookup<string, int> ReadEnglish()
     {
-        var lines = (GameContent.Catalog.ReadText(StringTablePath) ?? "").Split('\n').Select(line => line.Split('\t'));
-        int english = Array.IndexOf(lines.First(), nameof(eLanguage.En));
+        var lines = (GameContent.Catalog.ReadText(StringTablePath) ?? "")
+            .Split('\n')
+            .Select(line => line.TrimEnd('\r').Split('\t'))
+            .ToList();
+        int english = Array.IndexOf(lines[0], nameof(eLanguage.En));
         return lines
             .Skip(1)
             .Where(cells => cells.Length > english && int.TryParse(cells[0], out _))
