@@ -1,6 +1,7 @@
 namespace Furlong.Driver;
 
-// Clicking, dragging and typing. A target is a label's whole text, in any case, or an object's name.
+// Clicking, dragging and typing. A target is a label's whole text, in any case and in English or the game's
+// language, or an object's name.
 public sealed partial class Player
 {
     private const double SecondsToFindTarget = 5;
@@ -92,13 +93,15 @@ public sealed partial class Player
         Step();
     }
 
-    private IEnumerable<SceneObject> Targets(string target, SceneObject? within) =>
-        ShownObjects()
+    private IEnumerable<SceneObject> Targets(string target, SceneObject? within)
+    {
+        Host.MakeCurrent();
+        var texts = Wordings(target).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        return ShownObjects()
             .Where(node => within is null || node.IsUnder(within))
-            .Where(node =>
-                node.Name == target || target.Equals(node.Get<Label>()?.PlainText, StringComparison.OrdinalIgnoreCase)
-            )
+            .Where(node => node.Name == target || node.Get<Label>()?.PlainText is { } text && texts.Contains(text))
             .Reverse();
+    }
 
     private Vector2 Reach(Func<IEnumerable<SceneObject>> candidates, string description)
     {

@@ -80,6 +80,27 @@ public sealed class LanguageTests
         Assert.Empty(player.AuditTexts());
     }
 
+    [Theory]
+    [InlineData("de", "DE")]
+    [InlineData("th", "TH")]
+    [InlineData("hi", "IN")]
+    public void The_players_English_targets_find_their_translated_labels(string language, string country)
+    {
+        using var player = Player.NewGame(
+            new Machine
+            {
+                Shell = new() { Language = language, Country = country },
+            }
+        );
+        player.Click("settings");
+        player.SignInFromOptions();
+        Assert.DoesNotContain("Backup", player.VisibleTexts());
+        player.Click("Backup");
+        player.Click("Back up");
+        player.Click("OK");
+        player.WaitToSee(StringHelper.get("system_data_save_ok"));
+    }
+
     [Fact]
     public void Hindi_groups_its_figures_in_lakhs()
     {
