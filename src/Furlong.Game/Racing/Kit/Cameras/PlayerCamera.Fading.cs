@@ -12,8 +12,11 @@ public partial class PlayerCamera
     /// <summary>Metres above a horse's feet of the middle of horse and rider.</summary>
     const float MiddleHeight = 1.3f;
 
-    /// <summary>How much of a rival in the way is still drawn.</summary>
-    public float fadedOpacity = 0.3f;
+    /// <summary>
+    /// How much of a rival in the way is still drawn. At one half an opaque surface leaves out every other pixel, an
+    /// even pattern that the screen's smoothing blends into a see-through tone; other shares show as blotches.
+    /// </summary>
+    public float fadedOpacity = 0.5f;
 
     /// <summary>Opacity a second.</summary>
     public float fadeSpeed = 4;

@@ -100,7 +100,7 @@ public sealed class CameraLookTests : IDisposable
         for (int frame = 0; frame < 60; frame++)
             Follow(metresAhead, metresRight);
         Assert.NotEmpty(materials);
-        Assert.All(materials, material => Assert.Equal(fades ? 0.3f : 1, material.Opacity, 0.01f));
+        Assert.All(materials, material => Assert.Equal(fades ? 0.5f : 1, material.Opacity, 0.01f));
         Assert.All(
             mine.GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.Materials),
             material => Assert.Equal(1, material.Opacity)
