@@ -4,7 +4,7 @@ namespace Furlong.Driver;
 /// Rides the player's horse as a person does: by taps of the arrow keys and the sprint key, on what was to be seen a
 /// moment ago. It takes up any race that starts, and lets go of the keys whenever the horse is not the player's to steer.
 /// </summary>
-public sealed class KeyRider : IDisposable
+public sealed class KeyRider : StandInRider
 {
     /// <summary>Seconds from one tap of a key to the next.</summary>
     private const float Beat = 0.3f;
@@ -15,37 +15,22 @@ public sealed class KeyRider : IDisposable
     private const float PassingRoom = 2.4f;
     private const float WidestLane = 8.5f;
 
-    private readonly Player _player;
     private readonly RidingStyle _style;
-    private readonly Rng _rng;
     private readonly Queue<Sight> _sights = new();
     private Motorbike_Controller? _horse;
     private List<ProgressTracker> _rivals = [];
-    private Key _steering;
-    private bool _isSprinting;
     private float _nextBeat;
     private float _tapEnd;
     private float _gaugeFullFor;
 
     internal KeyRider(Player player, RidingStyle style)
-    {
-        _player = player;
-        _style = style;
-        _rng = new Rng(player.Machine.Seed);
-        player.Stepped += Ride;
-    }
-
-    public void Dispose()
-    {
-        _player.Stepped -= Ride;
-        LetGo();
-    }
+        : base(player) => _style = style;
 
     /// <summary>One over the radius of the route around a distance along it; positive in a right-hand bend.</summary>
     private static float Bend(WaypointCircuitOld route, float from, float length) =>
         Vector3.Cross(route.GetRoutePoint(from).direction, route.GetRoutePoint(from + length).direction).Y / length;
 
-    private void Ride()
+    protected override void Ride()
     {
         if (!_horse.Exists() && RaceManager.instance is { raceStarted: true })
         {
@@ -72,9 +57,9 @@ public sealed class KeyRider : IDisposable
         }
         else if (Time.Now >= _tapEnd)
         {
-            Steer(Key.None);
+            Keys.Steer(Key.None);
         }
-        Sprint(WantsSprint(horse, tracker, route));
+        Keys.Set(Key.LeftShift, WantsSprint(horse, tracker, route));
     }
 
     private float WantedSteering(Motorbike_Controller horse, ProgressTracker tracker, WaypointCircuitOld route)
@@ -122,7 +107,7 @@ public sealed class KeyRider : IDisposable
         float toGo = route.Length * (RaceManager.instance?.totalLaps ?? 1) - tracker.progressDistance;
         float sprintReach = horse.nitroCapacity / horse.nitroDepletionRate * horse.nitroTopSpeed / horse.SpeedFactor;
         bool isClear = MathF.Abs(Bend(route, tracker.progressDistance, 50)) < TightBend;
-        return toGo < sprintReach || (isClear && (_isSprinting || _gaugeFullFor > _style.SprintPause));
+        return toGo < sprintReach || (isClear && (Keys.IsDown(Key.LeftShift) || _gaugeFullFor > _style.SprintPause));
     }
 
     /// <summary>Holds a key for as much of the beat as gives that steering on average.</summary>
@@ -131,35 +116,14 @@ public sealed class KeyRider : IDisposable
         const float Negligible = 0.04f;
         float amount = MathF.Abs(steering);
         var key = steering > 0 ? Key.Right : Key.Left;
-        Steer(amount < Negligible ? Key.None : key);
+        Keys.Steer(amount < Negligible ? Key.None : key);
         // A key's effect builds up while it is held, so it grows with the square of a short tap.
-        _tapEnd = Time.Now + Beat * MathF.Sqrt(amount) * (1 + _rng.Range(-_style.Clumsiness, _style.Clumsiness));
+        _tapEnd = Time.Now + Beat * MathF.Sqrt(amount) * (1 + Rng.Range(-_style.Clumsiness, _style.Clumsiness));
     }
 
-    private void Steer(Key key)
+    protected override void LetGo()
     {
-        if (key == _steering)
-            return;
-        if (_steering != Key.None)
-            _player.Release(_steering);
-        if (key != Key.None)
-            _player.Hold(key);
-        _steering = key;
-    }
-
-    private void Sprint(bool on)
-    {
-        if (on && !_isSprinting)
-            _player.Hold(Key.LeftShift);
-        else if (!on && _isSprinting)
-            _player.Release(Key.LeftShift);
-        _isSprinting = on;
-    }
-
-    private void LetGo()
-    {
-        Steer(Key.None);
-        Sprint(false);
+        base.LetGo();
         _sights.Clear();
     }
 

@@ -6,7 +6,7 @@ namespace Furlong.Driver;
 /// off, reins in when a bend is too sharp for its speed, and sprints once it notices that the gauge is full. It never
 /// reads the route or the horse's physics.
 /// </summary>
-public sealed class NewcomerRider : IDisposable
+public sealed class NewcomerRider : StandInRider
 {
     /// <summary>Seconds from seeing to acting.</summary>
     public const float Reaction = 0.25f;
@@ -44,21 +44,13 @@ public sealed class NewcomerRider : IDisposable
     /// <summary>The speed readout below which the rider never reins in.</summary>
     private const float Gallop = 80;
 
-    private readonly Player _player;
-    private readonly Rng _rng;
     private readonly Queue<RaceView> _seen = new();
 
     /// <summary>The steering key of each frame since the view acted on: seconds, and -1, 0 or 1.</summary>
     private readonly Queue<(float When, float Seconds, int Way)> _heldSince = new();
     private RaceView? _latest;
-    private Key _steering;
-    private float _pressedAt;
     private float _releaseAt;
     private float _nextBeat;
-    private bool _isSprinting;
-    private bool _isReining;
-    private float _reinedAt;
-    private float _sprintPressedAt;
     private float _gaugeFullSince = float.NaN;
     private float _sprintPause;
 
@@ -69,25 +61,14 @@ public sealed class NewcomerRider : IDisposable
     private float _misjudged;
 
     internal NewcomerRider(Player player)
-    {
-        _player = player;
-        _rng = new Rng(player.Machine.Seed);
-        _sprintPause = NextSprintPause();
-        player.Stepped += Ride;
-    }
-
-    public void Dispose()
-    {
-        _player.Stepped -= Ride;
-        LetGo();
-    }
+        : base(player) => _sprintPause = NextSprintPause();
 
     private static bool IsRacing =>
         Time.Scale > 0
         && RaceManager.instance is { raceStarted: true, raceCompleted: false }
         && UIHelper.instance.windowCount == 0;
 
-    private void Ride()
+    protected override void Ride()
     {
         if (!IsRacing || RaceSight.Look() is not { } view)
         {
@@ -99,15 +80,7 @@ public sealed class NewcomerRider : IDisposable
         while (_seen.Count > 0 && _seen.Peek().When <= Time.Now - Reaction)
             acted = _seen.Dequeue();
         _latest = acted ?? _latest;
-        _heldSince.Enqueue(
-            (
-                Time.Now,
-                Time.Delta,
-                _steering == Key.Right ? 1
-                : _steering == Key.Left ? -1
-                : 0
-            )
-        );
+        _heldSince.Enqueue((Time.Now, Time.Delta, Keys.SteeringWay));
         while (_heldSince.Count > 0 && _heldSince.Peek().When <= (_latest?.When ?? Time.Now))
             _heldSince.Dequeue();
         if (_latest is not { } seen)
@@ -116,12 +89,12 @@ public sealed class NewcomerRider : IDisposable
         Wander();
         if (Time.Now >= _nextBeat)
         {
-            _nextBeat = Time.Now + Beat * _rng.Range(0.8f, 1.25f);
+            _nextBeat = Time.Now + Beat * Rng.Range(0.8f, 1.25f);
             float steering = WantedSteering(seen);
             Decide(steering);
             ReinIn(MathF.Abs(steering) > TooFast && seen.Speed > Gallop);
         }
-        else if (Time.Now >= _releaseAt && Time.Now - _pressedAt >= ShortestPress)
+        else if (Time.Now >= _releaseAt)
         {
             Steer(Key.None);
         }
@@ -191,17 +164,16 @@ public sealed class NewcomerRider : IDisposable
         const float Spread = 1.5f;
         const float Settle = 0.3f;
         float dt = Time.Delta;
-        _misjudged += -_misjudged * Settle * dt + Spread * MathF.Sqrt(2 * Settle * dt) * _rng.Range(-1.7f, 1.7f);
+        _misjudged += -_misjudged * Settle * dt + Spread * MathF.Sqrt(2 * Settle * dt) * Rng.Range(-1.7f, 1.7f);
     }
 
     /// <summary>Presses the key for as much of the beat as the steering wants, or holds it through.</summary>
     private void Decide(float steering)
     {
-        float amount = MathF.Abs(steering) * _rng.Range(0.75f, 1.3f);
+        float amount = MathF.Abs(steering) * Rng.Range(0.75f, 1.3f);
         if (amount < Negligible)
         {
-            if (Time.Now - _pressedAt >= ShortestPress)
-                Steer(Key.None);
+            Steer(Key.None);
             return;
         }
         Steer(steering > 0 ? Key.Right : Key.Left);
@@ -209,21 +181,7 @@ public sealed class NewcomerRider : IDisposable
     }
 
     /// <summary>Holds the rein-in key while the bend is too sharp for the speed, for a press at least.</summary>
-    private void ReinIn(bool on)
-    {
-        if (on == _isReining || (!on && Time.Now - _reinedAt < ShortestPress))
-            return;
-        if (on)
-        {
-            _player.Hold(Key.Down);
-            _reinedAt = Time.Now;
-        }
-        else
-        {
-            _player.Release(Key.Down);
-        }
-        _isReining = on;
-    }
+    private void ReinIn(bool on) => Press(Key.Down, on);
 
     private void Sprint(RaceView view)
     {
@@ -237,46 +195,33 @@ public sealed class NewcomerRider : IDisposable
         bool isNoticed = Time.Now - _gaugeFullSince >= _sprintPause;
         // A bend in view is a reason to let go of the sprint, as an empty gauge is.
         bool wants =
-            SeesAStraight(view) && (_isSprinting ? view.Gauge > 0.02f : isNoticed || (isLastLap && view.Gauge > 0.3f));
-        if (wants == _isSprinting || (!wants && Time.Now - _sprintPressedAt < ShortestPress))
-            return;
-        if (wants)
-        {
-            _player.Hold(Key.LeftShift);
-            _sprintPressedAt = Time.Now;
-        }
-        else
-        {
-            _player.Release(Key.LeftShift);
+            SeesAStraight(view)
+            && (Keys.IsDown(Key.LeftShift) ? view.Gauge > 0.02f : isNoticed || (isLastLap && view.Gauge > 0.3f));
+        bool wasSprinting = Keys.IsDown(Key.LeftShift);
+        Press(Key.LeftShift, wants);
+        if (wasSprinting && !Keys.IsDown(Key.LeftShift))
             _sprintPause = NextSprintPause();
-        }
-        _isSprinting = wants;
     }
 
-    private float NextSprintPause() => _rng.Range(0.8f, 3);
+    private float NextSprintPause() => Rng.Range(0.8f, 3);
 
+    /// <summary>Lets go of a steering key only once it has been down for a press at least.</summary>
     private void Steer(Key key)
     {
-        if (key == _steering)
-            return;
-        if (_steering != Key.None)
-            _player.Release(_steering);
-        if (key != Key.None)
-        {
-            _player.Hold(key);
-            _pressedAt = Time.Now;
-        }
-        _steering = key;
+        if (Keys.Steering == Key.None || Keys.HeldFor(Keys.Steering) >= ShortestPress)
+            Keys.Steer(key);
     }
 
-    private void LetGo()
+    /// <summary>Presses or lets go of a key, which once down stays down for a press at least.</summary>
+    private void Press(Key key, bool down)
     {
-        Steer(Key.None);
-        if (_isSprinting)
-            _player.Release(Key.LeftShift);
-        if (_isReining)
-            _player.Release(Key.Down);
-        _isSprinting = _isReining = false;
+        if (down || Keys.HeldFor(key) >= ShortestPress)
+            Keys.Set(key, down);
+    }
+
+    protected override void LetGo()
+    {
+        base.LetGo();
         _seen.Clear();
         _heldSince.Clear();
         _latest = null;

@@ -13,6 +13,16 @@ public sealed class SaveFuzzTests
     private static string State =>
         LocalServer.instance.getCloudData(Crypto.empty).Replace("\\\"m_isUsed\\\":true", "\\\"m_isUsed\\\":false");
 
+    /// <summary>The bytes cut short, or with one bit flipped, at a place that the seed chooses.</summary>
+    private static byte[] Damaged(byte[] data, int seed)
+    {
+        var rng = new Random(seed);
+        int at = rng.Next(data.Length);
+        return rng.Next(2) == 0
+            ? data[..at]
+            : [.. data[..at], (byte)(data[at] ^ 1 << rng.Next(8)), .. data[(at + 1)..]];
+    }
+
     [Fact]
     public void A_save_flipped_or_cut_anywhere_falls_back_with_one_notice()
     {
@@ -22,14 +32,8 @@ public sealed class SaveFuzzTests
         byte[] save = good[SavePath];
         for (int seed = 1; seed <= 500; seed++)
         {
-            var rng = new Random(seed);
-            int at = rng.Next(save.Length);
-            byte[] damaged =
-                rng.Next(2) == 0
-                    ? save[..at]
-                    : [.. save[..at], (byte)(save[at] ^ 1 << rng.Next(8)), .. save[(at + 1)..]];
             Restore(files, good);
-            files.Contents[SavePath] = damaged;
+            files.Contents[SavePath] = Damaged(save, seed);
 
             player.Relaunch(crash: true);
             player.WaitUntil(() => Stage.FindAll<UIMsgBox>().Count > 0, seconds: 2);
@@ -48,13 +52,7 @@ public sealed class SaveFuzzTests
         string before = State;
         for (int seed = 1; seed <= 1000; seed++)
         {
-            var rng = new Random(seed);
-            int at = rng.Next(payload.Length);
-            byte[] damaged =
-                rng.Next(2) == 0
-                    ? payload[..at]
-                    : [.. payload[..at], (byte)(payload[at] ^ 1 << rng.Next(8)), .. payload[(at + 1)..]];
-            CloudDataParser.setCloudByteData(damaged);
+            CloudDataParser.setCloudByteData(Damaged(payload, seed));
             Assert.True(before == State, $"seed {seed} changed the game");
         }
     }
