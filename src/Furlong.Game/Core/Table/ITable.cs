@@ -13,6 +13,12 @@ public interface ITable
     /// <summary>The content path that the table was loaded from.</summary>
     string filename { get; }
 
+    /// <summary>The headings that the rows read, in order; null when the row type declares none.</summary>
+    IReadOnlyList<string>? headings { get; }
+
+    /// <summary>The first heading of the file that is missing, extra or out of place; null when they all match.</summary>
+    string? headingFault { get; }
+
     /// <summary>All rows, in file order.</summary>
     IReadOnlyList<TableRow> rows { get; }
 }

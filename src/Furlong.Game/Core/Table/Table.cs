@@ -14,6 +14,10 @@ public class Table<T> : ITable
 
     public string filename { get; private set; } = "";
 
+    public IReadOnlyList<string>? headings { get; } = new T().headings;
+
+    public string? headingFault { get; private set; }
+
     /// <summary>All rows, in file order.</summary>
     public IReadOnlyList<T> rows => m_rowsNew;
 
@@ -30,7 +34,13 @@ public class Table<T> : ITable
         if (!text.Contains('\t'))
             throw new InvalidDataException($"The table {filename} is empty or does not decode with the table key.");
 
-        foreach (string line in SystemHelper.fsplit(text, LineEnds).Skip(1))
+        var lines = SystemHelper.fsplit(text, LineEnds);
+        if (headings != null)
+            headingFault = TableHeadings.findFault(headings, lines[0].Split('\t'));
+        if (headingFault != null)
+            Logx.error("{0}: {1}", filename, headingFault);
+
+        foreach (string line in lines.Skip(1))
         {
             if (line.Contains('\t'))
                 addRow(filename, SystemHelper.fsplit(line, '\t'));

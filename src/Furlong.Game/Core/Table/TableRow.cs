@@ -12,6 +12,13 @@ public class TableRow
 
     public int id => m_id;
 
+    /// <summary>
+    /// The headings of the columns that <see cref="parse"/> reads, in order, "id" first. The loader holds them against
+    /// the file's heading line, since a column that is missing or moved shifts every later cell. Null for a row type
+    /// that declares none, whose headings are not compared.
+    /// </summary>
+    public virtual IReadOnlyList<string>? headings => null;
+
     /// <summary>The cells that did not convert, for the content check. Null when all did.</summary>
     public List<string>? parseFailures { get; private set; }
 
@@ -68,7 +75,7 @@ public class TableRow
     T? read<T>(List<string> cells, ref int i, Func<string, T> reader)
     {
         const string Failure = "id {0}, value : {1}, column {2}, {3}";
-        int column = i;
+        string column = headings is { } names && i < names.Count ? $"{i} ({names[i]})" : $"{i}";
         string cell = next(cells, ref i);
         try
         {

@@ -12,6 +12,10 @@ public sealed class CoolRow : TableRow
     /// <summary>The gold that a restock costs before the timer ends.</summary>
     public int refreshFee { get; private set; }
 
+    static readonly string[] s_headings = ["id", "note", "coolTime", "makerId", "refreshFee"];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

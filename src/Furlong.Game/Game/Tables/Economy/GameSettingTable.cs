@@ -24,6 +24,28 @@ public sealed class GameSettingRow : TableRow
     /// <summary>The full-scale values of the four stat bars.</summary>
     public List<float> statMaxList => [maxSpeed, maxBrake, maxHandle, maxNitro];
 
+    static readonly string[] s_headings =
+    [
+        "id",
+        "defaultGold",
+        "defaultCash",
+        "defaultBike",
+        "defaultRider",
+        "defaultTyre",
+        "defaultNitro",
+        "slotTyre",
+        "slotNitro",
+        "reduceAdsTime",
+        "maxSpeed",
+        "maxBrake",
+        "maxHandle",
+        "maxNitro",
+        "sellPoint",
+        "sellMax",
+    ];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

@@ -11,6 +11,10 @@ public sealed class PlayerRow : TableRow
     /// <summary>The bundle paid on reaching this level.</summary>
     public int rewardId { get; private set; }
 
+    static readonly string[] s_headings = ["id", "level", "needExp", "rewardId"];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

@@ -17,6 +17,22 @@ public abstract class ShopStockRow : TableRow
     /// <summary>The sub-kinds that may appear; one listed twice is drawn twice as often.</summary>
     public List<int> kinds { get; private set; } = [];
 
+    static readonly string[] s_headings =
+    [
+        "id",
+        "userLevelMin",
+        "userLevelMax",
+        "grade1",
+        "price1",
+        "grade2",
+        "price2",
+        "grade3",
+        "price3",
+        "kinds",
+    ];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

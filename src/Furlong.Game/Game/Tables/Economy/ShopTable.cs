@@ -27,6 +27,25 @@ public sealed class ShopRow : TableRow
     /// <summary>The count granted. A range is drawn anew on every read.</summary>
     public int itemCount => itemCounts.Count > 1 ? Rng.Rules.Range(minItemCount, maxItemCount + 1) : minItemCount;
 
+    static readonly string[] s_headings =
+    [
+        "id",
+        "category",
+        "itemId",
+        "note",
+        "itemCounts",
+        "salePercent",
+        "priceType",
+        "priceValue",
+        "userLevel",
+        "active",
+        "iconId",
+        "nameId",
+        "openRaceId",
+    ];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

@@ -8,6 +8,10 @@ public sealed class BuffRow : TableRow
     /// <summary>A format whose {0} takes the value of the effect.</summary>
     public int nameId { get; private set; }
 
+    static readonly string[] s_headings = ["id", "effectType", "nameId"];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

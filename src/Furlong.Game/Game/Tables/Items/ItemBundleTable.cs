@@ -7,6 +7,10 @@ public sealed class ItemBundleRow : TableRow
     public int itemId { get; private set; }
     public int itemCount { get; private set; }
 
+    static readonly string[] s_headings = ["id", "bundleId", "itemId", "itemCount"];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

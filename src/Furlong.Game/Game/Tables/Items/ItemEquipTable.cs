@@ -15,6 +15,10 @@ public sealed class ItemEquipRow : TableRow
     /// <summary>1: every jockey of the kind has this skill. 0: it is in the random pool.</summary>
     public int fix { get; private set; }
 
+    static readonly string[] s_headings = ["id", "itemId", "effectType", "statValue", "statRandom", "fix"];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

@@ -17,6 +17,23 @@ public sealed class ItemRow : TableRow
     public int bigIconSpriteId { get; private set; }
     public int descriptionId { get; private set; }
 
+    static readonly string[] s_headings =
+    [
+        "id",
+        "nameId",
+        "note",
+        "parentsType",
+        "childType",
+        "max",
+        "stack",
+        "grade",
+        "iconSpriteId",
+        "bigIconSpriteId",
+        "descriptionId",
+    ];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

@@ -13,6 +13,10 @@ public sealed class TexRow : TableRow
     /// <summary>Not 0: only computer runners' horses can draw it.</summary>
     public int fix { get; private set; }
 
+    static readonly string[] s_headings = ["id", "type", "part", "grade", "model", "resId", "fix"];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

@@ -7,6 +7,10 @@ public sealed class MultiBotProfileRow : TableRow
     public string avatarName { get; private set; } = "";
     public string country { get; private set; } = "";
 
+    static readonly string[] s_headings = ["id", "name", "avatarName", "country"];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

@@ -25,6 +25,32 @@ public sealed class RaceBotRow : TableRow
     public List<float> overtakeStrength { get; private set; } = [];
     public List<float> steerSensitivity { get; private set; } = [];
 
+    static readonly string[] s_headings =
+    [
+        "id",
+        "grade",
+        "rider",
+        "vehicle",
+        "riderBodyTex",
+        "riderHelmTex",
+        "vehicleTexs",
+        "riderBodyColor",
+        "riderHelmColor",
+        "vehicleBodyColor",
+        "accelerationSensitivity",
+        "brakeSensitivity",
+        "accelerationWander",
+        "nitroProbability",
+        "maxSpeed",
+        "wanderRate",
+        "accelerationFluctationRate",
+        "wanderDistance",
+        "overtakeStrength",
+        "steerSensitivity",
+    ];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

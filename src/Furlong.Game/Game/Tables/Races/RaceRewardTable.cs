@@ -16,6 +16,19 @@ public sealed class RaceRewardRow : TableRow
 
     public int parseCash(int cash) => cash * cashPercent / 100;
 
+    static readonly string[] s_headings =
+    [
+        "id",
+        "raceType",
+        "horseCount",
+        "ranking",
+        "goldPercent",
+        "expPercent",
+        "cashPercent",
+    ];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

@@ -42,6 +42,33 @@ public sealed class RaceRow : TableRow
     /// <summary>No race asks for a grade of jockey.</summary>
     public bool isSatisfiedNeedRiderGrade(int riderGrade) => true;
 
+    static readonly string[] s_headings =
+    [
+        "id",
+        "raceType",
+        "nameId",
+        "tournamentId",
+        "tourNameNum",
+        "trackNumber",
+        "trackType",
+        "trackLength",
+        "horseCount",
+        "fee",
+        "rewardGold",
+        "rewardExp",
+        "needRankingRaceId",
+        "needRanking",
+        "needRankingCount",
+        "ai",
+        "clearRewardBundleId",
+        "rewardBoxId",
+        "penalty",
+        "resourceId",
+        "nextRaceId",
+    ];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

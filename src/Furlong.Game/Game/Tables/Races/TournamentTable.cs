@@ -10,6 +10,10 @@ public sealed class TournamentRow : TableRow
     public int mapSpriteId { get; private set; }
     public bool active { get; private set; }
 
+    static readonly string[] s_headings = ["id", "worldId", "nameId", "iconId", "stadiumId", "mapSpriteId", "active"];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

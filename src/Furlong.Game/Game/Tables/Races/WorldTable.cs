@@ -9,6 +9,10 @@ public sealed class WorldRow : TableRow
     /// <summary>The weights of normal, good and bad going.</summary>
     public List<float> trackStatus { get; private set; } = [];
 
+    static readonly string[] s_headings = ["id", "nameId", "active", "normalWeight", "goodWeight", "badWeight"];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

@@ -8,6 +8,10 @@ public sealed class ResourceRow : TableRow
     /// <summary>The Path row of the folder; 0 or less when the file name is the whole path.</summary>
     public int pathId { get; private set; }
 
+    static readonly string[] s_headings = ["id", "filename", "pathId"];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

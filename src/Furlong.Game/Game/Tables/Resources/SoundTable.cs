@@ -7,6 +7,10 @@ public sealed class SoundRow : TableRow
     public bool isLoop { get; private set; }
     public float volume { get; private set; }
 
+    static readonly string[] s_headings = ["id", "resourceId", "isLoop", "volume"];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

@@ -5,6 +5,10 @@ public sealed class RiderNameRow : TableRow
 {
     public int nameId { get; private set; }
 
+    static readonly string[] s_headings = ["id", "nameId"];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

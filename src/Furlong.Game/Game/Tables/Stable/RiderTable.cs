@@ -15,6 +15,21 @@ public sealed class RiderRow : TableRow
     public List<float> scale { get; private set; } = [];
     public int fix { get; private set; }
 
+    static readonly string[] s_headings =
+    [
+        "id",
+        "skillType",
+        "model",
+        "texbody",
+        "colorBody1",
+        "texHelmet",
+        "colorHelmet",
+        "scale",
+        "fix",
+    ];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

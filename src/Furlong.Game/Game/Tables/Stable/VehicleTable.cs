@@ -25,6 +25,28 @@ public sealed class VehicleRow : TableRow
     public List<int> colorBody { get; private set; } = [];
     public int fix { get; private set; }
 
+    static readonly string[] s_headings =
+    [
+        "id",
+        "skillType",
+        "engineTorque",
+        "brakeTorque",
+        "brakeForce",
+        "maxSteerAngle",
+        "gears",
+        "topSpeed",
+        "boost",
+        "nitroStrength",
+        "nitroRegen",
+        "nitroDeplete",
+        "model",
+        "bodyTexture",
+        "colorBody",
+        "fix",
+    ];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);

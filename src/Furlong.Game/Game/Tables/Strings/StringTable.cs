@@ -8,22 +8,34 @@ public sealed class StringRow : TableRow
     /// <summary>English where the language's cell is empty; null where the line has no such cell.</summary>
     public string? text { get; private set; }
 
+    static readonly string[] s_languages = Enum.GetNames<eLanguage>();
+    static readonly string[] s_headings = ["id", "code", .. s_languages];
+
+    public override IReadOnlyList<string> headings => s_headings;
+
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);
         code = toString(cells, ref i);
+        int first = i;
+        text = readText(cells, first);
+        // Past every language's column, so that the row reads as many cells as it has headings.
+        i = first + s_languages.Length;
+    }
 
-        int english = i + (int)eLanguage.En;
-        i += (int)LanguageHelper.language;
+    string? readText(List<string> cells, int first)
+    {
+        int english = first + (int)eLanguage.En;
+        int i = first + (int)LanguageHelper.language;
         if (i >= cells.Count)
         {
             Logx.error("Failed parse string table, id {0}, code {1}", id, code);
-            return;
+            return null;
         }
 
         if (cells[i].Length == 0 && english < cells.Count)
             i = english;
-        text = toString(cells, ref i, checkNewLine: true);
+        return toString(cells, ref i, checkNewLine: true);
     }
 }
 
