@@ -12,7 +12,7 @@ public class ContentCheckTests
     [Theory]
     [InlineData("Race", 3, "nextRaceId", "99", "row 3: nextRaceId 99")]
     [InlineData("Race", 4, "horseCount", "12", "row 4: horseCount 12")]
-    [InlineData("Race", 5, "fee", "1.5", "row 5: id 5, value : 1.5")]
+    [InlineData("Race", 5, "fee", "1.5", "row 5: id 5, value : 1.5, column 9 (fee)")]
     [InlineData("Item_Total", 102, "iconSpriteId", "777", "row 102: iconSpriteId 777")]
     [InlineData("Item_Total", 503, "childType", "1", "row 503: childType 1")]
     [InlineData("RaceBot", 2, "wanderRate", "0.1", "row 2: range 0.1")]
@@ -24,7 +24,7 @@ public class ContentCheckTests
     [InlineData("Race", 2, "needRankingRaceId", "0", "row 2: needRankingRaceId 0 does not open this race")]
     [InlineData("Race", 30, "nextRaceId", "1", "the career has no last race after race 30")]
     [InlineData("Race", 5, "clearRewardBundleId", "999", "row 5: clearRewardBundleId 999 is no bundle")]
-    [InlineData("GameSetting", 1, "maxSpeed", "15,5", "row 1: id 1, value : 15,5, column 10")]
+    [InlineData("GameSetting", 1, "maxSpeed", "15,5", "row 1: id 1, value : 15,5, column 10 (maxSpeed)")]
     public void A_broken_cell_is_named_by_file_row_and_value(
         string table,
         int row,
@@ -37,5 +37,69 @@ public class ContentCheckTests
         new TableEdit(table, row, column, value).ApplyTo(catalog);
 
         Assert.Contains(ContentCheck.Run(catalog), line => line.StartsWith($"Table/{table}Table.tsv: {fault}"));
+    }
+
+    /// <summary>
+    /// Rows read their cells by position, so a heading out of place shifts every cell after it. The heading is the
+    /// first fault, and nothing else is said of that table.
+    /// </summary>
+    [Theory]
+    [InlineData("Race", "drop fee", "Table/RaceTable.tsv: the heading fee is missing; the rows read it from column 9")]
+    [InlineData(
+        "Shop",
+        "insert note2 at 5",
+        "Table/ShopTable.tsv: column 5 is headed note2, which the rows do not read"
+    )]
+    [InlineData("String", "swap De Fr", "Table/StringTable.tsv: column 13 is headed Fr, where the rows read De")]
+    [InlineData("Race", "rename fee fees", "Table/RaceTable.tsv: column 9 is headed fees, where the rows read fee")]
+    [InlineData(
+        "UI/UIStartingGridWindow",
+        "throw",
+        "UI/UIStartingGridWindow: the window UIStartingGridWindow does not build: InvalidOperationException: no field"
+    )]
+    public void A_damaged_file_is_named_by_its_first_fault(string file, string damage, string fault)
+    {
+        var catalog = new Catalog(GameContent.Catalog);
+        if (damage == "throw")
+            catalog.AddTemplate(file, () => throw new InvalidOperationException("no field"));
+        else
+            EditColumns(catalog, $"Table/{file}Table.tsv", damage.Split(' '));
+
+        var faults = ContentCheck.Run(catalog);
+        Assert.Equal(fault, faults.FirstOrDefault());
+        Assert.Single(faults, line => line.StartsWith(fault.Split(':')[0]));
+    }
+
+    /// <summary>Moves whole columns, heading and cells, as a spreadsheet would.</summary>
+    private static void EditColumns(Catalog catalog, string path, string[] edit)
+    {
+        var rows = (catalog.ReadText(path) ?? "")
+            .TrimEnd('\n')
+            .Split('\n')
+            .Select(line => line.Split('\t').ToList())
+            .ToList();
+        var heading = rows[0];
+        int column = heading.IndexOf(edit[1]);
+        int other = edit.Length > 2 ? heading.IndexOf(edit[2]) : -1;
+        foreach (var cells in rows)
+        {
+            bool isHeading = cells == heading;
+            switch (edit[0])
+            {
+                case "drop":
+                    cells.RemoveAt(column);
+                    break;
+                case "insert":
+                    cells.Insert(int.Parse(edit[3]), isHeading ? edit[1] : "x");
+                    break;
+                case "swap":
+                    (cells[column], cells[other]) = (cells[other], cells[column]);
+                    break;
+                case "rename" when isHeading:
+                    cells[column] = edit[2];
+                    break;
+            }
+        }
+        catalog.AddFile(path, string.Join('\n', rows.Select(cells => string.Join('\t', cells))));
     }
 }

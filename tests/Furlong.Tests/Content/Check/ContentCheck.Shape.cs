@@ -18,8 +18,11 @@ internal sealed partial class ContentCheck
             {
                 built = template.Build();
             }
-            catch (Exception failure) when (failure is InvalidOperationException or NullReferenceException)
+            catch (Exception failure)
             {
+                _faults.Add(
+                    $"{path}: the window {resource} does not build: {failure.GetType().Name}: {failure.Message}"
+                );
                 continue;
             }
             foreach (

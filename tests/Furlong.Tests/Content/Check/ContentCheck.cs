@@ -6,6 +6,12 @@ namespace Furlong.Tests;
 internal sealed partial class ContentCheck
 {
     private readonly List<string> _faults = [];
+
+    /// <summary>
+    /// Tables whose headings are out of place. Their cells are read under the wrong headings, so any later fault in
+    /// them would only echo the first.
+    /// </summary>
+    private readonly HashSet<ITable> _stopped = [];
     private readonly GameTableHelper _tables = GameTableHelper.instance;
 
     public static List<string> Run(Catalog catalog)
@@ -41,8 +47,9 @@ internal sealed partial class ContentCheck
     {
         foreach (var table in _tables.tables)
         {
+            if (!CheckHeadings(table))
+                continue;
             var lines = Lines(table);
-            Expect(lines[0][0] == "id", table, "the header does not begin with id");
             Expect(!lines.Any(cells => cells[^1].EndsWith('\r')), table, "lines do not end in a bare line feed");
             foreach (string[] cells in lines.Skip(1))
             {
@@ -64,6 +71,32 @@ internal sealed partial class ContentCheck
         }
     }
 
+    /// <summary>
+    /// What the rows read against the headings they declare, and those against the file's. False, and the table
+    /// stopped, when they differ.
+    /// </summary>
+    private bool CheckHeadings(ITable table)
+    {
+        string? fault = table.headings is { } headings
+            ? ReadsOtherThan(table, headings) ?? table.headingFault
+            : "its rows declare no headings";
+        if (fault == null)
+            return true;
+        Expect(false, table, fault);
+        _stopped.Add(table);
+        return false;
+    }
+
+    /// <summary>A row that reads more or fewer cells than it declares headings misnames every column after.</summary>
+    private static string? ReadsOtherThan(ITable table, IReadOnlyList<string> headings)
+    {
+        if (table.rows.FirstOrDefault() is not { } row || Activator.CreateInstance(row.GetType()) is not TableRow probe)
+            return null;
+        int read = 0;
+        probe.parse([.. headings.Select(_ => "0")], ref read);
+        return read == headings.Count ? null : $"the rows read {read} cells but declare {headings.Count} headings";
+    }
+
     private void CheckSettings()
     {
         var keys = AESSettings.instance;
@@ -82,7 +115,7 @@ internal sealed partial class ContentCheck
 
     private void Expect(bool isSound, ITable table, string fault)
     {
-        if (!isSound)
+        if (!isSound && !_stopped.Contains(table))
             _faults.Add($"{table.filename}.tsv: {fault}");
     }
 
