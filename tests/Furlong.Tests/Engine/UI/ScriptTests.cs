@@ -100,6 +100,7 @@ public sealed class ScriptTests : UiFixture
         "백업 시간 2026.\u00A012.\u00A018.\u00A023:02",
         "2026.\u00A012.\u00A018.\u00A023:02"
     )]
+    [InlineData("Noto Sans CJK KR", "Saved on the evening of Tue-\u00A018 Dec, before the race", "Tue-\u00A018")]
     public void Lines_never_break_at_a_no_break_space_or_a_word_joiner(string family, string text, string kept)
     {
         UseFace(family);
