@@ -81,6 +81,56 @@ public sealed class LanguageTests
     }
 
     [Theory]
+    [InlineData("zh", "CN", false, eLanguage.Cn, "Noto Sans CJK SC")]
+    [InlineData("zh", "TW", false, eLanguage.Tw, "Noto Sans CJK TC")]
+    [InlineData("ko", "KR", false, eLanguage.Kr, "Noto Sans CJK KR")]
+    [InlineData("zh", "CN", true, eLanguage.Cn, OnlyAnotherFace.Family)]
+    [InlineData("ko", "KR", true, eLanguage.En, null)]
+    public void A_language_is_drawn_by_the_regional_Noto_cut_else_by_any_face_that_covers_it(
+        string language,
+        string country,
+        bool withoutNoto,
+        eLanguage spoken,
+        string? family
+    )
+    {
+        using var player = Player.NewGame(
+            new Machine
+            {
+                Shell = new() { Language = language, Country = country },
+                Fonts = withoutNoto ? new OnlyAnotherFace() : SystemFonts.Installed,
+            }
+        );
+        player.WaitToSee(StringHelper.get("lobby_shop"));
+        Assert.Equal(family, Fonts.Script?.Medium.Typeface.FamilyName);
+        Assert.Equal(spoken, LanguageHelper.language);
+    }
+
+    [Fact]
+    public void The_system_names_the_faces_that_draw_a_language()
+    {
+        Assert.Contains("Noto Sans CJK JP", SystemFonts.Installed.Drawing("ja"));
+        Assert.Contains("Noto Sans Thai", SystemFonts.Installed.Drawing("th"));
+        Assert.DoesNotContain("Noto Sans Thai", SystemFonts.Installed.Drawing("ja"));
+        Assert.Empty(SystemFonts.Installed.Drawing("xx-no-such-language"));
+    }
+
+    /// <summary>
+    /// A system whose one CJK face has a family the game does not name, and which the system says draws Simplified
+    /// Chinese only. The Noto Sans CJK SC face stands in for it under another name.
+    /// </summary>
+    private sealed class OnlyAnotherFace : SystemFonts
+    {
+        public const string Family = "Noto Sans CJK SC";
+        private const string Alias = "Other Hei";
+
+        public override FontFace? Find(string family, FontWeight weight) =>
+            family == Alias ? Installed.Find(Family, weight) : null;
+
+        public override IReadOnlyList<string> Drawing(string language) => language == "zh-cn" ? [Alias] : [];
+    }
+
+    [Theory]
     [InlineData("de", "DE")]
     [InlineData("th", "TH")]
     [InlineData("hi", "IN")]

@@ -11,6 +11,7 @@ public class SystemFonts
     private const int LightestStandIn = 150;
 
     private static readonly ConcurrentDictionary<(string, FontWeight), Lazy<FontFace?>> s_found = new();
+    private static readonly ConcurrentDictionary<string, Lazy<IReadOnlyList<string>>> s_drawing = new();
 
     public static SystemFonts Installed { get; } = new();
 
@@ -20,6 +21,43 @@ public class SystemFonts
     /// <summary>The family in the weight nearest to the one asked for, or null when the system lacks the family.</summary>
     public virtual FontFace? Find(string family, FontWeight weight) =>
         s_found.GetOrAdd((family, weight), key => new Lazy<FontFace?>(() => Look(key.Item1, key.Item2))).Value;
+
+    /// <summary>
+    /// The families of the installed faces that draw a language, named by its tag ("ko", "ja", "zh-cn", "th"...):
+    /// Noto first, then sans faces before serif and monospaced ones. Empty where the system cannot tell, as on
+    /// Windows and macOS, whose faces are found by name alone.
+    /// </summary>
+    public virtual IReadOnlyList<string> Drawing(string language) =>
+        s_drawing.GetOrAdd(language, tag => new Lazy<IReadOnlyList<string>>(() => List(tag))).Value;
+
+    private static IReadOnlyList<string> List(string language)
+    {
+        if (!OperatingSystem.IsLinux())
+            return [];
+        try
+        {
+            return
+            [
+                .. FontConfig
+                    .Drawing(language)
+                    .Distinct()
+                    .OrderBy(Preference)
+                    .ThenBy(name => name, StringComparer.Ordinal),
+            ];
+        }
+        catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return [];
+        }
+    }
+
+    private static int Preference(string family) =>
+        (family.StartsWith("Noto ", StringComparison.Ordinal) ? 0 : 2)
+        + (
+            family.Contains("Serif", StringComparison.Ordinal) || family.Contains("Mono", StringComparison.Ordinal)
+                ? 1
+                : 0
+        );
 
     private static int CssWeight(FontWeight weight) =>
         weight switch
@@ -58,6 +96,8 @@ public class SystemFonts
     private sealed class Hidden : SystemFonts
     {
         public override FontFace? Find(string family, FontWeight weight) => null;
+
+        public override IReadOnlyList<string> Drawing(string language) => [];
     }
 
     /// <summary>The font configuration library that Linux desktops share.</summary>
@@ -73,11 +113,14 @@ public class SystemFonts
         {
             lock (s_lock)
             {
-                var pattern = FcNameParse($"{family}:weight={FcWeight(cssWeight)}");
+                var pattern = FcPatternCreate();
                 if (pattern == 0)
                     return null;
                 try
                 {
+                    // Built field by field, so that no character of a family's name reads as the name syntax's own.
+                    FcPatternAddString(pattern, "family", family);
+                    FcPatternAddInteger(pattern, "weight", FcWeight(cssWeight));
                     FcConfigSubstitute(0, pattern, MatchPattern);
                     FcDefaultSubstitute(pattern);
                     var match = FcFontMatch(0, pattern, out _);
@@ -97,6 +140,66 @@ public class SystemFonts
                     FcPatternDestroy(pattern);
                 }
             }
+        }
+
+        /// <summary>The first family name of every face whose languages include the one asked for.</summary>
+        public static List<string> Drawing(string language)
+        {
+            lock (s_lock)
+            {
+                var families = new List<string>();
+                nint pattern = FcPatternCreate(),
+                    languages = FcLangSetCreate(),
+                    wanted = FcObjectSetCreate();
+                try
+                {
+                    if (pattern == 0 || languages == 0 || wanted == 0)
+                        return families;
+                    FcLangSetAdd(languages, language);
+                    FcPatternAddLangSet(pattern, "lang", languages);
+                    FcObjectSetAdd(wanted, "family");
+                    var found = FcFontList(0, pattern, wanted);
+                    if (found == 0)
+                        return families;
+                    try
+                    {
+                        var set = Marshal.PtrToStructure<FontSet>(found);
+                        for (int n = 0; n < set.Count; n++)
+                            if (
+                                FcPatternGetString(
+                                    Marshal.ReadIntPtr(set.Fonts, n * nint.Size),
+                                    "family",
+                                    0,
+                                    out var name
+                                ) == Matched
+                                && Marshal.PtrToStringUTF8(name) is { Length: > 0 } family
+                            )
+                                families.Add(family);
+                    }
+                    finally
+                    {
+                        FcFontSetDestroy(found);
+                    }
+                    return families;
+                }
+                finally
+                {
+                    if (wanted != 0)
+                        FcObjectSetDestroy(wanted);
+                    if (languages != 0)
+                        FcLangSetDestroy(languages);
+                    if (pattern != 0)
+                        FcPatternDestroy(pattern);
+                }
+            }
+        }
+
+        [StructLayout(LayoutKind.Sequential)]
+        private readonly struct FontSet
+        {
+            public readonly int Count;
+            public readonly int Room;
+            public readonly nint Fonts;
         }
 
         // The library answers every question with its nearest font, so the family must be checked.
@@ -144,7 +247,52 @@ public class SystemFonts
             };
 
         [DllImport(Library)]
-        private static extern nint FcNameParse([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+        private static extern nint FcPatternCreate();
+
+        [DllImport(Library)]
+        private static extern int FcPatternAddString(
+            nint pattern,
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string property,
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string value
+        );
+
+        [DllImport(Library)]
+        private static extern int FcPatternAddInteger(
+            nint pattern,
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string property,
+            int value
+        );
+
+        [DllImport(Library)]
+        private static extern int FcPatternAddLangSet(
+            nint pattern,
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string property,
+            nint languages
+        );
+
+        [DllImport(Library)]
+        private static extern nint FcLangSetCreate();
+
+        [DllImport(Library)]
+        private static extern int FcLangSetAdd(nint languages, [MarshalAs(UnmanagedType.LPUTF8Str)] string language);
+
+        [DllImport(Library)]
+        private static extern void FcLangSetDestroy(nint languages);
+
+        [DllImport(Library)]
+        private static extern nint FcObjectSetCreate();
+
+        [DllImport(Library)]
+        private static extern int FcObjectSetAdd(nint set, [MarshalAs(UnmanagedType.LPUTF8Str)] string property);
+
+        [DllImport(Library)]
+        private static extern void FcObjectSetDestroy(nint set);
+
+        [DllImport(Library)]
+        private static extern nint FcFontList(nint config, nint pattern, nint wanted);
+
+        [DllImport(Library)]
+        private static extern void FcFontSetDestroy(nint set);
 
         [DllImport(Library)]
         private static extern int FcConfigSubstitute(nint config, nint pattern, int kind);

@@ -166,7 +166,12 @@ internal sealed class TextLayout(Label label)
                 _splitsWord |= chance == null;
                 return chance ?? (i, i);
             }
-            else if (Chars[i].Value is '-' or '/' && i > start && !char.IsDigit(Chars[i - 1].Value))
+            else if (
+                Chars[i].Value is '-' or '/'
+                && i > start
+                && !char.IsDigit(Chars[i - 1].Value)
+                && (i + 1 == Chars.Count || !Scripts.Joins(Chars[i + 1].Value))
+            )
                 lastChance = (i + 1, i + 1);
         }
         return (Chars.Count, Chars.Count + 1);

@@ -68,6 +68,61 @@ public sealed class ScriptTests : UiFixture
         }
     }
 
+    [Theory]
+    [InlineData("Noto Sans CJK SC", "需在上一场比赛中跑进前3名（0/1）", "前3名")]
+    [InlineData("Noto Sans CJK TC", "需在上一場比賽跑進前3名（0/1）", "前3名")]
+    [InlineData("Noto Sans CJK SC", "恭喜！你在这场比赛中获得了1,250金币和第2名", "了1,250金")]
+    [InlineData("Noto Sans CJK SC", "恭喜！你在这场比赛中获得了1,250金币和第2名", "第2名")]
+    [InlineData("Noto Sans CJK TC", "購買這匹馬需要￥12,000，要購買嗎？", "￥12,000")]
+    [InlineData("Noto Sans CJK JP", "前のレースで3着以内に入りましょう（0/1）", "で3着")]
+    [InlineData("Noto Sans CJK JP", "１２３トークンを受け取りました", "１２３ト")]
+    [InlineData("Noto Sans CJK KR", "이전 경주에서 3위 이내에 들어요 (0/1)", "3위")]
+    [InlineData("Noto Sans CJK KR", "토큰 1,000개를 받았어요", "1,000개")]
+    public void A_number_stays_with_its_counter_and_the_marker_before_it(string family, string text, string kept)
+    {
+        UseFace(family);
+        AssertNeverSplit(text, kept);
+    }
+
+    [Theory]
+    [InlineData("Noto Sans CJK SC", "备份时间：2026年12月18日\u00A023:02", "2026年12月18日\u00A023:02")]
+    [InlineData("Noto Sans CJK JP", "バックアップ：2026年12月18日\u00A023:02", "2026年12月18日\u00A023:02")]
+    [InlineData("Noto Sans CJK SC", "需在上一场比赛中跑进名\u2060（0/1）", "名\u2060（")]
+    [InlineData("Noto Sans CJK TC", "需在上一場比賽跑進前名\uFEFF次", "名\uFEFF次")]
+    [InlineData(
+        "Noto Sans Thai",
+        "สำรอง\u200Bข้อมูล\u200Bเกม\u200Bเมื่อ 18/12/2569\u00A023:02",
+        "18/12/2569\u00A023:02"
+    )]
+    [InlineData("Noto Sans Devanagari", "बैकअप का समय 18/12/2026\u00A023:02", "18/12/2026\u00A023:02")]
+    [InlineData(
+        "Noto Sans CJK KR",
+        "백업 시간 2026.\u00A012.\u00A018.\u00A023:02",
+        "2026.\u00A012.\u00A018.\u00A023:02"
+    )]
+    [InlineData("Noto Sans CJK KR", "Saved on the evening of Tue-\u00A018 Dec, before the race", "Tue-\u00A018")]
+    public void Lines_never_break_at_a_no_break_space_or_a_word_joiner(string family, string text, string kept)
+    {
+        UseFace(family);
+        AssertNeverSplit(text, kept);
+    }
+
+    /// <summary>At every width from the part's own to one that fits the text whole, one line holds the part.</summary>
+    private void AssertNeverSplit(string text, string kept)
+    {
+        bool broke = false;
+        for (float width = Paragraph(kept, 1000).PreferredWidth + 1; width < 520; width += 7)
+        {
+            var lines = Paragraph(text, width).Lines.ToList();
+            broke |= lines.Count > 1;
+            Assert.True(
+                lines.Exists(line => line.Contains(kept)),
+                $"At width {width} \"{kept}\" is split: {string.Join(" | ", lines)}"
+            );
+        }
+        Assert.True(broke, "The text never broke");
+    }
+
     [Fact]
     public void Thai_marks_stack_on_their_letter_and_the_word_mark_takes_no_room()
     {
