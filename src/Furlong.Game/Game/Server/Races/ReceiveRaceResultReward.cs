@@ -104,7 +104,7 @@ public class ProtocolReceiveRaceResultReward
         var bonus = 0f;
         foreach (var skill in jockey.stat.skill.Where(skill => skill.buffType == eBuff.StatusGold))
             bonus += skill.buffValue * baseGold;
-        return (int)(baseGold + bonus);
+        return Amounts.toWhole(baseGold + bonus);
     }
 
     static T? chosen<T>(RacerDB<T> db, string uuid)
@@ -112,7 +112,7 @@ public class ProtocolReceiveRaceResultReward
 
     static void credit(LocalRacer racer, int reward, int place)
     {
-        racer.totalReward += reward;
+        racer.addReward(reward);
         racer.setPrize((ePrize)place, 1);
     }
 
