@@ -32,13 +32,4 @@ public static class Amounts
     /// <summary>A <paramref name="percent"/> share of <paramref name="amount"/>, truncated toward zero.</summary>
     public static int percentOf(int amount, int percent) =>
         (int)Math.Clamp((long)amount * percent / 100, 0, int.MaxValue);
-
-    /// <summary>
-    /// A reward worked out in floats, truncated to a whole 32-bit amount: nothing for one that is below 0 or not a
-    /// number, the largest 32-bit value for one beyond it.
-    /// </summary>
-    public static int toWhole(float amount) =>
-        !(amount > 0) ? 0
-        : amount >= int.MaxValue ? int.MaxValue
-        : (int)amount;
 }

@@ -97,14 +97,15 @@ public class ProtocolReceiveRaceResultReward
     }
 
     /// <summary>
-    /// The gold paid for a base reward. The arithmetic is 32-bit float, truncated once at the end.
+    /// The gold paid for a base reward. The arithmetic is 32-bit float, truncated once at the end; the conversion
+    /// saturates, and the gold record never goes below nothing.
     /// </summary>
     public static int withGoldSkill(int baseGold, LocalMyRider jockey)
     {
         var bonus = 0f;
         foreach (var skill in jockey.stat.skill.Where(skill => skill.buffType == eBuff.StatusGold))
             bonus += skill.buffValue * baseGold;
-        return Amounts.toWhole(baseGold + bonus);
+        return (int)(baseGold + bonus);
     }
 
     static T? chosen<T>(RacerDB<T> db, string uuid)

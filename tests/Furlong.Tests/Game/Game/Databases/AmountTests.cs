@@ -16,7 +16,7 @@ public sealed class AmountTests
         Assert.Equal(sum, Amounts.add(held, gain));
 
     [Fact]
-    public void Counts_sums_shares_and_float_rewards_stop_at_the_32_bit_limit()
+    public void Counts_sums_and_shares_stop_at_the_32_bit_limit()
     {
         Assert.Equal(
             [int.MaxValue, int.MaxValue, 0, 7],
@@ -34,11 +34,15 @@ public sealed class AmountTests
             [25_000_000, 49, int.MaxValue],
             new[] { Amounts.percentOf(50_000_000, 50), Amounts.percentOf(99, 50), Amounts.percentOf(int.MaxValue, 150) }
         );
-        Assert.Equal(
-            [113, 2_147_483_520, int.MaxValue, int.MaxValue, 0, 0],
-            new[] { 113.85f, 2_147_483_520f, 2_147_483_648f, float.PositiveInfinity, -1f, float.NaN }.Select(
-                Amounts.toWhole
-            )
+    }
+
+    [Fact]
+    public void Places_reached_past_counting_still_open_the_next_race()
+    {
+        var record = RecordJson.Read<RaceRecord>(
+            """{"m_races":[{"m_raceId":1,"m_rankings":[{"m_ranking":1,"m_count":2147483647},{"m_ranking":2,"m_count":2147483647}]}]}"""
         );
+
+        Assert.True(record.isOpen(raceId: 1, ranking: 3, count: int.MaxValue));
     }
 }

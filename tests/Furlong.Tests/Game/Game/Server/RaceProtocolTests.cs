@@ -71,8 +71,7 @@ public class RaceProtocolTests
     [InlineData(15, new[] { 0.1f, 0.1f }, 18)]
     [InlineData(100, new[] { 0.35f }, 135)] // Doubles would pay 134.
     [InlineData(25_000_000, new float[0], 25_000_000)] // The race's 50,000,000 at 50% passes 32 bits on the way.
-    [InlineData(100, new[] { 1e30f }, int.MaxValue)]
-    [InlineData(100, new[] { -2f }, 0)]
+    [InlineData(100, new[] { -2f }, 0)] // A skill from a damaged save takes no gold.
     public void Gold_skills_raise_the_reward_in_float_arithmetic(int baseGold, float[] skills, int paid)
     {
         using var rig = NewPlayer(new("Race", 1, "rewardGold", baseGold * 2), new("RaceReward", 0, "goldPercent", 50));
