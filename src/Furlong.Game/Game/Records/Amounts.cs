@@ -8,8 +8,8 @@ public static class Amounts
 {
     /// <summary>
     /// The most gold, gems, items, experience or winnings a save may hold, and the ceiling of their sums. The richest
-    /// race pays 8,650 gold before the jockey's skill and the whole career takes about 100 races, so 10^15 stands for
-    /// a hundred billion wins of that race: no career comes near it, yet it is 9,000 times below where a 64-bit sum
+    /// race pays 8,650 gold before the jockey's skill and a career takes 50 to 150 races, so 10^15 stands for over a
+    /// hundred billion wins of that race: no career comes near it, yet it is 9,000 times below where a 64-bit sum
     /// wraps round. Sums stop here rather than at the type's limit, so that whatever the game saves it also loads.
     /// </summary>
     public const long Most = 1_000_000_000_000_000;
