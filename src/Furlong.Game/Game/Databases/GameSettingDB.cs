@@ -46,7 +46,7 @@ public class GameSettingDB : LocalDB
     public void incValue(eGameSetting type)
     {
         if (type == eGameSetting.RaceTargetGuideShowCount)
-            m_raceTargetGuideShowCount++;
+            m_raceTargetGuideShowCount = Amounts.add(m_raceTargetGuideShowCount, 1);
         else
             Logx.error("Failed inc game setting value, type {0}", type);
     }

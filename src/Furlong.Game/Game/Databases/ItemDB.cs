@@ -184,9 +184,9 @@ public class ItemDB : LocalDB
     LocalBaseItem stackOrAppend(LocalBaseItem? item, eItem parentsType, int childType, int id, long count, int level)
     {
         if (item == null)
-            add(item = LocalBaseItem.create((int)parentsType, childType, id, count, level));
+            add(item = LocalBaseItem.create((int)parentsType, childType, id, Amounts.add(0, count), level));
         else
-            item.count += count;
+            item.count = Amounts.add(item.count, count);
         return item;
     }
 

@@ -9,9 +9,24 @@ static class SaveChecks
             ? GameTableHelper.instance.levels.getSortIds().LastOrDefault()
             : int.MaxValue;
 
-    /// <summary>Counts and levels go down to 0 at most; gold and the rest are never owed.</summary>
+    /// <summary>
+    /// Counts and levels go down to 0 at most, since gold and the rest are never owed; no career earns more than
+    /// <see cref="Amounts.Most"/> of anything.
+    /// </summary>
     public static string? findFault(IEnumerable<LocalBaseItem> records) =>
-        records.FirstOrDefault(record => record.count < 0 || record.level < 0) is { } bad
+        records.FirstOrDefault(record => !Amounts.isPossible(record.count) || record.level < 0) is { } bad
             ? $"{bad.kind} {bad.id} holds {bad.count} at level {bad.level}"
             : null;
+
+    /// <summary>A horse's or a jockey's winnings and experience are earned like the player's.</summary>
+    public static string? findFault(IEnumerable<LocalRacer> racers) =>
+        findFault(racers.Cast<LocalBaseItem>())
+        ?? (
+            racers.FirstOrDefault(racer =>
+                !Amounts.isPossible(racer.totalReward) || !Amounts.isPossible(racer.levelExp?.exp ?? 0)
+            )
+                is { } bad
+                ? $"{bad.kind} {bad.id} has won {bad.totalReward} gold with {bad.levelExp?.exp} experience"
+                : null
+        );
 }

@@ -29,7 +29,7 @@ public class UserDB : LocalDB
             ?? (
                 m_userLevel.level < 1 || m_userLevel.level > lastLevel
                     ? $"level {m_userLevel.level} is not in the Player table"
-                : m_userLevel.exp < 0 ? $"experience {m_userLevel.exp} is negative"
+                : !Amounts.isPossible(m_userLevel.exp) ? $"experience {m_userLevel.exp} is beyond any career"
                 : !RecordChecks.isTicks(m_lastLoginTime) ? $"the last login {m_lastLoginTime} is outside the calendar"
                 : m_horseShopResetUserLevel < 0 || m_horseShopResetUserLevel > lastLevel
                     ? $"the shop level {m_horseShopResetUserLevel} is not in the Player table"
@@ -66,7 +66,7 @@ public class UserDB : LocalDB
     /// </summary>
     public void addExp(long need, long exp, long next)
     {
-        m_userLevel.exp += exp;
+        m_userLevel.exp = Amounts.add(m_userLevel.exp, exp);
         if (m_userLevel.exp < need)
             return;
         m_userLevel.level++;

@@ -23,7 +23,7 @@ public class LocalItems
         ItemChecks.notNegative(level, "invalid level {0}");
         if (find(type, id) is not { } item)
             return append(type, id, count, level);
-        item.count += count;
+        item.count = Amounts.add(item.count, count);
         item.uuid = uuid ?? item.uuid;
         return item;
     }

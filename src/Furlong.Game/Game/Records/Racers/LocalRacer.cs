@@ -124,10 +124,12 @@ public abstract class LocalRacer : LocalBaseItem
     public void setPrize(ePrize ePrizeType, int value)
     {
         if (m_prize.Find(counter => counter.type == ePrizeType) is { } counter)
-            counter.score += value;
+            counter.score = Amounts.add(counter.score, value);
     }
 
-    public void addExp(long exp) => m_levelExp.exp += exp;
+    public void addExp(long exp) => m_levelExp.exp = Amounts.add(m_levelExp.exp, exp);
+
+    public void addReward(long gold) => m_totalReward = Amounts.add(m_totalReward, gold);
 
     public void setCoolTime(eItemEvent eEvent) => itemEvent = eEvent;
 }

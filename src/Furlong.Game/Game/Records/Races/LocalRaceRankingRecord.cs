@@ -19,7 +19,11 @@ public class LocalRaceRankingRecord
     public int gettWorldCount(int worldId) => getWorld(worldId)?.count ?? 0;
 
     /// <summary>Counts one more result in that world, if the player has reached it.</summary>
-    public void settWorldCount(int worldId) => getWorld(worldId)?.count += 1;
+    public void settWorldCount(int worldId)
+    {
+        if (getWorld(worldId) is { } world)
+            world.count = Amounts.add(world.count, 1);
+    }
 
     public int getFinalWorldId() => m_curRace.worldList.LastOrDefault()?.worIdId ?? 0;
 

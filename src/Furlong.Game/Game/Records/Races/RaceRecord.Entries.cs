@@ -90,7 +90,7 @@ public partial class RaceRecord
         /// <summary>The entries of that place or better.</summary>
         public List<Ranking> findRanking(int ranking) => m_rankings.FindAll(entry => entry.ranking <= ranking);
 
-        public int findRankingCount(int ranking) => findRanking(ranking).Sum(entry => entry.count);
+        public int findRankingCount(int ranking) => Amounts.sum(findRanking(ranking).Select(entry => entry.count));
 
         public bool isActuallyRanking() => m_rankings.Exists(entry => entry.count > 0);
 
@@ -121,7 +121,7 @@ public partial class RaceRecord
 
         public Ranking(int ranking) => m_ranking = ranking;
 
-        public void incCount() => m_count++;
+        public void incCount() => m_count = Amounts.add(m_count, 1);
 
         public bool isSatisfied(int count) => m_count >= count;
     }

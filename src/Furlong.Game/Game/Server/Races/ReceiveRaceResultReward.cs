@@ -97,7 +97,8 @@ public class ProtocolReceiveRaceResultReward
     }
 
     /// <summary>
-    /// The gold paid for a base reward. The arithmetic is 32-bit float, truncated once at the end.
+    /// The gold paid for a base reward. The arithmetic is 32-bit float, truncated once at the end; the conversion
+    /// saturates, and the gold record never goes below nothing.
     /// </summary>
     public static int withGoldSkill(int baseGold, LocalMyRider jockey)
     {
@@ -112,7 +113,7 @@ public class ProtocolReceiveRaceResultReward
 
     static void credit(LocalRacer racer, int reward, int place)
     {
-        racer.totalReward += reward;
+        racer.addReward(reward);
         racer.setPrize((ePrize)place, 1);
     }
 

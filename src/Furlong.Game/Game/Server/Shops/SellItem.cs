@@ -31,8 +31,10 @@ public class ProtocolSellItem : CallbackProtocol<C2S_SellItem, S2C_SellItem>
     /// </summary>
     public static int price(LocalRacer racer, GameSettingRow setting)
     {
-        var prizes = racer.prize.Select((counter, index) => counter.score * (racer.prize.Count - index)).Sum();
-        return Math.Min(setting.sellPoint + prizes, setting.sellMax);
+        var prizes = Amounts.sum(
+            racer.prize.Select((counter, index) => Amounts.times(counter.score, racer.prize.Count - index))
+        );
+        return Math.Min(Amounts.add(setting.sellPoint, prizes), setting.sellMax);
     }
 
     static S2C_SellItem sell<T>(RacerDB<T> db, string uuid)

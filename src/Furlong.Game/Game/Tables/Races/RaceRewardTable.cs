@@ -10,11 +10,11 @@ public sealed class RaceRewardRow : TableRow
     public int expPercent { get; private set; }
     public int cashPercent { get; private set; }
 
-    public int parseGold(int gold) => gold * goldPercent / 100;
+    public int parseGold(int gold) => Amounts.percentOf(gold, goldPercent);
 
-    public int parseExp(int exp) => exp * expPercent / 100;
+    public int parseExp(int exp) => Amounts.percentOf(exp, expPercent);
 
-    public int parseCash(int cash) => cash * cashPercent / 100;
+    public int parseCash(int cash) => Amounts.percentOf(cash, cashPercent);
 
     static readonly string[] s_headings =
     [

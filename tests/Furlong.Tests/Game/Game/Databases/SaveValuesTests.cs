@@ -8,6 +8,9 @@ public sealed class SaveValuesTests
     private const string Damaged = "was damaged";
     private const string LeftOut = "were left out";
 
+    /// <summary>A 64-bit amount that the next race's prize would turn negative.</summary>
+    private const long NearWrap = 9_223_372_036_854_775_800;
+
     /// <summary>The database, what is done to its JSON, and what the player is told at the next launch.</summary>
     public static TheoryData<string, string, Action<JsonObject>, string?> Values =>
         new()
@@ -28,6 +31,23 @@ public sealed class SaveValuesTests
             { "a missing database", nameof(eDB.RaceRankingRecord), _ => { }, Damaged },
             { "a horse of no table", nameof(eDB.Vehicle), db => Horses(db)[0]!["m_id"] = 99_999, LeftOut },
             { "gold of the largest count", nameof(eDB.Item), db => Gold(db)["m_count"] = int.MaxValue, null },
+            { "gold at the ceiling", nameof(eDB.Item), db => Gold(db)["m_count"] = Amounts.Most, null },
+            { "gold past any career", nameof(eDB.Item), db => Gold(db)["m_count"] = Amounts.Most + 1, Damaged },
+            { "gold a prize from wrapping", nameof(eDB.Item), db => Gold(db)["m_count"] = NearWrap, Damaged },
+            { "shoes past any career", nameof(eDB.Item), db => Kind(db, eItem.Tyre)["m_count"] = NearWrap, Damaged },
+            { "experience past any career", nameof(eDB.User), db => db["m_userLevel"]!["exp"] = NearWrap, Damaged },
+            {
+                "a horse's winnings past any career",
+                nameof(eDB.Vehicle),
+                db => Horses(db)[0]!["m_totalReward"] = NearWrap,
+                Damaged
+            },
+            {
+                "a jockey's experience past any career",
+                nameof(eDB.Rider),
+                db => db["m_riders"]!["m_riders"]![0]!["m_levelExp"]!["exp"] = NearWrap,
+                Damaged
+            },
         };
 
     [Theory]
@@ -102,8 +122,13 @@ public sealed class SaveValuesTests
 
     private static JsonNode Json(string text) => JsonNode.Parse(text) ?? throw new InvalidDataException(text);
 
-    private static JsonObject Gold(JsonObject db) =>
-        db["m_items"]!.AsArray().Select(item => item!.AsObject()).First(item => (int?)item["m_parentsType"] == 5);
+    private static JsonObject Gold(JsonObject db) => Kind(db, eItem.Currency);
+
+    private static JsonObject Kind(JsonObject db, eItem kind) =>
+        db["m_items"]!
+            .AsArray()
+            .Select(item => item!.AsObject())
+            .First(item => (int?)item["m_parentsType"] == (int)kind);
 
     private static JsonArray Horses(JsonObject db) => db["m_vehicles"]!["m_vehicles"]!.AsArray();
 

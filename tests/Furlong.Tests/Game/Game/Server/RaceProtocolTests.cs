@@ -70,6 +70,8 @@ public class RaceProtocolTests
     [InlineData(99, new[] { 0.15f }, 113)]
     [InlineData(15, new[] { 0.1f, 0.1f }, 18)]
     [InlineData(100, new[] { 0.35f }, 135)] // Doubles would pay 134.
+    [InlineData(25_000_000, new float[0], 25_000_000)] // The race's 50,000,000 at 50% passes 32 bits on the way.
+    [InlineData(100, new[] { -2f }, 0)] // A skill from a damaged save takes no gold.
     public void Gold_skills_raise_the_reward_in_float_arithmetic(int baseGold, float[] skills, int paid)
     {
         using var rig = NewPlayer(new("Race", 1, "rewardGold", baseGold * 2), new("RaceReward", 0, "goldPercent", 50));
@@ -84,6 +86,36 @@ public class RaceProtocolTests
         rig.Finish(race: 1, place: 1);
 
         Assert.Equal([paid, paid, paid], new[] { rig.Gold, jockey.totalReward, rig.Horses[0].totalReward });
+    }
+
+    [Fact]
+    public void A_result_at_the_ceilings_stops_there_and_its_save_loads_again()
+    {
+        using var rig = NewPlayer();
+        rig.Item((int)eCurrency.Gold).count = Amounts.Most - 10;
+        var jockey = rig.Jockeys[0];
+        jockey.totalReward = Amounts.Most - 10;
+        jockey.prize.ForEach(counter => counter.score = int.MaxValue);
+        rig.Record.worldList[0].count = int.MaxValue;
+        rig.Ask<S2C_GetUserLevel>(new C2S_GetUserLevel()).nowUserLevel.exp = Amounts.Most - 10;
+
+        rig.Finish(race: 1, place: 1);
+        var level = rig.Ask<S2C_SetUserLevel>(new C2S_SetUserLevel { userLevel = new(0, 100) }).nowUserLevel;
+        string state = rig.State;
+        rig.Restart();
+
+        Assert.Equal(state, rig.State);
+        Assert.Equal(
+            (Amounts.Most, Amounts.Most, int.MaxValue, int.MaxValue, 2),
+            (
+                rig.Gold,
+                rig.Jockeys[0].totalReward,
+                rig.Jockeys[0].prize[0].score,
+                rig.Record.worldList[0].count,
+                level.level
+            )
+        );
+        Assert.Empty(rig.Errors);
     }
 
     [Fact]

@@ -55,6 +55,18 @@ public class ShopProtocolTests
         Assert.Equal(paid, rig.Ask<S2C_SellItem>(Sell(rig.Horses[0])).currencyItem?.count);
     }
 
+    [Fact]
+    public void Prizes_past_counting_still_sell_at_the_cap()
+    {
+        using var rig = NewPlayer(new TableEdit("GameSetting", 1, "sellMax", 1000));
+        rig.SetGold(100_000);
+        var bought = rig.Buy(eItem.Vehicle);
+        bought.prize.ForEach(counter => counter.score = int.MaxValue);
+        rig.SetGold(0);
+
+        Assert.Equal(1000, rig.Ask<S2C_SellItem>(Sell(bought)).currencyItem?.count);
+    }
+
     [Theory, MemberData(nameof(Kinds))]
     public void A_restock_draws_for_the_players_level_and_spares_an_offers_reserve(eItem kind)
     {
