@@ -23,7 +23,12 @@ public sealed class WordingTests
     }
 
     [Theory]
-    [InlineData(eLanguage.Kr, "", "습니[다까]", "the formal style, where messages speak in the polite -요 style")]
+    [InlineData(
+        eLanguage.Kr,
+        "",
+        @"니다[.!]|니다$|니까\?",
+        "the formal style, where messages speak in the polite -요 style"
+    )]
     [InlineData(eLanguage.Kr, "", "저장된 게임", "저장된 게임, where a saved game is 저장 데이터")]
     [InlineData(eLanguage.Cn, "", "骑手", "骑手, where a jockey is 骑师")]
     [InlineData(eLanguage.Jp, "", @"[\d}]着|着順", "着, where a place is 位, as the place suffix writes it")]
