@@ -1,4 +1,5 @@
 using System.Globalization;
+using static System.FormattableString;
 
 namespace OrvexHelper;
 
@@ -27,18 +28,40 @@ public class SocialCloud
     public static string getNowSavedTimeString() =>
         App.Clock.LocalNow.ToString(SavedTimeFormat, CultureInfo.InvariantCulture);
 
-    /// <summary>A saved time names its month in English, so every other language shows it in figures.</summary>
+    /// <summary>A saved time in the game language's own short form; a text that is not a saved time is shown as it is.</summary>
     public static string toShownTime(string? savedTime) =>
-        LanguageHelper.language != eLanguage.En
-        && DateTime.TryParseExact(
+        DateTime.TryParseExact(
             savedTime,
             SavedTimeFormat,
             CultureInfo.InvariantCulture,
             DateTimeStyles.None,
             out var time
         )
-            ? time.ToString("dd.MM.yyyy H:mm", CultureInfo.InvariantCulture)
+            ? toShortDateTime(time, LanguageHelper.language)
             : savedTime ?? "";
+
+    /// <summary>
+    /// Date and time in figures, as the language's readers write them, the same on every machine. No-break spaces
+    /// keep the whole on one line.
+    /// </summary>
+    static string toShortDateTime(DateTime time, eLanguage language)
+    {
+        const char Gap = '\u00A0';
+        // Thai systems show d/M/yyyy with the year of the Buddhist era, 543 ahead, which is the year Thai readers go by.
+        const int BuddhistEra = 543;
+        var (y, m, d) = (time.Year, time.Month, time.Day);
+        string date = language switch
+        {
+            eLanguage.Kr => Invariant($"{y}.{Gap}{m}.{Gap}{d}."),
+            eLanguage.Jp => Invariant($"{y}/{m:00}/{d:00}"),
+            eLanguage.Cn or eLanguage.Tw => Invariant($"{y}/{m}/{d}"),
+            eLanguage.Th => Invariant($"{d}/{m}/{y + BuddhistEra}"),
+            eLanguage.Ru or eLanguage.De or eLanguage.Tr => Invariant($"{d:00}.{m:00}.{y}"),
+            // English (British, as its texts are), Hindi, Vietnamese, Indonesian, Malay and the Romance languages.
+            _ => Invariant($"{d:00}/{m:00}/{y}"),
+        };
+        return Invariant($"{date}{Gap}{time.Hour:00}:{time.Minute:00}");
+    }
 
     public virtual void initialize(string filename) => m_filename = filename;
 

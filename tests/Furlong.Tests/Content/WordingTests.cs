@@ -1,0 +1,62 @@
+using System.Text.RegularExpressions;
+
+namespace Furlong.Tests;
+
+/// <summary>The shipped texts keep each language's one style and one word for a thing.</summary>
+public sealed class WordingTests
+{
+    private static readonly Lazy<string[][]> s_rows = new(() =>
+        [
+            .. (GameContent.Catalog.ReadText("Table/StringTable.tsv") ?? "")
+                .TrimEnd('\n')
+                .Split('\n')
+                .Select(line => line.Split('\t')),
+        ]
+    );
+
+    private static IEnumerable<(string Code, string Text)> Texts(eLanguage language)
+    {
+        int column = Array.IndexOf(s_rows.Value[0], language.ToString());
+        Assert.True(column > 0, $"no column {language}");
+        // Thai marks its word breaks with U+200B, which a reader never sees.
+        return s_rows.Value.Skip(1).Select(cells => (cells[1], cells[column].Replace("\u200B", "")));
+    }
+
+    [Theory]
+    [InlineData(
+        eLanguage.Kr,
+        "",
+        @"니다[.!]|니다$|니까\?",
+        "the formal style, where messages speak in the polite -요 style"
+    )]
+    [InlineData(eLanguage.Kr, "", "저장된 게임", "저장된 게임, where a saved game is 저장 데이터")]
+    [InlineData(eLanguage.Cn, "", "骑手", "骑手, where a jockey is 骑师")]
+    [InlineData(eLanguage.Jp, "", @"[\d}]着|着順", "着, where a place is 位, as the place suffix writes it")]
+    [InlineData(eLanguage.Th, "", "เกมที่บันทึกไว้", "เกมที่บันทึกไว้, where a saved game is ข้อมูลเกม")]
+    [InlineData(eLanguage.Th, "", "ไหม$", "a question without its question mark")]
+    [InlineData(eLanguage.Th, "system_", ":", "a colon, where a Thai sentence parts at a space")]
+    [InlineData(eLanguage.Hi, "", "सेव कि(या|ए) ग(या|ए) गेम", "a saved game that is not सेव गेम")]
+    [InlineData(eLanguage.Hi, "loading_", "धावक", "धावक (people running), where the field is horses")]
+    [InlineData(eLanguage.Fr, "", " [:;?!]", "a space that may break before a mark it belongs to")]
+    public void A_language_keeps_to_its_words(eLanguage language, string codes, string pattern, string fault)
+    {
+        var found = Texts(language)
+            .Where(row => row.Code.StartsWith(codes, StringComparison.Ordinal) && Regex.IsMatch(row.Text, pattern))
+            .Select(row => row.Code);
+        Assert.True(!found.Any(), $"{language} has {fault}: {string.Join(", ", found)}");
+    }
+
+    /// <summary>The message that offers a backup says first, word for word, what the one without a backup says.</summary>
+    [Fact]
+    public void Every_language_words_a_lost_game_alike_with_a_backup_and_without()
+    {
+        var unlike = Enum.GetValues<eLanguage>()
+            .Where(language =>
+            {
+                var texts = Texts(language).ToDictionary(row => row.Code, row => row.Text);
+                return !texts["system_save_unreadable_backup"]
+                    .StartsWith(texts["system_save_unreadable"], StringComparison.Ordinal);
+            });
+        Assert.Empty(unlike);
+    }
+}
