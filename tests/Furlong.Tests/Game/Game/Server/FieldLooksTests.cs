@@ -43,6 +43,26 @@ public class FieldLooksTests
         }
     }
 
+    [Fact]
+    public void A_player_who_owns_every_jacket_and_cap_still_rides_in_silks_no_rival_wears()
+    {
+        using var rig = NewPlayer();
+        rig.SetGold(1_000_000);
+        var jockeys = GameProtocol.getDB<RiderDB>(eDB.Rider);
+        foreach (var owned in Dressings(rig.Tables))
+            jockeys.create(owned, isCurrent: false);
+        var mine = jockeys.current!;
+
+        foreach (var race in rig.Tables.races.rows)
+        {
+            var rivals = rig.Ask<S2C_RaceEnter>(new C2S_RaceEnter { raceId = race.id }).localAiList!.runners;
+            Assert.DoesNotContain(
+                rivals,
+                rival => rival.rider.bodyId == mine.bodyId || rival.rider.helmId == mine.helmId
+            );
+        }
+    }
+
     /// <summary>Every jacket and every cap of the tables, worn in turn by every jockey kind.</summary>
     private static IEnumerable<LocalMyRider> Dressings(GameTableHelper tables)
     {
