@@ -158,7 +158,7 @@ internal sealed partial class ContentCheck
         static float DrainSaved(ItemEquipRow skill) => skill.effectType == (int)eBuff.StatusNitroUse ? Most(skill) : 0;
     }
 
-    /// <summary>A computer horse needs a name that no horse kind has and no other runner of its race can have.</summary>
+    /// <summary>A computer horse needs a name that no horse kind has, and a field needs a name for every runner.</summary>
     private void CheckHorseNames()
     {
         var names = _tables.horseNames;
