@@ -16,6 +16,8 @@ public class ContentCheckTests
     [InlineData("Item_Total", 102, "iconSpriteId", "777", "row 102: iconSpriteId 777")]
     [InlineData("Item_Total", 503, "childType", "1", "row 503: childType 1")]
     [InlineData("RaceBot", 2, "wanderRate", "0.1", "row 2: range 0.1")]
+    [InlineData("HorseName", 3, "nameId", "1401", "row 3: text Clover Lane is the name of a horse kind")]
+    [InlineData("HorseName", 5, "nameId", "3301", "row 5: text Maple Drummer is named twice")]
     [InlineData("ShopVehicle", 1, "userLevelMin", "2", "no band holds level 1")]
     [InlineData("String", 38, "De", "Gut {0}", "row 38: text Gut {0}")]
     [InlineData("String", 215, "code", "common_renamed", "the game asks for common_has_error")]

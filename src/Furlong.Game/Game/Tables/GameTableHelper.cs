@@ -22,6 +22,7 @@ public sealed class GameTableHelper : TableHelper<GameTableHelper>
     public VehicleTable vehicles => table<VehicleTable>(eTable.VehicleTable);
     public MultiBotProfileTable botProfiles => table<MultiBotProfileTable>(eTable.MultiBotProfileTable);
     public RiderNameTable riderNames => table<RiderNameTable>(eTable.RiderNameTable);
+    public HorseNameTable horseNames => table<HorseNameTable>(eTable.HorseNameTable);
     public ColorTable colors => table<ColorTable>(eTable.Color);
     public RaceBotTable bots => table<RaceBotTable>(eTable.RaceBotTable);
     public GameSettingTable gameSettings => table<GameSettingTable>(eTable.GameSettingTable);
@@ -50,6 +51,7 @@ public sealed class GameTableHelper : TableHelper<GameTableHelper>
         register<VehicleTable>(eTable.VehicleTable, "Table/Item_VehicleTable");
         register<MultiBotProfileTable>(eTable.MultiBotProfileTable, "Table/MultiBotProfileTable");
         register<RiderNameTable>(eTable.RiderNameTable, "Table/RiderNameTable");
+        register<HorseNameTable>(eTable.HorseNameTable, "Table/HorseNameTable");
         register<ColorTable>(eTable.Color, "Table/ColorTable");
         register<RaceBotTable>(eTable.RaceBotTable, "Table/RaceBotTable");
         register<GameSettingTable>(eTable.GameSettingTable, "Table/GameSettingTable");

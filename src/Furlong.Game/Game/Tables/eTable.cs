@@ -51,4 +51,5 @@ public enum eTable
     ShopRiderTable = 46,
     Buff = 47,
     ItemEquip = 48,
+    HorseNameTable = 49,
 }

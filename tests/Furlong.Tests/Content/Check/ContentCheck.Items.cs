@@ -122,6 +122,7 @@ internal sealed partial class ContentCheck
             at.Asset<Texture>(texture.resId);
         foreach (var (name, at) in Each(_tables.riderNames))
             at.Text(name.nameId);
+        CheckHorseNames();
 
         foreach (var (horse, at) in Each(_tables.vehicles))
         {
@@ -155,6 +156,28 @@ internal sealed partial class ContentCheck
         }
 
         static float DrainSaved(ItemEquipRow skill) => skill.effectType == (int)eBuff.StatusNitroUse ? Most(skill) : 0;
+    }
+
+    /// <summary>A computer horse needs a name that no horse kind has, and a field needs a name for every runner.</summary>
+    private void CheckHorseNames()
+    {
+        var names = _tables.horseNames;
+        HashSet<string> kinds =
+        [
+            .. _tables
+                .vehicles.rows.Select(kind => _tables.items.getRow(kind.id)?.nameId ?? 0)
+                .Select(StringHelper.get),
+        ];
+        HashSet<string> seen = [];
+        foreach (var (name, at) in Each(names))
+        {
+            at.Text(name.nameId);
+            string text = StringHelper.get(name.nameId);
+            at.Expect(!kinds.Contains(text), text, "is the name of a horse kind");
+            at.Expect(seen.Add(text), text, "is named twice");
+        }
+        int largest = _tables.races.rows.Select(race => race.horseCount).DefaultIfEmpty().Max();
+        Expect(seen.Count >= largest, names, $"{seen.Count} names are too few for a field of {largest}");
     }
 
     private void CheckDrawable(Row at, int itemId, int model, int part)

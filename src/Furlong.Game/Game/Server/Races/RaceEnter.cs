@@ -27,7 +27,7 @@ public class ProtocolRaceEnter : DirectProtocol<C2S_RaceEnter, S2C_RaceEnter>
         if (
             vehicleDB.getCurVehicle() is not { } horse
             || riderDB.getCurRider() is not { } jockey
-            || getAiRidersNew(race, horse) is not { } field
+            || getAiRidersNew(race, horse, new FieldLooks(horse, jockey)) is not { } field
         )
             return fail(eProtocolError.FailedFindItem);
         return new()
@@ -41,21 +41,22 @@ public class ProtocolRaceEnter : DirectProtocol<C2S_RaceEnter, S2C_RaceEnter>
     public static bool isPlayed(int raceId) => rankingRecord.isActuallyRanking(raceId);
 
     /// <summary>Replaces the race's stored field; none when the tables cannot fill it.</summary>
-    static LocalAiRiders? getAiRidersNew(RaceRow race, LocalMyVehicle myHorse)
+    static LocalAiRiders? getAiRidersNew(RaceRow race, LocalMyVehicle myHorse, FieldLooks looks)
     {
         raceDB.removeAiRiderDatas(race.id);
         var field = new LocalAiRiders { raceId = race.id };
-        return createRaceRider(field, race, myHorse) ? field : null;
+        return createRaceRider(field, race, myHorse, looks) ? field : null;
     }
 
     /// <summary>Fills the field, and stores it once it is complete.</summary>
-    static bool createRaceRider(LocalAiRiders field, RaceRow race, LocalMyVehicle myHorse)
+    static bool createRaceRider(LocalAiRiders field, RaceRow race, LocalMyVehicle myHorse, FieldLooks looks)
     {
         // The count includes the player, so the field holds one runner to spare.
         while (field.riderCount < race.horseCount)
         {
             if (createRunner(field, race, myHorse) is not { } runner)
                 return false;
+            looks.dress(runner.vehicle, runner.rider);
             field.addRider(runner);
         }
         raceDB.addAiRiderDatas(field);

@@ -49,12 +49,17 @@ public sealed class TexTable : GameTable<TexRow>
     public TexRow? getRandomTextureWithFixGrade(int model, int type, int part, int grade) =>
         drawTexture(model, type, part, grade, withFix: true);
 
+    /// <summary>Every texture that <see cref="getRandomTextureWithoutFixGrade"/> can draw, each once.</summary>
+    public List<int> getTexturesWithoutFixGrade(int model, int type, int part, int grade) =>
+        [.. findTextures(model, type, part, grade, withFix: false).Select(row => row.resId).Distinct()];
+
     TexRow? drawTexture(int model, int type, int part, int? grade, bool withFix) =>
-        drawOrFirst(
-            findAllRows(row =>
-                (row.model, row.type, row.part) == (model, type, part)
-                && (grade == null || row.grade == grade)
-                && (withFix || row.fix == 0)
-            )
+        drawOrFirst(findTextures(model, type, part, grade, withFix));
+
+    List<TexRow> findTextures(int model, int type, int part, int? grade, bool withFix) =>
+        findAllRows(row =>
+            (row.model, row.type, row.part) == (model, type, part)
+            && (grade == null || row.grade == grade)
+            && (withFix || row.fix == 0)
         );
 }

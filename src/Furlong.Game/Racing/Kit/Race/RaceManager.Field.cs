@@ -111,7 +111,10 @@ public partial class RaceManager
             return;
         stats.Enabled = true;
         (stats.vehicleUuid, stats.riderUuid, stats.raceId) = (entry.vehicleUuid, entry.riderUuid, raceId);
-        if (GameTableHelper.instance.items.getRow(entry.aiRider.vehicle.id) is { } kind)
+        // The player's horse goes by its kind's name in today's language; a rival's carries a name of its own.
+        if (!entry.isMyHorse && entry.aiRider.vehicle.name.Length > 0)
+            stats.racerDetails.vehicleName = entry.aiRider.vehicle.name;
+        else if (GameTableHelper.instance.items.getRow(entry.aiRider.vehicle.id) is { } kind)
             stats.racerDetails.vehicleName = StringHelper.get(kind.nameId);
         stats.InitStatic();
         racer.Get<ProgressTracker>()?.setStatic(stats.racerDetails.racerName, route);

@@ -46,6 +46,11 @@ public sealed class RoadTests
             player.Field.Select(runner => runner.racerDetails.racerName),
             pause.startingGrid.Where(row => row.root.Active).Select(row => row.name?.Text)
         );
+        // Every horse in the list goes by a name of its own, the player's included.
+        Assert.Equal(
+            6,
+            pause.startingGrid.Where(row => row.root.Active).DistinctBy(row => row.vehicleName?.Text).Count()
+        );
         player.RestartRace();
         player.GetUnderWay();
         Assert.Equal(gold -= Fee, player.Purse.count);
