@@ -26,7 +26,12 @@ internal static class Program
     /// the line above is all there is.
     /// </summary>
     private static unsafe void ShowBox(string message) =>
-        SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.ProductName, message, null);
+        SDL.SDL3.SDL_ShowSimpleMessageBox(
+            SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
+            App.ProductName,
+            BoxText.Wrap(message),
+            null
+        );
 
     private static void Play()
     {

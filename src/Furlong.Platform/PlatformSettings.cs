@@ -22,6 +22,9 @@ public sealed class PlatformSettings
     public string BackendCouponCode = "";
     public string BackendObjectOwnerId = "";
 
+    /// <summary>The path of a settings file that was there but could not be used; empty when none.</summary>
+    public string IgnoredFile { get; private set; } = "";
+
     internal static PlatformSettings Load()
     {
         string path = Path.Combine(App.DataFolder, FileName);
@@ -29,10 +32,10 @@ public sealed class PlatformSettings
         {
             return App.Files.Exists(path) ? RecordJson.Read<PlatformSettings>(App.Files.ReadText(path)) : new();
         }
-        catch (Exception exception) when (exception is IOException or JsonException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
             Log.Error($"{path} is ignored: {exception.Message}");
-            return new();
+            return new() { IgnoredFile = Path.GetFullPath(path) };
         }
     }
 }

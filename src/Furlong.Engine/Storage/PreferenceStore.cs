@@ -34,7 +34,11 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, object> _values;
     private Dictionary<string, object> _committed;
     private bool _isSaveRequested;
-    private bool _hasToldOfFailure;
+    private FailureTelling _failureTelling;
+
+    /// <summary>Counts changed values, so that a failure that puts more at stake is told again.</summary>
+    private int _changes;
+    private int _changesWhenTold;
     private double _nextTry;
 
     /// <exception cref="IOException">A file is there but cannot be read, so nothing may be written over it.</exception>
@@ -83,12 +87,24 @@ public sealed class PreferenceStore
     public float GetFloat(string key, float fallback = 0) =>
         _values.GetValueOrDefault(key) is double number ? (float)number : fallback;
 
-    public void SetString(string key, string value) => _values[key] = value;
+    public void SetString(string key, string value) => Put(key, value);
 
-    public void SetInt(string key, int value) => _values[key] = (double)value;
+    public void SetInt(string key, int value) => Put(key, (double)value);
 
     /// <summary>A value that is not a finite number is stored as 0.</summary>
-    public void SetFloat(string key, float value) => _values[key] = float.IsFinite(value) ? (double)value : 0d;
+    public void SetFloat(string key, float value) => Put(key, float.IsFinite(value) ? (double)value : 0d);
+
+    /// <summary>
+    /// The player has read the notice of a failed write. Failures go on being retried quietly, and are told again
+    /// once a value has changed since, as that change is not saved either.
+    /// </summary>
+    public void FailureWasTold()
+    {
+        if (_failureTelling != FailureTelling.Owed)
+            return;
+        _failureTelling = FailureTelling.Told;
+        _changesWhenTold = _changes;
+    }
 
     /// <summary>Asks for a commit at the end of this frame.</summary>
     public void Save() => _isSaveRequested = true;
@@ -110,18 +126,31 @@ public sealed class PreferenceStore
                 _files.Move(_path, _previousPath);
             _files.Move(_path + ".tmp", _path);
             _committed = new(_values);
-            _hasToldOfFailure = false;
+            _failureTelling = FailureTelling.None;
             return true;
         }
         // Whatever the cause, the save stays requested and the quit that called this goes on.
         catch (Exception exception)
         {
             Log.Error($"The game could not be saved: {exception.Message}");
-            if (!_hasToldOfFailure)
+            if (
+                _failureTelling == FailureTelling.None
+                || _failureTelling == FailureTelling.Told && _changes != _changesWhenTold
+            )
+            {
                 Notices.Enqueue(Reason(exception));
-            _hasToldOfFailure = _isSaveRequested = true;
+                _failureTelling = FailureTelling.Owed;
+            }
+            _isSaveRequested = true;
             return false;
         }
+    }
+
+    private void Put(string key, object value)
+    {
+        if (!value.Equals(_values.GetValueOrDefault(key)))
+            _changes++;
+        _values[key] = value;
     }
 
     private void WriteRecovered()
@@ -130,39 +159,14 @@ public sealed class PreferenceStore
         Commit();
     }
 
-    private StoreNotice Reason(Exception exception)
-    {
-        const int NoSpace = 28,
-            QuotaExceeded = 122,
-            ReadOnlyDisk = 30,
-            WindowsDiskFull = 0x70,
-            WindowsHandleFull = 0x27;
-        if (SafeIsFolder(_path) || SafeIsFolder(_path + ".tmp"))
-            return StoreNotice.WriteFailedFolderInTheWay;
-        if (exception is UnauthorizedAccessException || exception.InnerException is UnauthorizedAccessException)
-            return StoreNotice.WriteFailedNotAllowed;
-        if (exception is IOException)
+    private StoreNotice Reason(Exception exception) =>
+        WriteFaults.Of(exception, _files, _path) switch
         {
-            int code = exception.HResult & 0xFFFF;
-            if (code is NoSpace or QuotaExceeded or WindowsDiskFull or WindowsHandleFull)
-                return StoreNotice.WriteFailedNoSpace;
-            if (code is ReadOnlyDisk)
-                return StoreNotice.WriteFailedNotAllowed;
-        }
-        return StoreNotice.WriteFailed;
-    }
-
-    private bool SafeIsFolder(string path)
-    {
-        try
-        {
-            return _files.IsFolder(path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
+            WriteFault.NoSpace => StoreNotice.WriteFailedNoSpace,
+            WriteFault.NotAllowed => StoreNotice.WriteFailedNotAllowed,
+            WriteFault.FolderInTheWay => StoreNotice.WriteFailedFolderInTheWay,
+            _ => StoreNotice.WriteFailed,
+        };
 
     internal void CommitIfRequested(double now)
     {
@@ -187,5 +191,18 @@ public sealed class PreferenceStore
         Log.Error($"{path} is damaged and was set aside as {aside}");
         sawDamage = true;
         return null;
+    }
+
+    /// <summary>Where the player stands with the notice of a failed write.</summary>
+    private enum FailureTelling
+    {
+        /// <summary>No write has failed since the last one that succeeded.</summary>
+        None,
+
+        /// <summary>A notice is queued or on screen.</summary>
+        Owed,
+
+        /// <summary>The player has read it.</summary>
+        Told,
     }
 }

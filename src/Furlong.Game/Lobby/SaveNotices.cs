@@ -1,62 +1,66 @@
 namespace Furlong.Game;
 
-/// <summary>Tells the player, once each, what went wrong with the saved game.</summary>
+/// <summary>
+/// Tells the player, once each, what went wrong with the saved game. A notice waits for the lobby to be idle, and one
+/// whose box goes without an answer (taken by a cut-scene or a scene change) is shown again.
+/// </summary>
 public static class SaveNotices
 {
+    static readonly HostLocal<Telling?> s_current = new();
+
     public static void showNext()
     {
-        var server = LocalServer.instance;
-        if (Prefs.Store.Notices.TryDequeue(out var notice))
-            show(notice);
-        else if (server.isSaveSetAside)
+        if (s_current.Value is { } telling)
         {
-            server.isSaveSetAside = false;
-            show(StoreNotice.StartedEmpty);
+            if (telling.isOnScreen())
+                return;
+            if (!telling.isAnswered)
+            {
+                if (isIdle)
+                    telling.show();
+                return;
+            }
+            s_current.Value = null;
+            if (telling.isWriteFailure)
+                Prefs.Store.FailureWasTold();
         }
-        else if (server.isLeftOut)
+        if (isIdle && next() is { } coming)
         {
-            server.isLeftOut = false;
-            tell("system_save_left_out");
+            s_current.Value = coming;
+            coming.show();
         }
     }
 
-    /// <summary>A game that is lost but backed up can come back at once, so the notice offers the backup.</summary>
-    static void tellOfBackup() =>
-        Services.Current.SavedGames.Open(
-            GameSettings.instance.app.cloudFileName,
-            new(
-                game =>
-                {
-                    if (game.Description.Length == 0)
-                        tell("system_save_unreadable");
-                    else
-                        GameUIHelper
-                            .getInstance()
-                            .openOkCancelMsgBox(
-                                StringHelper.get("common_information"),
-                                StringHelper.get(
-                                    "system_save_unreadable_backup",
-                                    SocialCloud.toShownTime(game.Description)
-                                ),
-                                eResource.UIMsgBoxCommon,
-                                UICloudWindow.restoreBackup
-                            );
-                },
-                _ => tell("system_save_unreadable")
-            )
-        );
+    /// <summary>No cut-scene plays and no other box waits for an answer.</summary>
+    static bool isIdle =>
+        GameCutSceneHelper.getInstance() is not { isPlayingCutScene: true }
+        && UIHelper.instance.windowHelper.getCurrentWindow() is not UIMsgBox;
 
-    static void tell(string code) =>
-        GameUIHelper.getInstance().openCenterMsgBoxFromCode("common_information", code, eResource.UIMsgBoxCommon);
-
-    static void show(StoreNotice notice)
+    static Telling? next()
     {
-        if (notice == StoreNotice.StartedEmpty)
+        var server = LocalServer.instance;
+        if (Prefs.Store.Notices.TryDequeue(out var notice))
+            return notice == StoreNotice.StartedEmpty
+                ? new Telling(tellOfBackup, isWriteFailure: false)
+                : new Telling(telling => telling.opened(tell(code(notice), telling)), isWriteFailure(notice));
+        if (server.isSaveSetAside)
         {
-            tellOfBackup();
-            return;
+            server.isSaveSetAside = false;
+            return new Telling(tellOfBackup, isWriteFailure: false);
         }
-        string code = notice switch
+        if (server.isLeftOut)
+        {
+            server.isLeftOut = false;
+            return new Telling(telling => telling.opened(tell("system_save_left_out", telling)), false);
+        }
+        return null;
+    }
+
+    static bool isWriteFailure(StoreNotice notice) =>
+        notice is not (StoreNotice.RestoredPrevious or StoreNotice.StartedEmpty);
+
+    static string code(StoreNotice notice) =>
+        notice switch
         {
             StoreNotice.RestoredPrevious => "system_save_restored",
             StoreNotice.StartedEmpty => "system_save_unreadable",
@@ -65,6 +69,86 @@ public static class SaveNotices
             StoreNotice.WriteFailedFolderInTheWay => "system_save_failed_folder",
             _ => "system_save_failed_other",
         };
-        tell(code);
+
+    /// <summary>A game that is lost but backed up can come back at once, so the notice offers the backup.</summary>
+    static void tellOfBackup(Telling telling) =>
+        Services.Current.SavedGames.Open(
+            GameSettings.instance.app.cloudFileName,
+            new(
+                game =>
+                    telling.opened(
+                        game.Description.Length == 0
+                            ? tell("system_save_unreadable", telling)
+                            : GameUIHelper
+                                .getInstance()
+                                .openOkCancelMsgBox(
+                                    StringHelper.get("common_information"),
+                                    StringHelper.get(
+                                        "system_save_unreadable_backup",
+                                        SocialCloud.toShownTime(game.Description)
+                                    ),
+                                    eResource.UIMsgBoxCommon,
+                                    () =>
+                                    {
+                                        telling.answer();
+                                        UICloudWindow.restoreBackup();
+                                    },
+                                    telling.answer
+                                )
+                    ),
+                _ => telling.opened(tell("system_save_unreadable", telling))
+            )
+        );
+
+    static UIMsgBox? tell(string code, Telling telling) =>
+        GameUIHelper
+            .getInstance()
+            .openCenterMsgBox(
+                StringHelper.get("common_information"),
+                StringHelper.get(code),
+                eResource.UIMsgBoxCommon,
+                telling.answer
+            );
+
+    /// <summary>One notice, from its first showing until the player has answered it.</summary>
+    sealed class Telling(Action<Telling> open, bool isWriteFailure)
+    {
+        UIMsgBox? m_box;
+        bool m_isOpening;
+
+        public bool isWriteFailure { get; } = isWriteFailure;
+        public bool isAnswered { get; private set; }
+
+        public void show()
+        {
+            m_isOpening = true;
+            open(this);
+        }
+
+        /// <summary>A box that could not be made is taken as told, or it would be tried every frame.</summary>
+        public void opened(UIMsgBox? box)
+        {
+            m_isOpening = false;
+            m_box = box;
+            if (box is null)
+            {
+                Log.Warning("A notice about the saved game could not be shown.");
+                isAnswered = true;
+            }
+        }
+
+        public void answer() => isAnswered = true;
+
+        /// <summary>Also notes a box that the player began to close without its callbacks (the back key on a choice).</summary>
+        public bool isOnScreen()
+        {
+            if (m_isOpening)
+                return true;
+            if (!m_box.Exists())
+                return false;
+            if (m_box.Owner.IsShown && m_box.isClosing)
+                isAnswered = true;
+            return true;
+        }
     }
 }

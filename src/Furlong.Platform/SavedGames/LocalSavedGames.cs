@@ -31,28 +31,47 @@ public sealed class LocalSavedGames : LocalService, ISavedGames
                 };
                 App.Files.WriteText(path, RecordJson.Write(file));
                 return default;
-            }
+            },
+            isWrite: true
         );
 
-    private void Answer<T>(string name, Reply<T> reply, Func<string, T> work) =>
-        Later(() =>
+    /// <summary>Where the saved games are kept, as a full path.</summary>
+    public static string Folder
+    {
+        get
         {
             string folder = Services.Current.Settings.SavedGamesFolder;
+            return Path.GetFullPath(folder.Length > 0 ? folder : InDataFolder("saved-games"));
+        }
+    }
+
+    private void Answer<T>(string name, Reply<T> reply, Func<string, T> work, bool isWrite = false) =>
+        Later(() =>
+        {
+            if (Fails)
+            {
+                reply.Failure?.Invoke(new ServiceError("The saved games are unavailable."));
+                return;
+            }
+            string folder = Folder;
+            string path = Path.Combine(folder, Path.GetFileName(name) + ".json");
             T result;
             try
             {
-                if (Fails)
-                    throw new IOException("The saved games are unavailable.");
-                result = work(
-                    Path.Combine(
-                        folder.Length > 0 ? folder : InDataFolder("saved-games"),
-                        Path.GetFileName(name) + ".json"
-                    )
-                );
+                result = work(path);
             }
-            catch (IOException exception)
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                reply.Failure?.Invoke(new ServiceError(exception.Message));
+                Log.Error(
+                    $"The saved game {path} could not be {(isWrite ? "written" : "read")}: {exception.GetType().Name}: {exception.Message}"
+                );
+                reply.Failure?.Invoke(
+                    new ServiceError(exception.Message)
+                    {
+                        Fault = isWrite ? WriteFaults.Of(exception, App.Files, path) : null,
+                        Folder = folder,
+                    }
+                );
                 return;
             }
             reply.Success?.Invoke(result);

@@ -13,11 +13,29 @@ public class UICloudWindow : UIGameWindow
 
     static GameUIHelper ui => GameUIHelper.getInstance();
 
+    /// <summary>Whether the player has been told, in this run, that the settings file was ignored.</summary>
+    static readonly HostLocal<bool> s_hasToldOfIgnoredSettings = new();
+
     public override void initialize(UIWidgetData? data)
     {
         base.initialize(data);
         m_savedDate.Text = "-:-";
         setSavedTime(null);
+        tellOfIgnoredSettings();
+    }
+
+    /// <summary>The settings file names the backup's folder, so a broken one is told where backups are made.</summary>
+    static void tellOfIgnoredSettings()
+    {
+        string ignored = Services.Current.Settings.IgnoredFile;
+        if (ignored.Length == 0 || s_hasToldOfIgnoredSettings.Value)
+            return;
+        s_hasToldOfIgnoredSettings.Value = true;
+        ui.openCenterMsgBox(
+            StringHelper.get(TitleCode),
+            StringHelper.get("system_settings_ignored", ignored, LocalSavedGames.Folder),
+            eResource.UIMsgBoxCommon
+        );
     }
 
     public void onSave() => onSaveOrLoad(save);
@@ -124,7 +142,7 @@ public class UICloudWindow : UIGameWindow
         confirm(
             "system_data_save",
             m_cloud.save,
-            "system_data_save_error",
+            tellSaveFailure,
             () => setSavedTime(() => tell("system_data_save_ok", onClose))
         );
 
@@ -132,16 +150,30 @@ public class UICloudWindow : UIGameWindow
         confirm(
             "system_data_load",
             m_cloud.load,
-            "system_data_load_error",
+            () => tell("system_data_load_error"),
             () => CoroutineHelper.instance.StartRoutine(coRestartAfter(tell("system_data_load_ok")))
         );
 
-    void confirm(
-        string questionCode,
-        Action<Action<SocialCloud.eResult>> transfer,
-        string errorCode,
-        Action succeeded
-    ) =>
+    /// <summary>A backup that the disk refused says why, and names the folder, as the save's own notices do.</summary>
+    void tellSaveFailure()
+    {
+        if (m_cloud.lastSaveError is not { Fault: { } fault, Folder: var folder })
+        {
+            tell("system_data_save_error");
+            return;
+        }
+        string code = fault switch
+        {
+            WriteFault.NoSpace => "system_data_save_no_space",
+            WriteFault.NotAllowed => "system_data_save_denied",
+            WriteFault.FileInTheWay => "system_data_save_file",
+            WriteFault.FolderInTheWay => "system_data_save_folder",
+            _ => "system_data_save_failed_other",
+        };
+        ui.openCenterMsgBox(StringHelper.get(TitleCode), StringHelper.get(code, folder), eResource.UIMsgBoxCommon);
+    }
+
+    void confirm(string questionCode, Action<Action<SocialCloud.eResult>> transfer, Action failed, Action succeeded) =>
         ui.openOkCancelMsgBox(
             StringHelper.get(TitleCode),
             StringHelper.get(questionCode),
@@ -155,7 +187,7 @@ public class UICloudWindow : UIGameWindow
                     if (result == SocialCloud.eResult.SUCCESS)
                         succeeded();
                     else
-                        tell(errorCode);
+                        failed();
                 });
             }
         );

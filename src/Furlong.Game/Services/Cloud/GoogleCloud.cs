@@ -10,7 +10,9 @@ public class GoogleCloud : SocialCloud
     public override void login(Action<bool, string?> callback) =>
         SocialHelper.instance.login(eSocialMedia.Google, isDownloadProfile: true, callback);
 
-    public override void save(Action<eResult> callback) =>
+    public override void save(Action<eResult> callback)
+    {
+        lastSaveError = null;
         open(
             callback,
             game =>
@@ -32,11 +34,16 @@ public class GoogleCloud : SocialCloud
                     payload,
                     new(
                         _ => answer("saveGameCallback {0}", true, callback),
-                        _ => answer("saveGameCallback {0}", false, callback)
+                        error =>
+                        {
+                            lastSaveError = error;
+                            answer("saveGameCallback {0}", false, callback);
+                        }
                     )
                 );
             }
         );
+    }
 
     public override void load(Action<eResult> callback) =>
         open(

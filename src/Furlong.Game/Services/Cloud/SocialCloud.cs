@@ -20,6 +20,9 @@ public class SocialCloud
 
     protected string m_filename { get; private set; } = "";
 
+    /// <summary>What the service said of the last save that failed there; null after one that did not.</summary>
+    public ServiceError? lastSaveError { get; protected set; }
+
     public static SocialCloud create() => new GoogleCloud();
 
     /// <summary>The wall clock in ticks, so that the copy with the longest played time is the one saved last.</summary>

@@ -77,6 +77,77 @@ public sealed class CloudSaveTests
         }
     }
 
+    public static TheoryData<string, Exception?, string> RefusedBackups =>
+        new()
+        {
+            { "system_data_save_no_space", new IOException("No space left on device", 28), "No space" },
+            { "system_data_save_denied", new UnauthorizedAccessException("Access denied"), "Access denied" },
+            { "system_data_save_file", null, "already exists" },
+            { "system_data_save_failed_other", new IOException("Input/output error", 5), "Input/output" },
+        };
+
+    [Theory]
+    [MemberData(nameof(RefusedBackups))]
+    public void A_backup_the_disk_refuses_names_the_cause_and_the_folder_and_is_logged(
+        string told,
+        Exception? failure,
+        string logged
+    )
+    {
+        string home = Directory.CreateTempSubdirectory("furlong").FullName;
+        try
+        {
+            // The folder named in the settings is a file on the real disk, or the disk in memory refuses the write.
+            string folder = Path.Combine(home, "backups");
+            var machine = failure is null
+                ? new Machine { RealDisk = new DiskFileSystem(), DataFolder = Path.Combine(home, "data") }
+                : new Machine();
+            using var player = Player.NewGame(
+                machine with
+                {
+                    Prepare = _ => Services.Current.Settings.SavedGamesFolder = folder,
+                }
+            );
+            if (failure is null)
+                File.WriteAllText(folder, "");
+            else
+                (player.Machine.Files.Fails, player.Machine.Files.Failure) = (
+                    path => path.StartsWith(folder, StringComparison.Ordinal),
+                    _ => failure
+                );
+            OpenBackup(player);
+            player.Click("Back up");
+            player.Click("OK");
+            player.WaitToSee(StringHelper.get(told, Path.GetFullPath(folder)));
+            Assert.Contains(player.LogLines, line => line.Kind == LogKind.Error && line.Message.Contains(logged));
+        }
+        finally
+        {
+            Directory.Delete(home, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_broken_settings_file_is_told_once_in_the_backup_screen()
+    {
+        var machine = new Machine();
+        machine.Files.Contents[Path.Combine(machine.DataFolder, PlatformSettings.FileName)] =
+            "{\"SavedGamesFolder\": 7}"u8.ToArray();
+        using var player = Player.NewGame(machine);
+        string told = StringHelper.get(
+            "system_settings_ignored",
+            Path.GetFullPath(Path.Combine(machine.DataFolder, PlatformSettings.FileName)),
+            LocalSavedGames.Folder
+        );
+        OpenBackup(player);
+        player.WaitToSee(told);
+        player.Click("OK");
+        player.GoBack();
+        player.Click("Backup");
+        player.WaitSeconds(1);
+        Assert.False(player.Sees(told));
+    }
+
     [Fact]
     public void A_mutated_payload_is_either_refused_with_nothing_changed_or_restored_whole()
     {

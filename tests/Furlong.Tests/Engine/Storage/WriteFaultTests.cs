@@ -1,0 +1,49 @@
+namespace Furlong.Tests;
+
+public sealed class WriteFaultTests
+{
+    private const int Win32 = unchecked((int)0x80070000);
+
+    [Theory]
+    [InlineData(HostSystem.Linux, 28, WriteFault.NoSpace)]
+    [InlineData(HostSystem.Linux, 122, WriteFault.NoSpace)]
+    [InlineData(HostSystem.Linux, 30, WriteFault.NotAllowed)]
+    [InlineData(HostSystem.Linux, 21, WriteFault.FolderInTheWay)]
+    [InlineData(HostSystem.Linux, 39, WriteFault.FolderInTheWay)]
+    [InlineData(HostSystem.Linux, 20, WriteFault.FileInTheWay)]
+    [InlineData(HostSystem.Linux, 5, WriteFault.Other)]
+    [InlineData(HostSystem.Linux, 0x70, WriteFault.Other)]
+    [InlineData(HostSystem.MacOS, 28, WriteFault.NoSpace)]
+    [InlineData(HostSystem.MacOS, 69, WriteFault.NoSpace)]
+    [InlineData(HostSystem.MacOS, 66, WriteFault.FolderInTheWay)]
+    [InlineData(HostSystem.MacOS, 122, WriteFault.Other)]
+    [InlineData(HostSystem.MacOS, 39, WriteFault.Other)]
+    [InlineData(HostSystem.Windows, Win32 | 0x70, WriteFault.NoSpace)]
+    [InlineData(HostSystem.Windows, Win32 | 39, WriteFault.NoSpace)]
+    [InlineData(HostSystem.Windows, Win32 | 1295, WriteFault.NoSpace)]
+    [InlineData(HostSystem.Windows, Win32 | 19, WriteFault.NotAllowed)]
+    [InlineData(HostSystem.Windows, Win32 | 145, WriteFault.FolderInTheWay)]
+    [InlineData(HostSystem.Windows, Win32 | 183, WriteFault.FileInTheWay)]
+    [InlineData(HostSystem.Windows, Win32 | 122, WriteFault.Other)]
+    [InlineData(HostSystem.Windows, 28, WriteFault.Other)]
+    public void An_error_number_reads_by_the_system_that_gave_it(HostSystem system, int result, WriteFault cause) =>
+        Assert.Equal(cause, WriteFaults.Of(new IOException("", result), system));
+
+    [Fact]
+    public void The_exception_type_and_what_stands_on_the_disk_come_before_the_number()
+    {
+        Assert.Equal(
+            WriteFault.NotAllowed,
+            WriteFaults.Of(new IOException("", new UnauthorizedAccessException()), HostSystem.MacOS)
+        );
+        Assert.Equal(WriteFault.Other, WriteFaults.Of(new DirectoryNotFoundException(), HostSystem.Linux));
+
+        var files = new MemoryFileSystem();
+        files.Contents["/home/games"] = [];
+        files.Folders.Add("/home/save.json");
+        var refused = new UnauthorizedAccessException();
+        Assert.Equal(WriteFault.FileInTheWay, WriteFaults.Of(refused, files, "/home/games/backup/a.json"));
+        Assert.Equal(WriteFault.FolderInTheWay, WriteFaults.Of(refused, files, "/home/save.json"));
+        Assert.Equal(WriteFault.NotAllowed, WriteFaults.Of(refused, files, "/home/other.json"));
+    }
+}
