@@ -1,8 +1,9 @@
 namespace Furlong.Tools;
 
 /// <summary>
-/// How forgiving the bends are: for each bend of every course, the range of steady steering that takes the starter
-/// horse round it at top speed from the middle of the track, found by riding it through the game's physics.
+/// How forgiving the bends are: for each bend of every course, the range of steering that takes the starter horse round
+/// it at top speed from the middle of the track, found by riding it through the game's physics. Steering is either a
+/// steady share of full lock, or a steering key tapped through the player's own controls, held for a share of the time.
 /// </summary>
 internal sealed class BendBenchmarks : IBenchmarks
 {
@@ -11,27 +12,36 @@ internal sealed class BendBenchmarks : IBenchmarks
     /// <summary>Metres of straight before the bend where the horse starts, in the middle of the track.</summary>
     private const float RunUp = 30;
 
-    /// <summary>Points of full lock to which each edge of a window is found.</summary>
+    /// <summary>Points of full lock, or of the time a key is held, to which each edge of a window is found.</summary>
     private const float Precision = 0.5f;
+
+    /// <summary>Seconds of each press when the key is tapped.</summary>
+    private const float TapLength = 0.25f;
 
     public IEnumerable<Shot> Benchmarks => [new("bends", Measure)];
 
     private static void Measure(Studio studio)
     {
+        Print("bend_window_min", tapped: false);
+        Print("bend_window_taps_min", tapped: true);
+    }
+
+    private static void Print(string name, bool tapped)
+    {
         var windows = new (int Course, int Bend, float Low, float High)[Courses.All.Count][];
-        Parallel.For(0, Courses.All.Count, index => windows[index] = WindowsOf(Courses.All[index].Number));
+        Parallel.For(0, Courses.All.Count, index => windows[index] = WindowsOf(Courses.All[index].Number, tapped));
         var narrowest = windows.SelectMany(course => course).MinBy(window => window.High - window.Low);
-        Figures.Print("bend_window_min", narrowest.High - narrowest.Low);
+        Figures.Print(name, narrowest.High - narrowest.Low);
         Figures.Print(
-            "bend_window_min_at",
+            $"{name}_at",
             $"course {narrowest.Course} bend {narrowest.Bend} ({narrowest.Low:0.#} to {narrowest.High:0.#})"
         );
     }
 
-    private static (int Course, int Bend, float Low, float High)[] WindowsOf(int course)
+    private static (int Course, int Bend, float Low, float High)[] WindowsOf(int course, bool tapped)
     {
         using var player = new Player();
-        var bends = new BendRide(player, course);
+        var bends = new BendRide(player, course, tapped);
         return
         [
             .. bends.Bends.Select(
@@ -44,22 +54,24 @@ internal sealed class BendBenchmarks : IBenchmarks
         ];
     }
 
-    /// <summary>One horse on a course with no driver but a steady hand.</summary>
+    /// <summary>One horse on a course with no driver but a steady hand, or a tapping finger on a steering key.</summary>
     private sealed class BendRide
     {
         private readonly Player _player;
         private readonly TrainingRun _run;
         private readonly Motorbike_Controller _horse;
         private readonly RailTouch _touch = new();
+        private readonly bool _tapped;
 
-        public BendRide(Player player, int course)
+        public BendRide(Player player, int course, bool tapped)
         {
             _player = player;
+            _tapped = tapped;
             _run = new TrainingRun(player, course);
             _horse = _run.AddPlayer(Starter);
             _horse.Owner.Add(_touch);
             _run.Start();
-            _horse.Owner.Require<PlayerControl>().Enabled = false;
+            _horse.Owner.Require<PlayerControl>().Enabled = tapped;
         }
 
         public IEnumerable<Stretch> Bends => _run.Course.Line.Stretches.Where(stretch => !stretch.IsStraight);
@@ -95,6 +107,14 @@ internal sealed class BendBenchmarks : IBenchmarks
 
         private bool TakesBend(Stretch bend, float points)
         {
+            var key = bend.Start.Curvature > 0 ? Key.Right : Key.Left;
+            if (_tapped)
+            {
+                // Let go, and let the steering settle, before the horse is placed.
+                _player.Release(Key.Left);
+                _player.Release(Key.Right);
+                _player.WaitSeconds(0.5);
+            }
             var line = _run.Course.Line;
             var start = line.At(bend.From - RunUp);
             _horse.Owner.Position = start.Position + Vector3.UnitY * 0.05f;
@@ -102,16 +122,20 @@ internal sealed class BendBenchmarks : IBenchmarks
             _horse.rigid.AngularVelocity = Vector3.Zero;
             _horse.rigid.Velocity = start.Forward * (_horse.topSpeed / _horse.SpeedFactor);
             (_horse.motorInput, _horse.brakeInput, _horse.usingNitro) = (1, 0, false);
-            _horse.steerInput = MathF.Sign(bend.Start.Curvature) * points / 100;
+            if (!_tapped)
+                _horse.steerInput = MathF.Sign(bend.Start.Curvature) * points / 100;
             _touch.Touched = false;
             _player.Step();
             _touch.Touched = false;
 
             float travelled = 0;
             var last = _horse.Owner.Position;
+            var tapping = new Tapping(_player, key, points / 100);
             // Round the bend: until the horse is abreast of its end, or has gone far enough to have done so.
             while (!_touch.Touched && travelled < RunUp + bend.Length * 2)
             {
+                if (_tapped)
+                    tapping.Next();
                 _player.Step();
                 travelled += Vector3.Distance(last, _horse.Owner.Position);
                 last = _horse.Owner.Position;
@@ -126,6 +150,28 @@ internal sealed class BendBenchmarks : IBenchmarks
         {
             var end = bend.At(bend.Length);
             return Vector3.Dot(place - end.Position, end.Forward) >= 0;
+        }
+    }
+
+    /// <summary>Presses a key for <see cref="TapLength"/> at a time, and holds it for a share of the time.</summary>
+    private sealed class Tapping(Player player, Key key, float share)
+    {
+        private double _seconds;
+        private bool _held;
+
+        /// <summary>Holds or lets go of the key for the coming frame.</summary>
+        public void Next()
+        {
+            double cycle = share > 0 ? TapLength / share : double.PositiveInfinity;
+            bool hold = share >= 1 || (share > 0 && _seconds % cycle < TapLength);
+            _seconds += player.FrameSeconds;
+            if (hold == _held)
+                return;
+            _held = hold;
+            if (hold)
+                player.Hold(key);
+            else
+                player.Release(key);
         }
     }
 

@@ -67,11 +67,14 @@ public sealed class InputAxes
         return MathF.CopySign(MathX.InverseLerp(DeadZone, 1, MathF.Abs(value)), value);
     }
 
-    /// <summary>Turns a pair of keys into an axis: a tap is a small correction, a hold soon reaches full lock.</summary>
+    /// <summary>
+    /// Turns a pair of keys into an axis that reaches full lock soon after a key goes down. It rises and falls at one
+    /// rate, so that what a press loses while the value climbs it gives back while the value falls: keys tapped for a
+    /// share of the time steer like that share held steadily, and only a flick shorter than the climb counts for less.
+    /// </summary>
     sealed class KeyRamp
     {
-        const float RisePerSecond = 4;
-        const float FallPerSecond = 7;
+        const float ChangePerSecond = 10;
 
         public float Value { get; private set; }
 
@@ -79,7 +82,7 @@ public sealed class InputAxes
         {
             if (keys * Value < 0)
                 Value = 0;
-            Value = MathX.MoveTowards(Value, keys, (keys == 0 ? FallPerSecond : RisePerSecond) * Time.UnscaledDelta);
+            Value = MathX.MoveTowards(Value, keys, ChangePerSecond * Time.UnscaledDelta);
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed class HandlingTests : IDisposable
         var horse = FlatOutInTheOpen(horseId, weather);
 
         Tap(Key.Right, 0.1);
-        Assert.InRange(horse.Owner.Euler.Y - HomeStraightYaw, 0.5f, 3);
+        Assert.InRange(horse.Owner.Euler.Y - HomeStraightYaw, 0.5f, 6);
 
         _player.Hold(Key.Left);
         _player.WaitSeconds(2);
@@ -32,17 +32,20 @@ public sealed class HandlingTests : IDisposable
         Assert.InRange(horse.lean, 5, horse.maxLeanAngle);
     }
 
+    /// <param name="untouchedShare">The share of the bend, up to its apex, that the horse rides before it meets a rail.</param>
     [Theory]
-    [InlineData(Key.None, 4, Course.HalfWidth)]
-    [InlineData(Key.Left, -Course.HalfWidth, 0)]
+    [InlineData(Key.None, 4, Course.HalfWidth, 0.4f)]
+    [InlineData(Key.Left, -Course.HalfWidth, -Course.HalfWidth / 2, 0.5f)]
     public void Into_a_bend_the_horse_follows_the_rails_and_runs_wide_unless_it_is_held_in(
         Key held,
         float outwardLeast,
-        float outwardMost
+        float outwardMost,
+        float untouchedShare
     )
     {
         var run = new TrainingRun(_player);
         var horse = run.AddPlayer(Starter);
+        var touches = horse.Owner.Add(new RailTouches());
         var bend = run.Course.Line.Stretches.First(stretch => !stretch.IsStraight);
         var start = run.Course.Line.At(bend.From - 30);
         (horse.Owner.Position, horse.Owner.Euler) = (start.Position, new Vector3(0, start.Yaw, 0));
@@ -50,11 +53,76 @@ public sealed class HandlingTests : IDisposable
         horse.rigid.Velocity = start.Forward * (horse.topSpeed / horse.SpeedFactor);
         if (held != Key.None)
             _player.Hold(held);
+        // Bouncing off a rail also leaves a horse wide and lined up with the bend, so the horse must keep to the
+        // course's heading of its own accord, and come to the rail late if at all.
+        float widestAngle = 0;
+        float touchedAt = float.NaN;
+        _player.Stepped += () =>
+        {
+            float into = bend.Project(horse.Owner.Position);
+            if (touches.Count == 0)
+                widestAngle = MathF.Max(
+                    widestAngle,
+                    MathF.Abs(MathX.DeltaAngle(bend.At(into).Yaw, horse.Owner.Euler.Y))
+                );
+            else if (float.IsNaN(touchedAt))
+                touchedAt = into;
+        };
 
         _player.WaitUntil(() => bend.Project(horse.Owner.Position) >= bend.Length / 2, seconds: 10);
 
+        Assert.InRange(widestAngle, 0, 0.5f * horse.maxSteerAngle);
+        Assert.True(!(touchedAt < untouchedShare * bend.Length), $"It met a rail {touchedAt:0} m into the bend.");
         Assert.InRange(run.Course.Line.Outward(horse.Owner.Position), outwardLeast, outwardMost);
         Assert.InRange(MathX.DeltaAngle(horse.Owner.Euler.Y, bend.At(bend.Length / 2).Yaw), -20, 20);
+    }
+
+    [Fact]
+    public void A_held_key_turns_the_horse_off_the_course_by_half_its_lock_and_letting_go_lines_it_up_again()
+    {
+        var (run, horse, straight) = DownTheBackStraight(_player, Starter, metresRight: -8);
+
+        _player.Hold(Key.Right);
+        _player.WaitSeconds(1);
+        Assert.InRange(OffTheCourse(horse, straight), 0.45f * horse.maxSteerAngle, 0.55f * horse.maxSteerAngle);
+
+        _player.Release(Key.Right);
+        _player.WaitSeconds(1);
+        Assert.InRange(OffTheCourse(horse, straight), -1.5f, 1.5f);
+        Assert.InRange(run.Course.Line.Outward(horse.Owner.Position), -Course.HalfWidth + 1, Course.HalfWidth - 1);
+    }
+
+    [Theory]
+    [InlineData(0.15, 0.45, 3)]
+    [InlineData(0.25, 0.25, 4)]
+    [InlineData(0.4, 0.2, 3)]
+    public void Tapping_a_key_steers_as_far_as_holding_that_share_of_full_steering(double on, double off, int taps)
+    {
+        float share = (float)(on / (on + off));
+        float tapped = SidewaysAfter(
+            (player, _) =>
+            {
+                for (int i = 0; i < taps; i++)
+                {
+                    player.Hold(Key.Right);
+                    player.WaitSeconds(on);
+                    player.Release(Key.Right);
+                    player.WaitSeconds(off);
+                }
+            }
+        );
+        float steady = SidewaysAfter(
+            (player, horse) =>
+            {
+                horse.Owner.Require<PlayerControl>().Enabled = false;
+                horse.steerInput = share;
+                player.WaitSeconds(taps * (on + off));
+                horse.steerInput = 0;
+            }
+        );
+
+        Assert.InRange(steady, 2, 2 * Course.HalfWidth - 6);
+        Assert.InRange(tapped / steady, 0.9f, 1.1f);
     }
 
     [Fact]
@@ -184,6 +252,40 @@ public sealed class HandlingTests : IDisposable
         _player.WaitUntil(() => horse.currentSpeed < 20);
         Assert.Equal(1, horse.currentGear);
     }
+
+    /// <summary>Metres that the horse moves to the right across the back straight while it is steered, once settled.</summary>
+    private static float SidewaysAfter(Action<Player, Motorbike_Controller> steer)
+    {
+        using var player = new Player();
+        var (run, horse, straight) = DownTheBackStraight(player, Starter, metresRight: -8);
+        float before = Vector3.Dot(horse.Owner.Position - straight.Start.Position, straight.Start.Right);
+        steer(player, horse);
+        player.WaitSeconds(1);
+        Assert.InRange(run.Course.Line.Outward(horse.Owner.Position), -Course.HalfWidth + 1, Course.HalfWidth - 1);
+        return Vector3.Dot(horse.Owner.Position - straight.Start.Position, straight.Start.Right) - before;
+    }
+
+    /// <summary>At top speed, some way down the straight that follows the first bend.</summary>
+    private static (TrainingRun Run, Motorbike_Controller Horse, Stretch Straight) DownTheBackStraight(
+        Player player,
+        int horseId,
+        float metresRight
+    )
+    {
+        var run = new TrainingRun(player);
+        var horse = run.AddPlayer(horseId);
+        var straight = run.Course.Line.Stretches.First(stretch => stretch.IsStraight && stretch.From > 0);
+        var start = straight.At(10);
+        (horse.Owner.Position, horse.Owner.Euler) = (start.Beside(metresRight), new Vector3(0, start.Yaw, 0));
+        run.Start();
+        horse.rigid.Velocity = start.Forward * (horse.topSpeed / horse.SpeedFactor);
+        player.WaitSeconds(0.5);
+        return (run, horse, straight);
+    }
+
+    /// <summary>Degrees to the right of the course's heading that the horse points.</summary>
+    private static float OffTheCourse(Motorbike_Controller horse, Stretch straight) =>
+        MathX.DeltaAngle(straight.Start.Yaw, horse.Owner.Euler.Y);
 
     private static float TurnRadius(Motorbike_Controller horse) =>
         horse.rigid.Velocity.Length() / MathF.Abs(horse.rigid.AngularVelocity.Y);
