@@ -40,9 +40,7 @@ public static class SaveNotices
     {
         var server = LocalServer.instance;
         if (Prefs.Store.Notices.TryDequeue(out var notice))
-            return notice == StoreNotice.StartedEmpty
-                ? new Telling(tellOfBackup, isWriteFailure: false)
-                : new Telling(telling => telling.opened(tell(code(notice), telling)), isWriteFailure(notice));
+            return tellingOf(notice);
         if (server.isSaveSetAside)
         {
             server.isSaveSetAside = false;
@@ -55,6 +53,12 @@ public static class SaveNotices
         }
         return null;
     }
+
+    // Kept out of next(): a lambda there that captures the notice would make its closure on every call, idle frames too.
+    static Telling tellingOf(StoreNotice notice) =>
+        notice == StoreNotice.StartedEmpty
+            ? new Telling(tellOfBackup, isWriteFailure: false)
+            : new Telling(telling => telling.opened(tell(code(notice), telling)), isWriteFailure(notice));
 
     static bool isWriteFailure(StoreNotice notice) =>
         notice is not (StoreNotice.RestoredPrevious or StoreNotice.StartedEmpty);
