@@ -74,7 +74,7 @@ sealed class FieldLooks
     /// <summary>
     /// Draws from the pool, leaving out the player's owned looks and the taken ones; when that leaves nothing, the
     /// owned looks alone, then the current ones with the taken, then the current alone. The factory's own draw stays
-    /// when even that leaves nothing.
+    /// when even that leaves nothing. Looks come from the cosmetic stream, so the race's own draws stay as they were.
     /// </summary>
     static T drawApart<T>(List<T> pool, T drawn, HashSet<T> owned, HashSet<T> current, HashSet<T> taken)
     {
@@ -87,7 +87,7 @@ sealed class FieldLooks
         ];
         foreach (var avoid in tiers)
             if (pool.FindAll(look => !avoid.Contains(look)) is [_, ..] free)
-                return free[Rng.Rules.Range(0, free.Count)];
+                return free[Rng.Cosmetic.Range(0, free.Count)];
         return drawn;
     }
 }
