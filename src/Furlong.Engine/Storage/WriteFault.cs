@@ -61,37 +61,80 @@ public static class WriteFaults
             return WriteFault.NotAllowed;
         if (exception is not IOException || exception is FileNotFoundException or DirectoryNotFoundException)
             return WriteFault.Other;
-        return system == HostSystem.Windows ? OfWindowsCode(exception.HResult) : OfErrno(exception.HResult, system);
+        return s_causes[system].GetValueOrDefault(ErrorNumber(exception.HResult, system), WriteFault.Other);
     }
 
-    /// <summary>On Linux and macOS .NET gives the error number itself as the result code.</summary>
-    private static WriteFault OfErrno(int errno, HostSystem system)
+    /// <summary>
+    /// On Linux and macOS .NET gives the error number itself as the result code; on Windows the result code carries a
+    /// system error code in its low half. Anything else reads as no number at all.
+    /// </summary>
+    private static int ErrorNumber(int result, HostSystem system)
     {
-        const int NotPermitted = 1,
+        const int Win32Facility = unchecked((int)0x80070000);
+        if (system != HostSystem.Windows)
+            return result;
+        return (result & unchecked((int)0xFFFF0000)) == Win32Facility ? result & 0xFFFF : -1;
+    }
+
+    /// <summary>Each system's error numbers for the causes a player can act on; every other number is Other.</summary>
+    private static readonly Dictionary<HostSystem, Dictionary<int, WriteFault>> s_causes = new()
+    {
+        [HostSystem.Linux] = Causes(
+            noSpace: [Errno.NoSpace, Errno.LinuxQuotaExceeded],
+            notAllowed: [Errno.NotPermitted, Errno.AccessDenied, Errno.ReadOnlyDisk],
+            folderInTheWay: [Errno.IsAFolder, Errno.LinuxFolderNotEmpty],
+            fileInTheWay: [Errno.Exists, Errno.NotAFolder]
+        ),
+        [HostSystem.MacOS] = Causes(
+            noSpace: [Errno.NoSpace, Errno.MacQuotaExceeded],
+            notAllowed: [Errno.NotPermitted, Errno.AccessDenied, Errno.ReadOnlyDisk],
+            folderInTheWay: [Errno.IsAFolder, Errno.MacFolderNotEmpty],
+            fileInTheWay: [Errno.Exists, Errno.NotAFolder]
+        ),
+        [HostSystem.Windows] = Causes(
+            noSpace: [WindowsCode.DiskFull, WindowsCode.HandleDiskFull, WindowsCode.QuotaExceeded],
+            notAllowed: [WindowsCode.AccessDenied, WindowsCode.WriteProtected],
+            folderInTheWay: [WindowsCode.FolderNotEmpty],
+            fileInTheWay: [WindowsCode.FileExists, WindowsCode.AlreadyExists, WindowsCode.NotAFolder]
+        ),
+    };
+
+    private static Dictionary<int, WriteFault> Causes(
+        int[] noSpace,
+        int[] notAllowed,
+        int[] folderInTheWay,
+        int[] fileInTheWay
+    ) =>
+        new[]
+        {
+            (WriteFault.NoSpace, noSpace),
+            (WriteFault.NotAllowed, notAllowed),
+            (WriteFault.FolderInTheWay, folderInTheWay),
+            (WriteFault.FileInTheWay, fileInTheWay),
+        }
+            .SelectMany(cause => cause.Item2.Select(number => (number, fault: cause.Item1)))
+            .ToDictionary(entry => entry.number, entry => entry.fault);
+
+    /// <summary>The error numbers of Linux and macOS, which share the low ones and differ above 34.</summary>
+    private static class Errno
+    {
+        public const int NotPermitted = 1,
             AccessDenied = 13,
             Exists = 17,
             NotAFolder = 20,
             IsAFolder = 21,
             NoSpace = 28,
-            ReadOnlyDisk = 30;
-        (int quotaExceeded, int folderNotEmpty) = system == HostSystem.MacOS ? (69, 66) : (122, 39);
-        return errno switch
-        {
-            NoSpace => WriteFault.NoSpace,
-            NotPermitted or AccessDenied or ReadOnlyDisk => WriteFault.NotAllowed,
-            IsAFolder => WriteFault.FolderInTheWay,
-            Exists or NotAFolder => WriteFault.FileInTheWay,
-            _ when errno == quotaExceeded => WriteFault.NoSpace,
-            _ when errno == folderNotEmpty => WriteFault.FolderInTheWay,
-            _ => WriteFault.Other,
-        };
+            ReadOnlyDisk = 30,
+            LinuxFolderNotEmpty = 39,
+            LinuxQuotaExceeded = 122,
+            MacFolderNotEmpty = 66,
+            MacQuotaExceeded = 69;
     }
 
-    /// <summary>On Windows the result code carries a system error code in its low half.</summary>
-    private static WriteFault OfWindowsCode(int result)
+    /// <summary>Windows' system error codes.</summary>
+    private static class WindowsCode
     {
-        const int Win32Facility = unchecked((int)0x80070000),
-            AccessDenied = 5,
+        public const int AccessDenied = 5,
             WriteProtected = 19,
             HandleDiskFull = 39,
             FileExists = 80,
@@ -100,16 +143,6 @@ public static class WriteFaults
             AlreadyExists = 183,
             NotAFolder = 267,
             QuotaExceeded = 1295;
-        if ((result & unchecked((int)0xFFFF0000)) != Win32Facility)
-            return WriteFault.Other;
-        return (result & 0xFFFF) switch
-        {
-            DiskFull or HandleDiskFull or QuotaExceeded => WriteFault.NoSpace,
-            AccessDenied or WriteProtected => WriteFault.NotAllowed,
-            FolderNotEmpty => WriteFault.FolderInTheWay,
-            FileExists or AlreadyExists or NotAFolder => WriteFault.FileInTheWay,
-            _ => WriteFault.Other,
-        };
     }
 
     private static bool IsFolder(IFileSystem files, string path)
