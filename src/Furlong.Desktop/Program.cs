@@ -4,20 +4,35 @@ namespace Furlong.Desktop;
 
 internal static class Program
 {
+    private const int Crashed = 1;
     private const int CannotStart = 2;
+
+    /// <summary>
+    /// Set by the first exception line of the log. The game ends in its crash box after any such line, and one that
+    /// comes before the box can be made leaves the game stuck, so neither exit counts as a clean one.
+    /// </summary>
+    private static bool s_hasCrashed;
 
     private static int Main()
     {
         try
         {
             Play();
-            return 0;
+            return s_hasCrashed ? Crashed : 0;
         }
         catch (StartupException problem)
         {
             Console.Error.WriteLine($"{App.ProductName}: {problem.Message}");
             ShowBox(problem.Message);
             return CannotStart;
+        }
+        catch (Exception problem)
+        {
+            Console.Error.WriteLine($"{App.ProductName} stopped on a fault: {problem}");
+            ShowBox(
+                $"The game stopped on a fault and has to close ({problem.GetType().Name}: {problem.Message.ReplaceLineEndings(" ")})."
+            );
+            return Crashed;
         }
     }
 
@@ -57,6 +72,8 @@ internal static class Program
         {
             host.Quit();
         }
+        if (host.StartFault is { } reason)
+            throw new StartupException(reason);
     }
 
     private static Host CreateHost(Catalog catalog, DataFolder folder, GameWindow window, Gamepads pads)
@@ -84,6 +101,7 @@ internal static class Program
 
     private static void PrintLogLine(LogLine line)
     {
+        s_hasCrashed |= line.Kind == LogKind.Exception;
         if (line.Kind == LogKind.Info)
             Console.WriteLine(line.Message);
         else

@@ -18,6 +18,12 @@ public static class App
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => Host.Current.RequestQuit();
 
+    /// <summary>Ends the program after this frame, telling the player in one line why the game cannot start.</summary>
+    public static void RefuseStart(string reason) => Host.Current.RefuseStart(reason);
+
+    /// <summary>The start has been refused; what was still to start must not.</summary>
+    public static bool IsStartRefused => Host.Current.StartFault != null;
+
     /// <summary>Opens a web page or a mail draft. Any other kind of link is refused.</summary>
     public static bool OpenLink(string link)
     {

@@ -38,6 +38,9 @@ public sealed class Host : IDisposable
     public bool IsPaused { get; private set; }
     public bool IsQuitRequested { get; private set; }
 
+    /// <summary>Why the game cannot start, once it has found that out; null while it can. One line, for the player.</summary>
+    public string? StartFault { get; private set; }
+
     internal FrameTiming Timing { get; } = new();
     internal World World { get; } = new();
     internal RoutineRunner Routines { get; } = new();
@@ -64,6 +67,13 @@ public sealed class Host : IDisposable
     public void Resize(int width, int height) => ScreenSize = (Math.Max(1, width), Math.Max(1, height));
 
     public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>Ends the program after this frame, as one that cannot start. The first reason given is kept.</summary>
+    public void RefuseStart(string reason)
+    {
+        StartFault ??= reason;
+        IsQuitRequested = true;
+    }
 
     /// <summary>Runs one frame that is <paramref name="seconds"/> long.</summary>
     public void Step(double seconds, Action? draw = null)

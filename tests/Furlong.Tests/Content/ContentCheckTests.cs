@@ -55,6 +55,11 @@ public class ContentCheckTests
     [InlineData("String", "swap De Fr", "Table/StringTable.tsv: column 13 is headed Fr, where the rows read De")]
     [InlineData("Race", "rename fee fees", "Table/RaceTable.tsv: column 9 is headed fees, where the rows read fee")]
     [InlineData(
+        "HorseName",
+        "drop nameId",
+        "Table/HorseNameTable.tsv: the heading nameId is missing; the rows read it from column 1"
+    )]
+    [InlineData(
         "UI/UIStartingGridWindow",
         "throw",
         "UI/UIStartingGridWindow: the window UIStartingGridWindow does not build: InvalidOperationException: no field"
@@ -73,7 +78,7 @@ public class ContentCheckTests
     }
 
     /// <summary>Moves whole columns, heading and cells, as a spreadsheet would.</summary>
-    private static void EditColumns(Catalog catalog, string path, string[] edit)
+    internal static void EditColumns(Catalog catalog, string path, string[] edit)
     {
         var rows = (catalog.ReadText(path) ?? "")
             .TrimEnd('\n')

@@ -23,7 +23,9 @@ public class Table<T> : ITable
 
     IReadOnlyList<TableRow> ITable.rows => m_rowsNew;
 
-    /// <exception cref="InvalidDataException">The table is missing or does not decode with the pair.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The table is missing, or is empty or does not decode with the pair while its heading line is not at fault.
+    /// </exception>
     public virtual void load(string filename, Crypto crypto)
     {
         Logx.assert(filename.Length > 0, "filename is null or empty");
@@ -31,14 +33,14 @@ public class Table<T> : ITable
         string? stored = Assets.ReadText(filename + ".tsv");
         Logx.assert(stored != null, "text is null, not found {0}", filename);
         string text = crypto.decode(stored ?? throw new InvalidDataException($"The table {filename} is missing."));
-        if (!text.Contains('\t'))
-            throw new InvalidDataException($"The table {filename} is empty or does not decode with the table key.");
-
-        var lines = SystemHelper.fsplit(text, LineEnds);
-        if (headings != null)
+        var lines = text.Length > 0 ? SystemHelper.fsplit(text, LineEnds) : [];
+        if (headings != null && lines.Count > 0)
             headingFault = TableHeadings.findFault(headings, lines[0].Split('\t'));
         if (headingFault != null)
             Logx.error("{0}: {1}", filename, headingFault);
+        // A table of two columns that lost one has no tab left, and its heading tells why.
+        if (!text.Contains('\t') && headingFault == null)
+            throw new InvalidDataException($"The table {filename} is empty or does not decode with the table key.");
 
         foreach (string line in lines.Skip(1))
         {

@@ -8,6 +8,9 @@ public class DailyMissionDB : LocalDB
     [Stored]
     int m_lastDailyFreeRefreshCount;
 
+    public override string? findFault() =>
+        base.findFault() ?? SaveChecks.findNegative([("the free refreshes", m_lastDailyFreeRefreshCount)]);
+
     public LocalDailyMissions missions => m_missions;
     public int lastDailyFreeRefreshCount
     {

@@ -11,6 +11,19 @@ public class DailyRewardDB : LocalDB
     [Stored]
     int m_showTomorrowLoginRewardDay;
 
+    /// <summary>The index runs from -1, for all received, up; the times are of the calendar.</summary>
+    public override string? findFault() =>
+        base.findFault()
+        ?? (
+            m_rewards.curIndex < LocalDailyRewards.AllReceived
+                ? $"the reward index, -1 once all are taken, is {m_rewards.curIndex}"
+            : !RecordChecks.isTicks(m_rewards.coolTime)
+                ? $"the rewards' timer {m_rewards.coolTime} is outside the calendar"
+            : !RecordChecks.isTicks(m_loginRewards.lastLoginDayTick)
+                ? $"the last login day {m_loginRewards.lastLoginDayTick} is outside the calendar"
+            : SaveChecks.findNegative([("the day of tomorrow's reward", m_showTomorrowLoginRewardDay)])
+        );
+
     public LocalDailyRewards rewards => m_rewards;
     public LocalLoginRewards loginRewards => m_loginRewards;
     public int showTomorrowLoginRewardDay

@@ -21,6 +21,14 @@ public class GameSettingDB : LocalDB
     public bool m_isSpecialPackageFirstHorse01;
     public bool m_isSpecialPackageFirstHorse02;
 
+    public override string? findFault() =>
+        base.findFault()
+        ?? SaveChecks.findNegative([
+            ("the guide's count", m_raceTargetGuideShowCount),
+            ("the spin chance bets", m_spinChanceBetCount),
+            ("the spin cash bets", m_spinCashBetCount),
+        ]);
+
     public string? getValue(eGameSetting type) =>
         type == eGameSetting.RaceTargetGuideShowCount
             ? m_raceTargetGuideShowCount.ToString(CultureInfo.InvariantCulture)

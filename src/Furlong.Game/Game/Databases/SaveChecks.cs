@@ -28,5 +28,24 @@ static class SaveChecks
                 is { } bad
                 ? $"{bad.kind} {bad.id} has won {bad.totalReward} gold with {bad.levelExp?.exp} experience"
                 : null
-        );
+        )
+        ?? findNegative(racers.SelectMany(counts));
+
+    /// <summary>
+    /// The first of the counts, places, levels or times that is below 0, which no play produces: counts only grow,
+    /// and what is spent stops at nothing.
+    /// </summary>
+    public static string? findNegative(IEnumerable<(string What, double Value)> counts) =>
+        counts.FirstOrDefault(count => count.Value < 0) is { What: { } what } negative
+            ? $"{what} is {negative.Value}"
+            : null;
+
+    static IEnumerable<(string, double)> counts(LocalRacer racer)
+    {
+        string who = $"{racer.kind} {racer.id}";
+        yield return ($"the level of {who}", racer.levelExp?.level ?? 0);
+        yield return ($"the races of {who}", racer.enterRaceCount);
+        foreach (var prize in racer.prize)
+            yield return ($"the {prize.type} prizes of {who}", prize.score);
+    }
 }

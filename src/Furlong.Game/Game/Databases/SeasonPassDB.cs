@@ -20,6 +20,15 @@ public class SeasonPassDB : LocalDB
     [Stored]
     LocalSeasonPassRewards m_rewards = new();
 
+    public override string? findFault() =>
+        base.findFault()
+        ?? (
+            !Amounts.isPossible(m_levelExp.exp) ? $"the pass's experience {m_levelExp.exp} is beyond any career"
+            : !RecordChecks.isTicks(m_createSeasonDate)
+                ? $"the season's start {m_createSeasonDate} is outside the calendar"
+            : SaveChecks.findNegative([("the pass's level", m_levelExp.level)])
+        );
+
     public LevelExp levelExp => m_levelExp;
     public bool isUpgraded
     {

@@ -33,7 +33,7 @@ public class UserDB : LocalDB
                 : !RecordChecks.isTicks(m_lastLoginTime) ? $"the last login {m_lastLoginTime} is outside the calendar"
                 : m_horseShopResetUserLevel < 0 || m_horseShopResetUserLevel > lastLevel
                     ? $"the shop level {m_horseShopResetUserLevel} is not in the Player table"
-                : null
+                : SaveChecks.findFault(m_slot)
             );
     }
 

@@ -75,6 +75,9 @@ public partial class ItemHelper : NonMonoSingleton<ItemHelper>, IDisposable
 
     public long getItemCount(int id) => getItem(id)?.count ?? 0;
 
+    /// <summary>Whether <paramref name="count"/> more of the item can be held in full, so that nothing is spent on less.</summary>
+    public bool canHold(int id, long count) => Amounts.fits(getItemCount(id), count);
+
     public long getCurrencyItemCount(eCurrency currencyType) => getCurrencyItem(currencyType)?.count ?? 0;
 
     public int findFirstItemCount(eItem itemType) => (int)(m_items.Find(item => item.kind == itemType)?.count ?? 0);

@@ -17,6 +17,12 @@ public static class Amounts
     /// <summary>Whether a stored amount is one that play can reach.</summary>
     public static bool isPossible(long amount) => amount >= 0 && amount <= Most;
 
+    /// <summary>
+    /// Whether <paramref name="gain"/> more can be held on top of <paramref name="held"/> in full: a purchase whose
+    /// goods would stop at the ceiling is refused rather than paid for.
+    /// </summary>
+    public static bool fits(long held, long gain) => gain <= Most - held;
+
     /// <summary><paramref name="held"/> plus <paramref name="gain"/>, kept within 0 to <see cref="Most"/>.</summary>
     public static long add(long held, long gain) => (long)Int128.Clamp((Int128)held + gain, 0, Most);
 

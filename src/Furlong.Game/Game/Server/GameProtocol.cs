@@ -46,6 +46,17 @@ public abstract class GameProtocol : LocalProtocol
     internal static LocalBaseItem? pay(eCurrency currency, int price) =>
         itemDB.use(eItem.Currency, (int)currency, price);
 
+    /// <summary>Whether <see cref="grant"/> would stack the whole count.</summary>
+    internal static bool fits(ItemRow item, long count) =>
+        Amounts.fits(itemDB.find((eItem)item.parentsType, item.childType, item.id)?.count ?? 0, count);
+
+    /// <summary>Whether <see cref="grantByItemId"/> would add the whole count; a row that does not stack always has room.</summary>
+    internal static bool fitsByItemId(ItemRow item, long count) =>
+        Amounts.fits(item.stack != 0 ? itemDB.findById(item.id)?.count ?? 0 : 0, count);
+
+    internal static bool fits(eCurrency currency, long count) =>
+        Amounts.fits(itemDB.findCurrency(currency)?.count ?? 0, count);
+
     /// <summary>Stacks the item onto the player's record of it.</summary>
     internal static LocalBaseItem grant(ItemRow item, long count) =>
         itemDB.add((eItem)item.parentsType, item.childType, item.id, count, level: 0);

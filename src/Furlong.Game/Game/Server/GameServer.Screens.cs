@@ -10,6 +10,8 @@ public partial class GameServer
         UIWindow.playSfx(eSfxId.SF_Message_fail);
         if ((eProtocolError)error is eProtocolError.NotEnoughGold or eProtocolError.NotEnoughGem)
             ui?.openCurrencyMsgBox((eProtocolError)error);
+        else if ((eProtocolError)error == eProtocolError.CantHoldAnymore)
+            ui?.openCantHoldMsgBox();
         else
             ui?.openCenterMsgBox(
                 $"{StringHelper.get("common_error")}({error})",

@@ -25,4 +25,7 @@ public enum eProtocolError
     InvalidRewardItemId = 19,
     AlreadyReceiveReward = 20,
     DontUseItemAnymore = 21,
+
+    /// <summary>What it would give could not be held in full, so nothing was taken for it.</summary>
+    CantHoldAnymore = 22,
 }

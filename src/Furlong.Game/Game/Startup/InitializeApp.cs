@@ -9,7 +9,7 @@ public class InitializeApp : Component
     static readonly Action[] HelperSteps =
     [
         () => GameExceptionHelper.instance.initialize(GameSettings.instance.app.helpMailAddress, Crypto.empty),
-        () => GameTableHelper.instance.initialize(),
+        loadTables,
         () => LocalServer.instance.initialize(AESSettings.instance.db),
         () => OptionHelper.instance.initialize(),
         () => SocialHelper.instance.initialize(),
@@ -44,6 +44,18 @@ public class InitializeApp : Component
             PlayFabHelper.Instance.initialize();
     }
 
+    /// <summary>
+    /// A table whose heading line differs from what its rows read would be played with its columns shifted, so it
+    /// stops the start instead, naming the table and the heading.
+    /// </summary>
+    static void loadTables()
+    {
+        var tables = GameTableHelper.instance;
+        tables.initialize();
+        if (tables.tables.FirstOrDefault(table => table.headingFault != null) is { } table)
+            App.RefuseStart($"The table {table.filename}.tsv cannot be read: {table.headingFault}.");
+    }
+
     /// <summary>Logs a signed-in player in to the backend. Start-up leaves this out.</summary>
     public static IEnumerator<Wait> coInitializePlayFab()
     {
@@ -72,6 +84,8 @@ public class InitializeApp : Component
         setResolution();
         yield return Wait.For(coInitializeLocalePlugin(scene));
         yield return Wait.For(coInitHelpers());
+        if (App.IsStartRefused)
+            yield break;
         yield return Wait.For(coInitializedCheckPermission(scene.isCheckPermission));
         yield return Wait.For(coCheckAndroidVersion(scene.isCheckAndroidVersion));
         if (SystemHelper.isInternetReachable())
@@ -96,6 +110,8 @@ public class InitializeApp : Component
         foreach (var step in HelperSteps)
         {
             yield return Wait.Frame;
+            if (App.IsStartRefused)
+                yield break;
             step();
         }
         yield return Wait.Frame;

@@ -80,6 +80,10 @@ public partial class GameUIHelper
         );
     }
 
+    /// <summary>Says that a purchase was refused, and nothing taken, because what it gives could not be held.</summary>
+    public void openCantHoldMsgBox() =>
+        openCenterMsgBox(StringHelper.get("common_info"), StringHelper.get("shop_cant_hold"), eResource.UIMsgBoxCommon);
+
     public void cbGotoShop(eShopCategory shopCategory)
     {
         if (isExistWindow(eResource.UIShopWindow))

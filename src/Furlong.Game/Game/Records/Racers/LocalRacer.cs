@@ -53,6 +53,8 @@ public abstract class LocalRacer : LocalBaseItem
     }
     public List<LocalPrize> prize => m_prize;
 
+    public int enterRaceCount => m_enterRaceCount;
+
     /// <summary>All the gold won in races.</summary>
     public long totalReward
     {

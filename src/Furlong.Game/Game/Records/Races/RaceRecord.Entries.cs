@@ -49,6 +49,7 @@ public partial class RaceRecord
         int m_highestRank = NoRank;
 
         public int raceId => m_raceId;
+        public IReadOnlyList<Ranking> rankings => m_rankings;
         public bool isReceive
         {
             get => m_isReceive;

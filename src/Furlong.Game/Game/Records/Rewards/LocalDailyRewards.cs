@@ -19,7 +19,7 @@ public class LocalDailyReward
 /// <summary>The day's rewards, received one after another.</summary>
 public class LocalDailyRewards
 {
-    const int AllReceived = -1;
+    public const int AllReceived = -1;
 
     [Stored]
     List<LocalDailyReward> m_rewards = [];

@@ -25,6 +25,8 @@ public class ProtocolGetPresent : DeferredProtocol<C2S_GetPresent, S2C_GetPresen
             reply(fail(eProtocolError.FailedFindRow));
         else if (backend.FindRewardItemByName(nameof(ePresent.PresentGem)) is not { } present)
             reply(fail(eProtocolError.FailedFindItem));
+        else if (!fits(gold, goldOf(present)))
+            reply(fail(eProtocolError.CantHoldAnymore));
         else
             backend.DeleteRewardItem(
                 present,

@@ -20,6 +20,8 @@ public class ProtocolBuyFreeItem : DirectProtocol<C2S_BuyFreeItem, S2C_BuyFreeIt
     {
         if (getRow<ShopRow>(eTable.Shop, request.rowId) is not { } row || itemRow(row.itemId) is not { } item)
             return fail(eProtocolError.FailedFindRow);
+        if (!fits(item, row.maxItemCount))
+            return fail(eProtocolError.CantHoldAnymore);
         var count = row.itemCount;
         return new() { item = grant(item, count), buyCount = count };
     }

@@ -29,6 +29,8 @@ public class ProtocolBuyInAppItem : DirectProtocol<C2S_BuyInAppItem, S2C_BuyInAp
         var result = new S2C_BuyInAppItem { buyCount = row.itemCount, bundleUuid = request.bundleUuid };
         if ((eItem)item.parentsType == eItem.Bundle)
             return takeOffer(result);
+        if ((eItem)item.parentsType == eItem.Currency && !fits(item, result.buyCount))
+            return fail(eProtocolError.CantHoldAnymore);
         if ((eItem)item.parentsType == eItem.Currency)
             result.addItems.Add(grant(item, result.buyCount));
         return result;
@@ -57,6 +59,8 @@ public class ProtocolBuyInAppItem : DirectProtocol<C2S_BuyInAppItem, S2C_BuyInAp
                 reserved.Remove(racer);
                 grants.Add(() => release(racer));
             }
+            else if (kind == eItem.Currency ? !fits(item, content.itemCount) : !fitsByItemId(item, content.itemCount))
+                return fail(eProtocolError.CantHoldAnymore);
             else if (kind == eItem.Currency)
                 grants.Add(() => grant(item, content.itemCount));
             else

@@ -36,6 +36,7 @@ public class ProtocolBuyItem : DirectProtocol<C2S_BuyItem, S2C_BuyItem>
             eItem.Rider => buyStock(RacerShop.jockeys, request),
             eItem.Vehicle => buyStock(RacerShop.horses, request),
             eItem.Currency when request.count < 0 => fail(eProtocolError.InvalidRequest),
+            eItem.Currency when !fits(item, request.count) => fail(eProtocolError.CantHoldAnymore),
             eItem.Currency => new() { currencyItem = grant(item, request.count) },
             _ => buyItem(item),
         };
@@ -63,6 +64,9 @@ public class ProtocolBuyItem : DirectProtocol<C2S_BuyItem, S2C_BuyItem>
     {
         if (getRow<ShopRow>(eTable.Shop, item.id) is not { } row)
             return fail(eProtocolError.FailedFindRow);
+        // The most a row can draw, so that the draw is made only once the purchase goes through.
+        if (!fits(item, row.maxItemCount))
+            return fail(eProtocolError.CantHoldAnymore);
         var currency = (eCurrency)row.priceType;
         if (pay(currency, row.priceValue) is not { } balance)
             return lacking(currency);

@@ -42,7 +42,10 @@ public class ProtocolSellItem : CallbackProtocol<C2S_SellItem, S2C_SellItem>
     {
         if (db.findOwned(uuid) is not { } racer || db.ownedCount == 1 || gameSetting is not { } setting)
             return fail(eProtocolError.FailedFindRow);
+        var gold = price(racer, setting);
+        if (!fits(eCurrency.Gold, gold))
+            return fail(eProtocolError.CantHoldAnymore);
         db.delete(uuid);
-        return new() { itemUuid = uuid, currencyItem = itemDB.addCurrency(eCurrency.Gold, price(racer, setting)) };
+        return new() { itemUuid = uuid, currencyItem = itemDB.addCurrency(eCurrency.Gold, gold) };
     }
 }

@@ -118,7 +118,14 @@ public class UIShopScrollItem : UIScrollItem
     CoolTimeListener.RegistCallback? makeCallback() =>
         CoolTimeWatch.callbackFor(maker, startCoolTime, updateCoolTime, endCoolTime);
 
-    void showAd() =>
+    /// <summary>A gift that could not be held in full is refused before the ad, which would be watched for nothing.</summary>
+    void showAd()
+    {
+        if (tables.shop.getRow(rowId) is { } row && !ItemHelper.instance.canHold(row.itemId, row.maxItemCount))
+        {
+            GameUIHelper.getInstance().openCantHoldMsgBox();
+            return;
+        }
         GameAdHelper
             .getInstance()
             .showReward(isWatched =>
@@ -126,6 +133,7 @@ public class UIShopScrollItem : UIScrollItem
                 if (isWatched)
                     requestBuyFreeItem();
             });
+    }
 
     void startCoolTime(string id, int type) => showCoolTime("", isReady: false);
 

@@ -68,6 +68,11 @@ public class UIRaceNormalResultWindow : UIRaceResultWindow
 
     public void onShowAds()
     {
+        if (!ItemHelper.instance.canHold((int)eCurrency.Gold, myReward))
+        {
+            GameUIHelper.getInstance().openCantHoldMsgBox();
+            return;
+        }
         setActiveBlock(true);
         GameAdHelper
             .getInstance()

@@ -15,6 +15,15 @@ public sealed class AmountTests
     public void Long_sums_stay_between_nothing_and_the_ceiling(long held, long gain, long sum) =>
         Assert.Equal(sum, Amounts.add(held, gain));
 
+    [Theory]
+    [InlineData(Most - 5, 5, true)]
+    [InlineData(Most - 4, 5, false)]
+    [InlineData(0, Most, true)]
+    [InlineData(Most, 0, true)]
+    [InlineData(Most, 1, false)]
+    public void A_gain_fits_only_when_all_of_it_stays_under_the_ceiling(long held, long gain, bool fits) =>
+        Assert.Equal(fits, Amounts.fits(held, gain));
+
     [Fact]
     public void Counts_sums_and_shares_stop_at_the_32_bit_limit()
     {

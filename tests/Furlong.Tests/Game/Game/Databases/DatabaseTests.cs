@@ -62,6 +62,26 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal((5, 3, 100), (races.raceId, races.playRaceId, races.getHighestRanking(9)));
     }
 
+    /// <summary>What no play produces is damage; what play does produce, such as every daily reward taken, is not.</summary>
+    [Theory]
+    [InlineData(typeof(DailyRewardDB), """{"m_rewards":{"m_curIndex":-2}}""", "-2")]
+    [InlineData(typeof(DailyRewardDB), """{"m_rewards":{"m_curIndex":-1}}""", null)]
+    [InlineData(typeof(DailyRewardDB), """{"m_showTomorrowLoginRewardDay":-1}""", "-1")]
+    [InlineData(typeof(DailyMissionDB), """{"m_lastDailyFreeRefreshCount":-3}""", "-3")]
+    [InlineData(typeof(QuestDB), """{"m_rewardBox":{"m_curExp":-5}}""", "-5")]
+    [InlineData(typeof(SeasonPassDB), """{"m_levelExp":{"level":-1,"exp":0}}""", "-1")]
+    [InlineData(typeof(RaceDB), """{"m_aiRiders":[{"m_raceId":1,"m_riders":[{"m_level":-7}]}]}""", "-7")]
+    [InlineData(typeof(RiderDB), """{"m_riders":{"m_riders":[{"m_enterRaceCount":-6}]}}""", "-6")]
+    [InlineData(typeof(RaceRankingRecordDB), """{"m_raceRankingRecord":{"m_curRace":{"m_raceId":-1}}}""", "-1")]
+    public void A_count_below_none_is_named_as_damage(Type kind, string json, string? named)
+    {
+        var db = Assert.IsAssignableFrom<LocalDB>(RecordJson.Read(json, kind));
+        if (named is null)
+            Assert.Null(db.findFault());
+        else
+            Assert.EndsWith($" {named}", db.findFault() ?? "");
+    }
+
     [Fact]
     public void A_horses_copy_has_stats_of_its_own()
     {

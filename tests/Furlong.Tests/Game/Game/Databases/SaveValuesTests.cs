@@ -43,6 +43,36 @@ public sealed class SaveValuesTests
                 Damaged
             },
             {
+                "a place reached fewer than no times",
+                nameof(eDB.RaceRankingRecord),
+                db => Career(db)["m_races"] = Json("""[{"m_raceId":1,"m_rankings":[{"m_ranking":1,"m_count":-4}]}]"""),
+                Damaged
+            },
+            {
+                "a place before the first",
+                nameof(eDB.RaceRankingRecord),
+                db => Career(db)["m_races"] = Json("""[{"m_raceId":1,"m_rankings":[{"m_ranking":-1,"m_count":2}]}]"""),
+                Damaged
+            },
+            {
+                "a country's results below none",
+                nameof(eDB.RaceRankingRecord),
+                db => Career(db)["m_world"]![0]!["m_count"] = -1,
+                Damaged
+            },
+            {
+                "a horse's wins below none",
+                nameof(eDB.Vehicle),
+                db => Horses(db)[0]!["m_prize"]![0]!["m_score"] = -2,
+                Damaged
+            },
+            {
+                "a guide shown below no times",
+                nameof(eDB.GameSetting),
+                db => db["m_raceTargetGuideShowCount"] = -1,
+                Damaged
+            },
+            {
                 "a jockey's experience past any career",
                 nameof(eDB.Rider),
                 db => db["m_riders"]!["m_riders"]![0]!["m_levelExp"]!["exp"] = NearWrap,
@@ -129,6 +159,8 @@ public sealed class SaveValuesTests
             .AsArray()
             .Select(item => item!.AsObject())
             .First(item => (int?)item["m_parentsType"] == (int)kind);
+
+    private static JsonNode Career(JsonObject db) => db["m_raceRankingRecord"]!["m_curRace"]!;
 
     private static JsonArray Horses(JsonObject db) => db["m_vehicles"]!["m_vehicles"]!.AsArray();
 

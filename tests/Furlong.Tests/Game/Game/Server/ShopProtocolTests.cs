@@ -161,6 +161,39 @@ public class ShopProtocolTests
         Assert.Equal(eItemEvent.OpenDone, offer.itemEvent);
     }
 
+    /// <summary>Goods stop at the ceiling of amounts, so what would not fit is refused rather than paid for.</summary>
+    [Theory]
+    [InlineData("Steel Plates")]
+    [InlineData("gold for an ad")]
+    [InlineData("free gold")]
+    [InlineData("a gift of gold")]
+    [InlineData("the gold offer")]
+    [InlineData("the kit offer")]
+    [InlineData("a horse sold")]
+    public void What_would_not_fit_is_refused_before_anything_is_taken(string purchase)
+    {
+        using var rig = NewPlayer();
+        rig.SetGold(100_000);
+        rig.Server.requestBuyItem(Shoes, 0, "");
+        var horse = rig.Buy(eItem.Vehicle);
+        C2S request = purchase switch
+        {
+            "Steel Plates" => new C2S_BuyItem { itemId = Shoes },
+            "gold for an ad" => new C2S_BuyItem { itemId = (int)eCurrency.Gold, count = 1 },
+            "free gold" => new C2S_BuyFreeItem { rowId = FreeGoldRow },
+            "a gift of gold" => new C2S_BuyInAppItem { rowId = FreeGoldRow },
+            "the gold offer" => Take(rig.OpenOffer(GoldOffer)),
+            "the kit offer" => Take(rig.OpenOffer(KitOffer)),
+            _ => Sell(horse),
+        };
+        var held = rig.Item(purchase is "Steel Plates" or "the kit offer" ? Shoes : (int)eCurrency.Gold);
+        held.count = Amounts.Most;
+
+        rig.AssertRefused(CantHoldAnymore, request);
+        held.count = Amounts.Most - 100_000;
+        Assert.NotNull(rig.Send(request));
+    }
+
     [Fact]
     public void An_offers_horse_is_not_for_sale_and_an_offer_without_its_jockey_gives_nothing()
     {

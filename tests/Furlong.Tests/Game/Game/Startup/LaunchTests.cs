@@ -209,6 +209,33 @@ public class LaunchTests
         player.WaitUntil(() => player.Host.IsQuitRequested, seconds: 1);
     }
 
+    /// <summary>
+    /// Rows read their cells by position, so a table that lost a heading would sell horses at the next column's
+    /// price. The start stops with one line that names the table and the heading, before anything is loaded.
+    /// </summary>
+    [Theory]
+    [InlineData("ShopVehicle", "price2", "the heading price2 is missing")]
+    [InlineData("HorseName", "nameId", "the heading nameId is missing")]
+    [InlineData("RiderName", "nameId", "the heading nameId is missing")]
+    public void A_table_with_a_heading_out_of_place_stops_the_start_and_names_it(
+        string table,
+        string heading,
+        string fault
+    )
+    {
+        var catalog = new Catalog(GameContent.Catalog);
+        ContentCheckTests.EditColumns(catalog, $"Table/{table}Table.tsv", ["drop", heading]);
+        using var player = new Player(new Machine { Catalog = catalog });
+        player.Launch();
+        player.WaitUntil(() => player.Host.IsQuitRequested);
+        player.WaitSeconds(1);
+
+        Assert.StartsWith($"The table Table/{table}Table.tsv cannot be read: {fault};", player.Host.StartFault);
+        Assert.DoesNotContain('\n', player.Host.StartFault ?? "");
+        Assert.Empty(Stage.FindAll<UIMsgBox>());
+        Assert.Equal(GameContent.FirstScene, Stage.SceneName);
+    }
+
     /// <summary>Without a button, by the back key.</summary>
     private static void Answer(Player player, string? button)
     {

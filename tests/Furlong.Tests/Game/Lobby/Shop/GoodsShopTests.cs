@@ -33,6 +33,29 @@ public sealed class GoodsShopTests
     }
 
     [Fact]
+    public void At_the_ceiling_a_purchase_is_refused_with_a_message_and_an_ad_is_not_shown_for_nothing()
+    {
+        using var player = NewCustomer();
+        player.BuyEquipment(Shoes);
+        var shoes = ItemHelper.instance.getItem(Shoes) ?? throw new InvalidOperationException("No shoes were bought.");
+        shoes.count = Amounts.Most;
+        long gold = player.Gold;
+
+        player.BuyEquipment(Shoes);
+        player.WaitToSee(StringHelper.get("shop_cant_hold"));
+        Assert.Equal((gold, Amounts.Most), (player.Gold, shoes.count));
+        player.Click("OK");
+
+        player.SetGold(Amounts.Most);
+        player.OpenShop(eShopTab.Currency);
+        player.Click("Buy");
+        player.WaitSeconds(0.5);
+        Assert.False(AdHelper.instance.isShowing);
+        Assert.True(player.Sees(StringHelper.get("shop_cant_hold")));
+        Assert.Equal(Amounts.Most, player.Gold);
+    }
+
+    [Fact]
     public void The_sub_tabs_move_the_list_and_follow_it()
     {
         using var player = NewCustomer();
