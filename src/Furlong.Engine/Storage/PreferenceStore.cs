@@ -1,7 +1,6 @@
 namespace Furlong.Engine;
 
-/// <summary>Something about the save that the player should be told, once.</summary>
-public enum StoreNotice
+public enum StoreNoticeKind
 {
     /// <summary>The save was damaged and set aside; the copy before it was loaded.</summary>
     RestoredPrevious,
@@ -9,17 +8,18 @@ public enum StoreNotice
     /// <summary>No readable copy was left; the damaged files were set aside.</summary>
     StartedEmpty,
 
-    /// <summary>The save could not be written, for a reason other than those below; it is tried again.</summary>
+    /// <summary>The save could not be written; it is tried again.</summary>
     WriteFailed,
+}
 
-    /// <summary>The disk is full.</summary>
-    WriteFailedNoSpace,
+/// <summary>Something about the save that the player should be told, once. A failed write carries its cause.</summary>
+public readonly record struct StoreNotice(StoreNoticeKind Kind, WriteFault Fault = WriteFault.Other)
+{
+    public static StoreNotice RestoredPrevious => new(StoreNoticeKind.RestoredPrevious);
 
-    /// <summary>The save file or its folder may not be written.</summary>
-    WriteFailedNotAllowed,
+    public static StoreNotice StartedEmpty => new(StoreNoticeKind.StartedEmpty);
 
-    /// <summary>A folder stands where the save file goes.</summary>
-    WriteFailedFolderInTheWay,
+    public static StoreNotice WriteFailed(WriteFault fault) => new(StoreNoticeKind.WriteFailed, fault);
 }
 
 /// <summary>The key-value save. A commit is atomic, and the copy before it is kept.</summary>
@@ -138,7 +138,7 @@ public sealed class PreferenceStore
                 || _failureTelling == FailureTelling.Told && _changes != _changesWhenTold
             )
             {
-                Notices.Enqueue(Reason(exception));
+                Notices.Enqueue(StoreNotice.WriteFailed(WriteFaults.Of(exception, _files, _path)));
                 _failureTelling = FailureTelling.Owed;
             }
             _isSaveRequested = true;
@@ -158,15 +158,6 @@ public sealed class PreferenceStore
         _committed = [];
         Commit();
     }
-
-    private StoreNotice Reason(Exception exception) =>
-        WriteFaults.Of(exception, _files, _path) switch
-        {
-            WriteFault.NoSpace => StoreNotice.WriteFailedNoSpace,
-            WriteFault.NotAllowed => StoreNotice.WriteFailedNotAllowed,
-            WriteFault.FolderInTheWay => StoreNotice.WriteFailedFolderInTheWay,
-            _ => StoreNotice.WriteFailed,
-        };
 
     internal void CommitIfRequested(double now)
     {
