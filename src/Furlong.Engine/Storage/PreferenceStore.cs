@@ -77,6 +77,18 @@ public sealed class PreferenceStore
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
+    /// <summary>Why the latest changes are not on the disk: the cause of the write that failed; null once they are.</summary>
+    public WriteFault? UnsavedFault { get; private set; }
+
+    /// <summary>The keys whose values on the disk differ from those in play.</summary>
+    public IReadOnlyList<string> UnsavedKeys =>
+        [
+            .. _values
+                .Keys.Union(_committed.Keys)
+                .Where(key => !Equals(_values.GetValueOrDefault(key), _committed.GetValueOrDefault(key)))
+                .Order(StringComparer.Ordinal),
+        ];
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
@@ -117,28 +129,36 @@ public sealed class PreferenceStore
             _values.Count == _committed.Count
             && _values.All(entry => entry.Value.Equals(_committed.GetValueOrDefault(entry.Key)))
         )
+        {
+            UnsavedFault = null;
             return true;
+        }
+        string temporary = _path + ".tmp";
         try
         {
             // Between the two moves only the previous copy exists, and that is what a launch would load.
-            _files.Write(_path + ".tmp", PreferenceFile.Encode(_values));
+            _files.Write(temporary, PreferenceFile.Encode(_values));
             if (_files.Exists(_path))
                 _files.Move(_path, _previousPath);
-            _files.Move(_path + ".tmp", _path);
+            _files.Move(temporary, _path);
             _committed = new(_values);
             _failureTelling = FailureTelling.None;
+            UnsavedFault = null;
             return true;
         }
         // Whatever the cause, the save stays requested and the quit that called this goes on.
         catch (Exception exception)
         {
             Log.Error($"The game could not be saved: {exception.Message}");
+            var fault = WriteFaults.Of(exception, _files, _path);
+            UnsavedFault = fault;
+            RemoveQuietly(temporary);
             if (
                 _failureTelling == FailureTelling.None
                 || _failureTelling == FailureTelling.Told && _changes != _changesWhenTold
             )
             {
-                Notices.Enqueue(StoreNotice.WriteFailed(WriteFaults.Of(exception, _files, _path)));
+                Notices.Enqueue(StoreNotice.WriteFailed(fault));
                 _failureTelling = FailureTelling.Owed;
             }
             _isSaveRequested = true;
@@ -151,6 +171,20 @@ public sealed class PreferenceStore
         if (!value.Equals(_values.GetValueOrDefault(key)))
             _changes++;
         _values[key] = value;
+    }
+
+    /// <summary>A write cut short by a full disk leaves a part of a file, which nothing would ever read.</summary>
+    private void RemoveQuietly(string path)
+    {
+        try
+        {
+            if (_files.Exists(path))
+                _files.Delete(path);
+        }
+        catch (IOException exception)
+        {
+            Log.Warning($"{path} is left over from a failed save and could not be removed: {exception.Message}");
+        }
     }
 
     private void WriteRecovered()
