@@ -2,7 +2,7 @@ namespace Furlong.Game;
 
 /// <summary>
 /// Tells the player, once each, what went wrong with the saved game. A notice waits for the lobby to be idle, and one
-/// whose box goes without an answer (taken by a cut-scene or a scene change) is shown again.
+/// whose box goes without an answer (taken by a cut-scene or a scene change, or never made) is shown again.
 /// </summary>
 public sealed class SaveNotices
 {
@@ -16,7 +16,7 @@ public sealed class SaveNotices
                 return;
             if (!telling.isAnswered)
             {
-                if (isIdle)
+                if (telling.isDue() && isIdle)
                     telling.show();
                 return;
             }
@@ -110,8 +110,12 @@ public sealed class SaveNotices
     /// <summary>One notice, from its first showing until the player has answered it.</summary>
     sealed class Telling(Action<Telling> open, bool isWriteFailure)
     {
+        /// <summary>How long a notice whose box could not be made waits before it is tried again.</summary>
+        const float RetrySeconds = 1;
+
         UIMsgBox? m_box;
         bool m_isOpening;
+        float m_wait;
 
         public bool isWriteFailure { get; } = isWriteFailure;
         public bool isAnswered { get; private set; }
@@ -122,16 +126,23 @@ public sealed class SaveNotices
             open(this);
         }
 
-        /// <summary>A box that could not be made is taken as told, or it would be tried every frame.</summary>
+        /// <summary>A box that could not be made leaves the notice untold, to be tried again after a wait.</summary>
         public void opened(UIMsgBox? box)
         {
             m_isOpening = false;
             m_box = box;
             if (box is null)
             {
-                Log.Warning("A notice about the saved game could not be shown.");
-                isAnswered = true;
+                Log.Warning("A notice about the saved game could not be shown; it is tried again.");
+                m_wait = RetrySeconds;
             }
+        }
+
+        /// <summary>Counts down the wait after a box that could not be made; true once the notice may be shown.</summary>
+        public bool isDue()
+        {
+            m_wait -= Time.UnscaledDelta;
+            return m_wait <= 0;
         }
 
         public void answer() => isAnswered = true;

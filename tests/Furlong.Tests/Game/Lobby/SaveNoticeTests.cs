@@ -112,4 +112,40 @@ public sealed class SaveNoticeTests
         player.Relaunch(crash: true);
         Assert.Equal(StartGold + gold, player.Gold);
     }
+
+    [Fact]
+    public void A_notice_whose_box_cannot_be_made_is_tried_again_now_and_then_and_counts_as_told_once_shown()
+    {
+        const string BoxTemplate = "UI/UIMsgBoxCommon";
+        bool isBroken = false;
+        var catalog = new Catalog(GameContent.Catalog);
+        catalog.AddTemplate(
+            BoxTemplate,
+            () =>
+                isBroken
+                    ? new SceneObject("Broken")
+                    : GameContent.Catalog.Load<Template>(BoxTemplate)?.Build()
+                        ?? throw new InvalidOperationException($"No template at {BoxTemplate}")
+        );
+        using var player = NewCustomer(catalog);
+        player.Machine.Files.Failure = _ => new IOException("No space left on device", 28);
+        player.Machine.Files.Fails = _ => true;
+        isBroken = true;
+        player.TakeFreeGold();
+        player.WaitSeconds(10);
+        Assert.False(player.Sees(DiskFull));
+        Assert.InRange(
+            player.LogLines.Count(line =>
+                line.Message.StartsWith("A notice about the saved game", StringComparison.Ordinal)
+            ),
+            1,
+            11
+        );
+
+        isBroken = false;
+        player.WaitToSee(DiskFull);
+        player.Click("OK");
+        player.WaitSeconds(10);
+        Assert.False(player.Sees(DiskFull));
+    }
 }
