@@ -1,5 +1,6 @@
 namespace Furlong.Engine;
 
+/// <summary>What a <see cref="StoreNotice"/> tells of.</summary>
 public enum StoreNoticeKind
 {
     /// <summary>The save was damaged and set aside; the copy before it was loaded.</summary>
