@@ -40,6 +40,8 @@ public sealed class MemoryFileSystem : IFileSystem
         Contents[path] = [.. Contents.GetValueOrDefault(path, []), .. bytes];
     }
 
+    public void Delete(string path) => Contents.Remove(path);
+
     public void Move(string from, string to)
     {
         BeginChange(to);

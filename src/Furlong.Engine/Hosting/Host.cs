@@ -118,7 +118,10 @@ public sealed class Host : IDisposable
         Store.Commit();
     }
 
-    /// <summary>Runs the quit hooks and writes the save, whatever they throw. Later calls do nothing.</summary>
+    /// <summary>
+    /// Runs the quit hooks and writes the save, whatever they throw, and logs what a failed write leaves unsaved.
+    /// Later calls do nothing.
+    /// </summary>
     public void Quit()
     {
         if (_hasQuit)
@@ -126,7 +129,10 @@ public sealed class Host : IDisposable
         MakeCurrent();
         _hasQuit = IsQuitRequested = true;
         World.Broadcast(Hook.AppQuit);
-        Store.Commit();
+        if (!Store.Commit())
+            Log.Error(
+                $"Quitting with the latest changes unsaved ({Store.UnsavedFault}): the changes to {string.Join(", ", Store.UnsavedKeys)} are lost"
+            );
     }
 
     /// <summary>Releases the host without running hooks or saving, as if the process had died; see <see cref="Quit"/>.</summary>

@@ -23,6 +23,13 @@ public sealed class DiskFileSystem : IFileSystem
         stream.Write(bytes);
     }
 
+    public void Delete(string path) =>
+        Translate(() =>
+        {
+            File.Delete(path);
+            return true;
+        });
+
     public void Move(string from, string to) =>
         Translate(() =>
         {

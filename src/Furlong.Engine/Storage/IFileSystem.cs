@@ -15,6 +15,9 @@ public interface IFileSystem
 
     void Append(string path, ReadOnlySpan<byte> bytes);
 
+    /// <summary>Removes a file; a path with no file is left as it is.</summary>
+    void Delete(string path);
+
     /// <summary>
     /// Renames a file or folder in one step, replacing a destination file, and returns once the rename is on the disk.
     /// </summary>

@@ -1,7 +1,7 @@
 namespace Furlong.Engine;
 
-/// <summary>Something about the save that the player should be told, once.</summary>
-public enum StoreNotice
+/// <summary>What a <see cref="StoreNotice"/> tells of.</summary>
+public enum StoreNoticeKind
 {
     /// <summary>The save was damaged and set aside; the copy before it was loaded.</summary>
     RestoredPrevious,
@@ -9,17 +9,18 @@ public enum StoreNotice
     /// <summary>No readable copy was left; the damaged files were set aside.</summary>
     StartedEmpty,
 
-    /// <summary>The save could not be written, for a reason other than those below; it is tried again.</summary>
+    /// <summary>The save could not be written; it is tried again.</summary>
     WriteFailed,
+}
 
-    /// <summary>The disk is full.</summary>
-    WriteFailedNoSpace,
+/// <summary>Something about the save that the player should be told, once. A failed write carries its cause.</summary>
+public readonly record struct StoreNotice(StoreNoticeKind Kind, WriteFault Fault = WriteFault.Other)
+{
+    public static StoreNotice RestoredPrevious => new(StoreNoticeKind.RestoredPrevious);
 
-    /// <summary>The save file or its folder may not be written.</summary>
-    WriteFailedNotAllowed,
+    public static StoreNotice StartedEmpty => new(StoreNoticeKind.StartedEmpty);
 
-    /// <summary>A folder stands where the save file goes.</summary>
-    WriteFailedFolderInTheWay,
+    public static StoreNotice WriteFailed(WriteFault fault) => new(StoreNoticeKind.WriteFailed, fault);
 }
 
 /// <summary>The key-value save. A commit is atomic, and the copy before it is kept.</summary>
@@ -77,6 +78,18 @@ public sealed class PreferenceStore
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
+    /// <summary>Why the latest changes are not on the disk: the cause of the write that failed; null once they are.</summary>
+    public WriteFault? UnsavedFault { get; private set; }
+
+    /// <summary>The keys whose values on the disk differ from those in play.</summary>
+    public IReadOnlyList<string> UnsavedKeys =>
+        [
+            .. _values
+                .Keys.Union(_committed.Keys)
+                .Where(key => !Equals(_values.GetValueOrDefault(key), _committed.GetValueOrDefault(key)))
+                .Order(StringComparer.Ordinal),
+        ];
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
@@ -117,28 +130,36 @@ public sealed class PreferenceStore
             _values.Count == _committed.Count
             && _values.All(entry => entry.Value.Equals(_committed.GetValueOrDefault(entry.Key)))
         )
+        {
+            UnsavedFault = null;
             return true;
+        }
+        string temporary = _path + ".tmp";
         try
         {
             // Between the two moves only the previous copy exists, and that is what a launch would load.
-            _files.Write(_path + ".tmp", PreferenceFile.Encode(_values));
+            _files.Write(temporary, PreferenceFile.Encode(_values));
             if (_files.Exists(_path))
                 _files.Move(_path, _previousPath);
-            _files.Move(_path + ".tmp", _path);
+            _files.Move(temporary, _path);
             _committed = new(_values);
             _failureTelling = FailureTelling.None;
+            UnsavedFault = null;
             return true;
         }
         // Whatever the cause, the save stays requested and the quit that called this goes on.
         catch (Exception exception)
         {
             Log.Error($"The game could not be saved: {exception.Message}");
+            var fault = WriteFaults.Of(exception, _files, _path);
+            UnsavedFault = fault;
+            RemoveQuietly(temporary);
             if (
                 _failureTelling == FailureTelling.None
                 || _failureTelling == FailureTelling.Told && _changes != _changesWhenTold
             )
             {
-                Notices.Enqueue(Reason(exception));
+                Notices.Enqueue(StoreNotice.WriteFailed(fault));
                 _failureTelling = FailureTelling.Owed;
             }
             _isSaveRequested = true;
@@ -153,20 +174,25 @@ public sealed class PreferenceStore
         _values[key] = value;
     }
 
+    /// <summary>A write cut short by a full disk leaves a part of a file, which nothing would ever read.</summary>
+    private void RemoveQuietly(string path)
+    {
+        try
+        {
+            if (_files.Exists(path))
+                _files.Delete(path);
+        }
+        catch (IOException exception)
+        {
+            Log.Warning($"{path} is left over from a failed save and could not be removed: {exception.Message}");
+        }
+    }
+
     private void WriteRecovered()
     {
         _committed = [];
         Commit();
     }
-
-    private StoreNotice Reason(Exception exception) =>
-        WriteFaults.Of(exception, _files, _path) switch
-        {
-            WriteFault.NoSpace => StoreNotice.WriteFailedNoSpace,
-            WriteFault.NotAllowed => StoreNotice.WriteFailedNotAllowed,
-            WriteFault.FolderInTheWay => StoreNotice.WriteFailedFolderInTheWay,
-            _ => StoreNotice.WriteFailed,
-        };
 
     internal void CommitIfRequested(double now)
     {

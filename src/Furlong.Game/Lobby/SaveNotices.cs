@@ -2,31 +2,31 @@ namespace Furlong.Game;
 
 /// <summary>
 /// Tells the player, once each, what went wrong with the saved game. A notice waits for the lobby to be idle, and one
-/// whose box goes without an answer (taken by a cut-scene or a scene change) is shown again.
+/// whose box goes without an answer (taken by a cut-scene or a scene change, or never made) is shown again.
 /// </summary>
-public static class SaveNotices
+public sealed class SaveNotices
 {
-    static readonly HostLocal<Telling?> s_current = new();
+    Telling? m_current;
 
-    public static void showNext()
+    public void showNext()
     {
-        if (s_current.Value is { } telling)
+        if (m_current is { } telling)
         {
             if (telling.isOnScreen())
                 return;
             if (!telling.isAnswered)
             {
-                if (isIdle)
+                if (telling.isDue() && isIdle)
                     telling.show();
                 return;
             }
-            s_current.Value = null;
+            m_current = null;
             if (telling.isWriteFailure)
                 Prefs.Store.FailureWasTold();
         }
         if (isIdle && next() is { } coming)
         {
-            s_current.Value = coming;
+            m_current = coming;
             coming.show();
         }
     }
@@ -49,29 +49,27 @@ public static class SaveNotices
         if (server.isLeftOut)
         {
             server.isLeftOut = false;
-            return new Telling(telling => telling.opened(tell("system_save_left_out", telling)), false);
+            return new Telling(
+                telling => telling.opened(tell(StringHelper.get("system_save_left_out"), telling)),
+                isWriteFailure: false
+            );
         }
         return null;
     }
 
     // Kept out of next(): a lambda there that captures the notice would make its closure on every call, idle frames too.
     static Telling tellingOf(StoreNotice notice) =>
-        notice == StoreNotice.StartedEmpty
-            ? new Telling(tellOfBackup, isWriteFailure: false)
-            : new Telling(telling => telling.opened(tell(code(notice), telling)), isWriteFailure(notice));
-
-    static bool isWriteFailure(StoreNotice notice) =>
-        notice is not (StoreNotice.RestoredPrevious or StoreNotice.StartedEmpty);
-
-    static string code(StoreNotice notice) =>
-        notice switch
+        notice.Kind switch
         {
-            StoreNotice.RestoredPrevious => "system_save_restored",
-            StoreNotice.StartedEmpty => "system_save_unreadable",
-            StoreNotice.WriteFailedNoSpace => "system_save_failed",
-            StoreNotice.WriteFailedNotAllowed => "system_save_failed_denied",
-            StoreNotice.WriteFailedFolderInTheWay => "system_save_failed_folder",
-            _ => "system_save_failed_other",
+            StoreNoticeKind.StartedEmpty => new Telling(tellOfBackup, isWriteFailure: false),
+            StoreNoticeKind.RestoredPrevious => new Telling(
+                telling => telling.opened(tell(StringHelper.get("system_save_restored"), telling)),
+                isWriteFailure: false
+            ),
+            _ => new Telling(
+                telling => telling.opened(tell(WriteFaultWords.ofSave(notice.Fault), telling)),
+                isWriteFailure: true
+            ),
         };
 
     /// <summary>A game that is lost but backed up can come back at once, so the notice offers the backup.</summary>
@@ -82,7 +80,7 @@ public static class SaveNotices
                 game =>
                     telling.opened(
                         game.Description.Length == 0
-                            ? tell("system_save_unreadable", telling)
+                            ? tell(StringHelper.get("system_save_unreadable"), telling)
                             : GameUIHelper
                                 .getInstance()
                                 .openOkCancelMsgBox(
@@ -100,25 +98,24 @@ public static class SaveNotices
                                     telling.answer
                                 )
                     ),
-                _ => telling.opened(tell("system_save_unreadable", telling))
+                _ => telling.opened(tell(StringHelper.get("system_save_unreadable"), telling))
             )
         );
 
-    static UIMsgBox? tell(string code, Telling telling) =>
+    static UIMsgBox? tell(string body, Telling telling) =>
         GameUIHelper
             .getInstance()
-            .openCenterMsgBox(
-                StringHelper.get("common_information"),
-                StringHelper.get(code),
-                eResource.UIMsgBoxCommon,
-                telling.answer
-            );
+            .openCenterMsgBox(StringHelper.get("common_information"), body, eResource.UIMsgBoxCommon, telling.answer);
 
     /// <summary>One notice, from its first showing until the player has answered it.</summary>
     sealed class Telling(Action<Telling> open, bool isWriteFailure)
     {
+        /// <summary>How long a notice whose box could not be made waits before it is tried again.</summary>
+        const float RetrySeconds = 1;
+
         UIMsgBox? m_box;
         bool m_isOpening;
+        float m_wait;
 
         public bool isWriteFailure { get; } = isWriteFailure;
         public bool isAnswered { get; private set; }
@@ -129,16 +126,23 @@ public static class SaveNotices
             open(this);
         }
 
-        /// <summary>A box that could not be made is taken as told, or it would be tried every frame.</summary>
+        /// <summary>A box that could not be made leaves the notice untold, to be tried again after a wait.</summary>
         public void opened(UIMsgBox? box)
         {
             m_isOpening = false;
             m_box = box;
             if (box is null)
             {
-                Log.Warning("A notice about the saved game could not be shown.");
-                isAnswered = true;
+                Log.Warning("A notice about the saved game could not be shown; it is tried again.");
+                m_wait = RetrySeconds;
             }
+        }
+
+        /// <summary>Counts down the wait after a box that could not be made; true once the notice may be shown.</summary>
+        public bool isDue()
+        {
+            m_wait -= Time.UnscaledDelta;
+            return m_wait <= 0;
         }
 
         public void answer() => isAnswered = true;

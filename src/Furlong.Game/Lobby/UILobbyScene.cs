@@ -34,7 +34,7 @@ public class UILobbyScene : UIGameScene
     {
         base.update();
         if (isMenuLoaded && !UISceneLoader.IsLoading && !SceneHelper.instance.isLoading)
-            SaveNotices.showNext();
+            ui.saveNotices.showNext();
     }
 
     public void loadLobbyPanel() => StartRoutine(delayLoad());

@@ -162,15 +162,11 @@ public class UICloudWindow : UIGameWindow
             tell("system_data_save_error");
             return;
         }
-        string code = fault switch
-        {
-            WriteFault.NoSpace => "system_data_save_no_space",
-            WriteFault.NotAllowed => "system_data_save_denied",
-            WriteFault.FileInTheWay => "system_data_save_file",
-            WriteFault.FolderInTheWay => "system_data_save_folder",
-            _ => "system_data_save_failed_other",
-        };
-        ui.openCenterMsgBox(StringHelper.get(TitleCode), StringHelper.get(code, folder), eResource.UIMsgBoxCommon);
+        ui.openCenterMsgBox(
+            StringHelper.get(TitleCode),
+            WriteFaultWords.ofBackup(fault, folder),
+            eResource.UIMsgBoxCommon
+        );
     }
 
     void confirm(string questionCode, Action<Action<SocialCloud.eResult>> transfer, Action failed, Action succeeded) =>

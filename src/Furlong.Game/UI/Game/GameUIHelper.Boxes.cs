@@ -92,8 +92,17 @@ public partial class GameUIHelper
             GameMsgHelper.instance.add(new GotoShop(shopCategory, eItemShopTab.None));
     }
 
+    /// <summary>
+    /// Asks before quitting. The box tells what is on the disk as it opens, so it writes the latest changes first, and
+    /// says why they are not there when that fails; quitting tries them once more.
+    /// </summary>
     public void openQuitMsgBox() =>
-        ask(StringHelper.get("system_exit_game"), () => GameMsgHelper.instance.add(new QuitMsg()));
+        ask(
+            !Prefs.Store.Commit() && Prefs.Store.UnsavedFault is { } fault
+                ? WriteFaultWords.ofQuit(fault)
+                : StringHelper.get("system_exit_game"),
+            () => GameMsgHelper.instance.add(new QuitMsg())
+        );
 
     public override UIWindow? openPauseMsgBox()
     {

@@ -5,6 +5,9 @@ public partial class GameUIHelper : UIHelper
 {
     public static GameUIHelper getInstance() => getInstance<GameUIHelper>();
 
+    /// <summary>What is left to tell of the saved game. It outlives scenes, so a notice one took is told in the next.</summary>
+    public SaveNotices saveNotices { get; } = new();
+
     /// <summary>The window; null when it was refused or queued.</summary>
     public T? openGameWindow<T>(UIGameWindowData data)
         where T : UIWindow => openWindow<T>(address(data, data.resourceId));

@@ -18,7 +18,7 @@ public sealed class PreferenceStoreTests : IDisposable
         int before = Files.Changes;
         Files.Fails = _ => Files.Changes == before + operation;
         Save(3);
-        Assert.Equal([StoreNotice.WriteFailed], Prefs.Store.Notices);
+        Assert.Equal([StoreNotice.WriteFailed(WriteFault.Other)], Prefs.Store.Notices);
 
         _player.RestartHost(crash: true);
         Assert.Equal((2, "2"), Loaded());
@@ -76,19 +76,22 @@ public sealed class PreferenceStoreTests : IDisposable
         _player.WaitSeconds(3);
         Files.Fails = _ => true;
         Save(2);
-        Assert.Equal([StoreNotice.WriteFailed, StoreNotice.WriteFailed], Prefs.Store.Notices);
+        Assert.Equal(
+            [StoreNotice.WriteFailed(WriteFault.Other), StoreNotice.WriteFailed(WriteFault.Other)],
+            Prefs.Store.Notices
+        );
     }
 
-    public static TheoryData<Exception, bool, StoreNotice> Failures =>
+    public static TheoryData<Exception, bool, WriteFault> Failures =>
         new()
         {
-            { new IOException("No space left on device", 28), false, StoreNotice.WriteFailedNoSpace },
-            { new IOException("Disk quota exceeded", 122), false, StoreNotice.WriteFailedNoSpace },
-            { new IOException("Denied", new UnauthorizedAccessException()), false, StoreNotice.WriteFailedNotAllowed },
-            { new IOException("Read-only file system", 30), false, StoreNotice.WriteFailedNotAllowed },
-            { new IOException("Is a directory", 21), true, StoreNotice.WriteFailedFolderInTheWay },
-            { new IOException("Input/output error", 5), false, StoreNotice.WriteFailed },
-            { new ArgumentException("Not a JSON number"), false, StoreNotice.WriteFailed },
+            { new IOException("No space left on device", 28), false, WriteFault.NoSpace },
+            { new IOException("Disk quota exceeded", 122), false, WriteFault.NoSpace },
+            { new IOException("Denied", new UnauthorizedAccessException()), false, WriteFault.NotAllowed },
+            { new IOException("Read-only file system", 30), false, WriteFault.NotAllowed },
+            { new IOException("Is a directory", 21), true, WriteFault.FolderInTheWay },
+            { new IOException("Input/output error", 5), false, WriteFault.Other },
+            { new ArgumentException("Not a JSON number"), false, WriteFault.Other },
         };
 
     [Theory]
@@ -96,7 +99,7 @@ public sealed class PreferenceStoreTests : IDisposable
     public void A_failed_write_says_what_happened_and_no_exception_escapes_the_quit(
         Exception failure,
         bool isFolderInTheWay,
-        StoreNotice told
+        WriteFault told
     )
     {
         Save(1);
@@ -106,7 +109,7 @@ public sealed class PreferenceStoreTests : IDisposable
         Prefs.SetInt("number", 2);
         Prefs.Save();
         _player.Host.Quit();
-        Assert.Equal([told], Prefs.Store.Notices);
+        Assert.Equal([StoreNotice.WriteFailed(told)], Prefs.Store.Notices);
     }
 
     [Fact]

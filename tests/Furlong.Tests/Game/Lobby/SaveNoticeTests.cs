@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Furlong.Tests.ShopRig;
 
 namespace Furlong.Tests;
@@ -32,5 +33,119 @@ public sealed class SaveNoticeTests
         player.WaitSeconds(3);
         player.Relaunch(crash: true);
         Assert.Contains(player.Horses, horse => horse.uuid == card.itemUuid);
+    }
+
+    public static TheoryData<Exception, bool, string, string> Causes =>
+        new()
+        {
+            {
+                new IOException("No space left on device", 28),
+                false,
+                "system_save_failed",
+                "system_exit_unsaved_no_space"
+            },
+            {
+                new IOException("Read-only file system", 30),
+                false,
+                "system_save_failed_denied",
+                "system_exit_unsaved_denied"
+            },
+            { new IOException("Is a directory", 21), true, "system_save_failed_folder", "system_exit_unsaved_folder" },
+            {
+                new IOException("Input/output error", 5),
+                false,
+                "system_save_failed_other",
+                "system_exit_unsaved_other"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Causes))]
+    public void While_the_latest_changes_are_not_on_the_disk_the_quit_box_says_why_and_quitting_tries_once_more(
+        Exception failure,
+        bool isFolderInTheWay,
+        string notice,
+        string question
+    )
+    {
+        using var player = NewCustomer();
+        var files = player.Machine.Files;
+        if (isFolderInTheWay)
+            files.Folders.Add(Path.Combine(player.Machine.DataFolder, PreferenceStore.FileName));
+        (files.Fails, files.Failure) = (_ => true, _ => failure);
+        player.TakeFreeGold();
+        player.WaitToSee(StringHelper.get(notice));
+        player.Click("OK");
+        player.CloseShop();
+
+        player.Press(Key.Escape);
+        player.WaitToSee(StringHelper.get(question));
+        Assert.False(player.Sees(StringHelper.get("system_exit_game")));
+        player.Click("OK");
+        Assert.True(player.Host.IsQuitRequested);
+        int tries = files.Changes;
+        player.Host.Quit();
+        Assert.True(files.Changes > tries);
+        // The gold is in the item records, and the quit names them among the changes it could not keep.
+        Assert.Contains(
+            player.LogLines,
+            line =>
+                Regex.IsMatch(line.Message, $@"^Quitting with the latest changes unsaved .* \b{eDB.Item}\b.* are lost$")
+        );
+        Assert.DoesNotContain(files.Contents.Keys, path => path.EndsWith(".tmp", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Once_the_disk_takes_the_save_again_the_quit_box_says_the_progress_is_saved()
+    {
+        using var player = NewCustomer();
+        var files = player.Machine.Files;
+        files.Fails = _ => true;
+        long gold = player.TakeFreeGold();
+        player.WaitToSee(StringHelper.get("system_save_failed_other"));
+        player.Click("OK");
+        player.CloseShop();
+
+        files.Fails = null;
+        player.Press(Key.Escape);
+        player.WaitToSee(StringHelper.get("system_exit_game"));
+        player.Relaunch(crash: true);
+        Assert.Equal(StartGold + gold, player.Gold);
+    }
+
+    [Fact]
+    public void A_notice_whose_box_cannot_be_made_is_tried_again_now_and_then_and_counts_as_told_once_shown()
+    {
+        const string BoxTemplate = "UI/UIMsgBoxCommon";
+        bool isBroken = false;
+        var catalog = new Catalog(GameContent.Catalog);
+        catalog.AddTemplate(
+            BoxTemplate,
+            () =>
+                isBroken
+                    ? new SceneObject("Broken")
+                    : GameContent.Catalog.Load<Template>(BoxTemplate)?.Build()
+                        ?? throw new InvalidOperationException($"No template at {BoxTemplate}")
+        );
+        using var player = NewCustomer(catalog);
+        player.Machine.Files.Failure = _ => new IOException("No space left on device", 28);
+        player.Machine.Files.Fails = _ => true;
+        isBroken = true;
+        player.TakeFreeGold();
+        player.WaitSeconds(10);
+        Assert.False(player.Sees(DiskFull));
+        Assert.InRange(
+            player.LogLines.Count(line =>
+                line.Message.StartsWith("A notice about the saved game", StringComparison.Ordinal)
+            ),
+            1,
+            11
+        );
+
+        isBroken = false;
+        player.WaitToSee(DiskFull);
+        player.Click("OK");
+        player.WaitSeconds(10);
+        Assert.False(player.Sees(DiskFull));
     }
 }
