@@ -46,6 +46,21 @@ public sealed class WordingTests
         Assert.True(!found.Any(), $"{language} has {fault}: {string.Join(", ", found)}");
     }
 
+    /// <summary>A wording that testers misread comes back in no language.</summary>
+    [Theory]
+    [InlineData(
+        "tutorial_intro",
+        "through each bend|곡선 내내|カーブの間は|过弯时一直|過彎時持續|suốt khúc cua|ตลอดโค้ง|весь поворот|sepanjang tikungan|"
+            + "toda la curva|toda a curva|ganze Kurve lang|viraj boyunca|पूरे मोड़|tout le virage|sepanjang selekoh|tutta la curva",
+        "steering in through the whole bend, which presses the horse onto the inner rail at its exit"
+    )]
+    public void A_misread_wording_comes_back_in_no_language(string code, string pattern, string fault)
+    {
+        var found = Enum.GetValues<eLanguage>()
+            .Where(language => Texts(language).Any(row => row.Code == code && Regex.IsMatch(row.Text, pattern)));
+        Assert.True(!found.Any(), $"{code} has {fault} in {string.Join(", ", found)}");
+    }
+
     /// <summary>The message that offers a backup says first, word for word, what the one without a backup says.</summary>
     [Fact]
     public void Every_language_words_a_lost_game_alike_with_a_backup_and_without()
