@@ -38,6 +38,13 @@ public sealed class WordingTests
     [InlineData(eLanguage.Hi, "", "सेव कि(या|ए) ग(या|ए) गेम", "a saved game that is not सेव गेम")]
     [InlineData(eLanguage.Hi, "loading_", "धावक", "धावक (people running), where the field is horses")]
     [InlineData(eLanguage.Fr, "", " [:;?!]", "a space that may break before a mark it belongs to")]
+    [InlineData(eLanguage.Th, "common_racingrank_", "ขึ้นไป", "ขึ้นไป, which may read as that place and below")]
+    [InlineData(
+        eLanguage.Hi,
+        "common_racingrank_",
+        "या बेहतर",
+        "the English word for word, where it is पहले … स्थानों में"
+    )]
     public void A_language_keeps_to_its_words(eLanguage language, string codes, string pattern, string fault)
     {
         var found = Texts(language)

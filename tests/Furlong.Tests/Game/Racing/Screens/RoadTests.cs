@@ -117,6 +117,24 @@ public sealed class RoadTests
         player.WaitForWindow<UIRaceStartWindow>();
     }
 
+    [Theory]
+    [InlineData("en", "Place 3 or better in the previous race (0/1)", "Win the previous race (0/1)", "Goal: win (0/1)")]
+    [InlineData("ko", "이전 경주에서 3위 이내 (0/1)", "이전 경주에서 우승 (0/1)", "목표: 우승 (0/1)")]
+    [InlineData("ja", "前のレースで3位以内 (0/1)", "前のレースで優勝 (0/1)", "目標：優勝 (0/1)")]
+    public void A_card_asks_for_a_first_place_as_a_win(string language, string place, string win, string winAsGoal)
+    {
+        // Race 2 opens at a third place in race 1, race 6 at a win in race 5.
+        using var player = Player.NewGame(new Machine { Shell = new() { Language = language } });
+        player.OpenRaceSelection();
+        Assert.Equal(place, player.RaceCard(2).m_summary.m_txtCondition?.Text);
+        Assert.Equal(win, player.RaceCard(6).m_summary.m_txtCondition?.Text);
+
+        for (int race = 1; race <= 4; race++)
+            player.RaceCard(race).onClickClear();
+        Assert.Equal(winAsGoal, player.RaceCard(5).m_summary.m_txtCondition?.Text);
+        Assert.Empty(player.AuditTexts());
+    }
+
     [Fact]
     public void The_countries_open_at_the_last_result_and_follow_the_wheel_over_a_card()
     {
