@@ -135,6 +135,29 @@ public sealed class RoadTests
         Assert.Empty(player.AuditTexts());
     }
 
+    [Theory]
+    [InlineData("en", "1st 2nd 3rd 4th 5th 6th", "1st 2nd 3rd 4th 5th 6th")]
+    [InlineData("ko", "1번 2번 3번 4번 5번 6번", "1위 2위 3위 4위 5위 6위")]
+    [InlineData("ja", "1番 2番 3番 4番 5番 6番", "1位 2位 3位 4位 5位 6位")]
+    public void The_grid_numbers_the_field_in_starting_order_and_the_standings_by_place(
+        string language,
+        string grid,
+        string standings
+    )
+    {
+        using var player = Player.NewGame(new Machine { Shell = new() { Language = language } });
+        player.LoadRace();
+        var window = player.WaitForWindow<UIRaceStartingGridWindow>();
+        Assert.Equal(grid, Shown(window.m_racerList));
+
+        player.WaitForStart();
+        player.WaitSeconds(2);
+        Assert.Equal(standings, Shown(player.FindUi("Standings").GetAllInChildren<UIRaceResultHorse>()));
+
+        static string Shown(List<UIRaceResultHorse> rows) =>
+            string.Join(' ', rows.Where(row => row.Owner.IsShown).Select(row => row.m_ranking.Text));
+    }
+
     [Fact]
     public void The_countries_open_at_the_last_result_and_follow_the_wheel_over_a_card()
     {
