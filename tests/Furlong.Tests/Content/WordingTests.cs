@@ -39,12 +39,24 @@ public sealed class WordingTests
     [InlineData(eLanguage.Hi, "loading_", "धावक", "धावक (people running), where the field is horses")]
     [InlineData(eLanguage.Fr, "", " [:;?!]", "a space that may break before a mark it belongs to")]
     [InlineData(eLanguage.Th, "common_racingrank_", "ขึ้นไป", "ขึ้นไป, which may read as that place and below")]
+    [InlineData(eLanguage.Th, "", "ตรงที่ของ", "ตรงที่ของ, where a thing stands ในตำแหน่งของ another")]
     [InlineData(
         eLanguage.Hi,
         "common_racingrank_",
         "या बेहतर",
         "the English word for word, where it is पहले … स्थानों में"
     )]
+    [InlineData(eLanguage.Hi, "box_sale_warning", "ये |देंगे", "the plural, for the one horse or jockey sold")]
+    [InlineData(eLanguage.Hi, "horse_name_", "क्वाइट|पेपर मिल", "a name not spoken as in English")]
+    [InlineData(eLanguage.Hi, "", "सेटिंग फ़ाइल", "सेटिंग फ़ाइल, where settings are सेटिंग्स")]
+    [InlineData(
+        eLanguage.Hi,
+        "system_save_failed",
+        "खाली जगह है।",
+        "a check that says there is space, where it asks है या नहीं"
+    )]
+    [InlineData(eLanguage.Cn, "system_save_", "尝试：|备份：", "clauses joined by a colon, where they part at 。or ，")]
+    [InlineData(eLanguage.Tw, "system_save_", "嘗試：|備份：", "clauses joined by a colon, where they part at 。or ，")]
     public void A_language_keeps_to_its_words(eLanguage language, string codes, string pattern, string fault)
     {
         var found = Texts(language)
@@ -60,6 +72,17 @@ public sealed class WordingTests
         "through each bend|곡선 내내|カーブの間は|过弯时一直|過彎時持續|suốt khúc cua|ตลอดโค้ง|весь поворот|sepanjang tikungan|"
             + "toda la curva|toda a curva|ganze Kurve lang|viraj boyunca|पूरे मोड़|tout le virage|sepanjang selekoh|tutta la curva",
         "steering in through the whole bend, which presses the horse onto the inner rail at its exit"
+    )]
+    [InlineData(
+        "common_last_saved_data",
+        "saved|저장|セーブ|保存|儲存|^Lưu|บันทึก|disimpan|सेव",
+        "a save, which reads as the game's own, where it is the backup's time"
+    )]
+    [InlineData(
+        "cut_new_jockey",
+        "riding for you|出赛|出賽|cưỡi cho|ขี่ให้|скачет за|menunggang untuk|monta para|Reitet jetzt|biniyor|सवारी करेगा|"
+            + "Monte désormais|monta per",
+        "riding for the player, where a bought jockey has only joined the stable"
     )]
     public void A_misread_wording_comes_back_in_no_language(string code, string pattern, string fault)
     {
