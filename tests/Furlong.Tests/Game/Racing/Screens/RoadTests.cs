@@ -149,6 +149,7 @@ public sealed class RoadTests
         player.LoadRace();
         var window = player.WaitForWindow<UIRaceStartingGridWindow>();
         Assert.Equal(grid, Shown(window.m_racerList));
+        Assert.Empty(player.AuditTexts());
 
         player.WaitForStart();
         player.WaitSeconds(2);
