@@ -79,6 +79,12 @@ public sealed class WordingTests
         "a save, which reads as the game's own, where it is the backup's time"
     )]
     [InlineData(
+        "common_game_data",
+        "Saved game|저장 데이터|セーブデータ|存档|存檔|Dữ liệu|ข้อมูลเกม|Сохранение|permainan|Partida|Jogo salvo|Spielstand|Kayıtlı|"
+            + "सेव गेम|Sauvegarde|Salvataggio",
+        "a saved game, which reads as the game's own, where the window and its boxes are the backup's"
+    )]
+    [InlineData(
         "cut_new_jockey",
         "riding for you|出赛|出賽|cưỡi cho|ขี่ให้|скачет за|menunggang untuk|monta para|Reitet jetzt|biniyor|सवारी करेगा|"
             + "Monte désormais|monta per",
