@@ -6,7 +6,7 @@ internal static class RacerCards
     private const float Width = 400;
 
     public static SceneObject Horse() =>
-        Card(new(608, 576), Ui.StatGrid().Pad((0, 0, 0, 8)).Ref(out UIBarManager bars), out var views)
+        Card(new(608, 576), Ui.StatGrid().Pad((0, 0, 0, 8)).Ref(out UIBarManager bars), "shop_sold", out var views)
             .With(new UIVehicleShopScrollItem { m_views = views, m_barManager = bars });
 
     public static SceneObject Jockey()
@@ -15,6 +15,7 @@ internal static class RacerCards
         return Card(
                 new(384, 600),
                 Ui.Well(Ui.Column(2, lines)).Pad((12, 4)).Justify(Align.Center).Height(88),
+                "shop_hired",
                 out var views
             )
             .With(
@@ -28,11 +29,17 @@ internal static class RacerCards
             );
     }
 
-    private static SceneObject Card(RenderTexture format, SceneObject details, out UIRacerShopScrollItem.Views views)
+    /// <param name="takenCode">The tag over a card whose horse was bought or whose jockey was hired.</param>
+    private static SceneObject Card(
+        RenderTexture format,
+        SceneObject details,
+        string takenCode,
+        out UIRacerShopScrollItem.Views views
+    )
     {
         var soldOut = Ui.Box(Palette.Scrim, 12)
             .Named("SoldOut")
-            .WithChildren(Ui.Tag("shop_sold", Palette.Red).FontSize(34).Pad((32, 0)).Height(56).At(Anchor.Center));
+            .WithChildren(Ui.Tag(takenCode, Palette.Red).FontSize(34).Pad((32, 0)).Height(56).At(Anchor.Center));
         var stage = CardParts
             .GradedShowcase(Ui.Image().Inset((0, 0, 0, 8)).Ref(out Picture portrait), out var grade)
             .WithChildren(soldOut.Hidden());

@@ -52,6 +52,9 @@ public class UIRaceStartingGridWindow : UIGameWindow
         m_name?.Text = StringHelper.get(tournament.nameId);
         m_flag?.Sprite = GameResourceHelper.getInstance().getSprite(tournament.iconId);
         fillRows(m_racerList);
+        // The standings over the race are filled the same way, but this list gives the starting order, not places.
+        foreach (var row in m_racerList.Where(row => row.Owner.Active))
+            row.m_ranking.Text = StringHelper.getGridOrder(row.rankPosition);
     }
 
     IEnumerator<Wait> Countdown()

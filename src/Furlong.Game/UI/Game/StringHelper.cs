@@ -54,6 +54,15 @@ public static class StringHelper
             _ => "th",
         };
 
+    /// <summary>A starting number as the grid lists it. Korean and Japanese count it with a counter of its own, as their place suffixes mean a finishing rank.</summary>
+    public static string getGridOrder(int number) =>
+        LanguageHelper.language switch
+        {
+            eLanguage.Kr => $"{number}번",
+            eLanguage.Jp => $"{number}番",
+            _ => $"{number}{getRanks(number)}",
+        };
+
     public static string getBigRanking(int ranking) => $"<size=126>{ranking}</size><size=70>{getRanks(ranking)}</size>";
 
     public static string getCommaInt(int data) => number(data, isDigit: true);

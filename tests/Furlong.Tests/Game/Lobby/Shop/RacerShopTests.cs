@@ -11,9 +11,14 @@ public sealed class RacerShopTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Theory]
-    [InlineData(eShopTab.Vehicle, 1, "Buy_Vehicle_")]
-    [InlineData(eShopTab.Rider, 2, "Buy_Rider_")]
-    public void A_purchase_costs_the_price_shown_and_leaves_its_card_sold_out(eShopTab page, int slot, string logged)
+    [InlineData(eShopTab.Vehicle, 1, "Buy_Vehicle_", "Sold")]
+    [InlineData(eShopTab.Rider, 2, "Buy_Rider_", "Hired")]
+    public void A_purchase_costs_the_price_shown_and_leaves_its_card_sold_out(
+        eShopTab page,
+        int slot,
+        string logged,
+        string tag
+    )
     {
         var tables = GameTableHelper.instance;
         IShopStockTable bands = page == eShopTab.Vehicle ? tables.vehicleShop : tables.riderShop;
@@ -37,6 +42,7 @@ public sealed class RacerShopTests : IDisposable
             cards.Select(card => card.itemIndex == slot),
             cards.Select(card => card.m_views.m_sordOut.IsShown)
         );
+        Assert.Equal(tag, cards[slot].m_views.m_sordOut.GetInChildren<Label>()?.Text);
         Assert.False(_player.CanClick("Buy", cards[slot].Owner));
         cards[slot].onClick();
         Assert.Empty(Stage.FindAll<UIMsgBox>());

@@ -117,6 +117,48 @@ public sealed class RoadTests
         player.WaitForWindow<UIRaceStartWindow>();
     }
 
+    [Theory]
+    [InlineData("en", "Place 3 or better in the previous race (0/1)", "Win the previous race (0/1)", "Goal: win (0/1)")]
+    [InlineData("ko", "이전 경주에서 3위 이내 (0/1)", "이전 경주에서 우승 (0/1)", "목표: 우승 (0/1)")]
+    [InlineData("ja", "前のレースで3位以内 (0/1)", "前のレースで優勝 (0/1)", "目標：優勝 (0/1)")]
+    public void A_card_asks_for_a_first_place_as_a_win(string language, string place, string win, string winAsGoal)
+    {
+        // Race 2 opens at a third place in race 1, race 6 at a win in race 5.
+        using var player = Player.NewGame(new Machine { Shell = new() { Language = language } });
+        player.OpenRaceSelection();
+        Assert.Equal(place, player.RaceCard(2).m_summary.m_txtCondition?.Text);
+        Assert.Equal(win, player.RaceCard(6).m_summary.m_txtCondition?.Text);
+
+        for (int race = 1; race <= 4; race++)
+            player.RaceCard(race).onClickClear();
+        Assert.Equal(winAsGoal, player.RaceCard(5).m_summary.m_txtCondition?.Text);
+        Assert.Empty(player.AuditTexts());
+    }
+
+    [Theory]
+    [InlineData("en", "1st 2nd 3rd 4th 5th 6th", "1st 2nd 3rd 4th 5th 6th")]
+    [InlineData("ko", "1번 2번 3번 4번 5번 6번", "1위 2위 3위 4위 5위 6위")]
+    [InlineData("ja", "1番 2番 3番 4番 5番 6番", "1位 2位 3位 4位 5位 6位")]
+    public void The_grid_numbers_the_field_in_starting_order_and_the_standings_by_place(
+        string language,
+        string grid,
+        string standings
+    )
+    {
+        using var player = Player.NewGame(new Machine { Shell = new() { Language = language } });
+        player.LoadRace();
+        var window = player.WaitForWindow<UIRaceStartingGridWindow>();
+        Assert.Equal(grid, Shown(window.m_racerList));
+        Assert.Empty(player.AuditTexts());
+
+        player.WaitForStart();
+        player.WaitSeconds(2);
+        Assert.Equal(standings, Shown(player.FindUi("Standings").GetAllInChildren<UIRaceResultHorse>()));
+
+        static string Shown(List<UIRaceResultHorse> rows) =>
+            string.Join(' ', rows.Where(row => row.Owner.IsShown).Select(row => row.m_ranking.Text));
+    }
+
     [Fact]
     public void The_countries_open_at_the_last_result_and_follow_the_wheel_over_a_card()
     {
