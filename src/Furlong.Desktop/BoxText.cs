@@ -8,7 +8,8 @@ internal static class BoxText
 
     /// <summary>
     /// Breaks the text between words into lines of at most <paramref name="length"/> characters. A longer word, such as
-    /// a path, keeps a line of its own rather than being cut where its reader would not expect it.
+    /// a path, is broken after its folder separators, and where a part of it is longer than a line still, at the line's
+    /// end.
     /// </summary>
     public static string Wrap(string text, int length = LineLength)
     {
@@ -16,17 +17,47 @@ internal static class BoxText
         var line = new System.Text.StringBuilder();
         foreach (string word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (line.Length > 0 && line.Length + 1 + word.Length > length)
+            string gap = line.Length > 0 ? " " : "";
+            foreach (string piece in word.Length > length ? Pieces(word) : [word])
             {
-                lines.Add(line.ToString());
-                line.Clear();
+                string rest = piece;
+                while (line.Length + gap.Length + rest.Length > length)
+                {
+                    int room = length - line.Length - gap.Length;
+                    if (rest.Length > length && room > 0)
+                    {
+                        line.Append(gap).Append(rest[..room]);
+                        rest = rest[room..];
+                    }
+                    if (line.Length > 0)
+                        lines.Add(line.ToString());
+                    line.Clear();
+                    gap = "";
+                }
+                line.Append(gap).Append(rest);
+                gap = "";
             }
-            if (line.Length > 0)
-                line.Append(' ');
-            line.Append(word);
         }
         if (line.Length > 0)
             lines.Add(line.ToString());
         return string.Join('\n', lines);
+    }
+
+    /// <summary>A word cut after each folder separator but those it begins with, as in "/home/" and "rider/".</summary>
+    private static IEnumerable<string> Pieces(string word)
+    {
+        int start = 0;
+        bool isLeading = true;
+        for (int i = 0; i < word.Length - 1; i++)
+        {
+            bool isSeparator = word[i] is '/' or '\\';
+            isLeading &= isSeparator;
+            if (isSeparator && !isLeading)
+            {
+                yield return word[start..(i + 1)];
+                start = i + 1;
+            }
+        }
+        yield return word[start..];
     }
 }

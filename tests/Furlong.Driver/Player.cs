@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Furlong.Driver;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace Furlong.Driver;
 public sealed partial class Player : IDisposable
 {
     private readonly List<LogLine> _exceptions = [];
+
+    /// <summary>The game sets the thread's culture to suit its language, and the thread outlives the host.</summary>
+    private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
 
     /// <summary>A host with an empty scene.</summary>
     public Player(Machine? machine = null)
@@ -109,7 +114,11 @@ public sealed partial class Player : IDisposable
         ThrowOnException();
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        CultureInfo.CurrentCulture = _culture;
+    }
 
     private Host StartHost(int seed)
     {

@@ -32,7 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
-        var (width, height) = Fitted(size, SDL_GetPrimaryDisplay());
+        var (width, height) = Fitted(size, SDL_GetPrimaryDisplay(), frame: (0, 0));
         _window = SDL_CreateWindow(
             App.ProductName,
             width,
@@ -40,6 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL
                 | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
         );
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
@@ -48,6 +49,8 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_Quit();
             throw new StartupException($"The game needs OpenGL 3.3, which this display does not offer ({reason}).");
         }
+        SDL_ShowWindow(_window);
+        (width, height) = FitInFrame(size);
         SDL_SetWindowMinimumSize(_window, Math.Min(640, width), Math.Min(360, height));
         WaitsForDisplay = true;
     }
@@ -89,6 +92,31 @@ public sealed unsafe class GameWindow : IDisposable
     private static string LinuxDrivers =>
         Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } ? "wayland,x11" : "x11";
 
+    /// <summary>The window manager's frame on each side of the window, title bar included; none until it is framed.</summary>
+    private (int Top, int Left, int Bottom, int Right) Borders
+    {
+        get
+        {
+            int top,
+                left,
+                bottom,
+                right;
+            return SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right)
+                ? (top, left, bottom, right)
+                : (0, 0, 0, 0);
+        }
+    }
+
+    /// <summary>The room that the frame takes across and down.</summary>
+    private (int Width, int Height) FrameSize
+    {
+        get
+        {
+            var (top, left, bottom, right) = Borders;
+            return (left + right, top + bottom);
+        }
+    }
+
     private SDL_DisplayMode* DisplayMode => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
 
     public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
@@ -103,7 +131,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Resize((int Width, int Height) size)
     {
-        var (width, height) = Fitted(size, SDL_GetDisplayForWindow(_window));
+        var (width, height) = Fitted(size, SDL_GetDisplayForWindow(_window), FrameSize);
         SDL_SetWindowSize(_window, width, height);
     }
 
@@ -139,13 +167,56 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Grows a size with the desktop's scale, then shrinks it, in shape, until it fits the desktop.</summary>
-    private static (int Width, int Height) Fitted((int Width, int Height) size, SDL_DisplayID display)
+    /// <summary>
+    /// The window manager frames a window only once it is shown, and a window as large as the usable area then has
+    /// its title bar or its bottom off the screen, or is squeezed out of shape. Such a window is fitted again with
+    /// room for its frame and placed with the frame in the middle of the usable area.
+    /// </summary>
+    /// <returns>The window's size.</returns>
+    private (int Width, int Height) FitInFrame((int Width, int Height) size)
+    {
+        SDL_SyncWindow(_window);
+        int width,
+            height;
+        SDL_GetWindowSize(_window, &width, &height);
+        var (top, left, bottom, right) = Borders;
+        var display = SDL_GetDisplayForWindow(_window);
+        var fitted = Fitted(size, display, FrameSize);
+        SDL_Rect usable;
+        if (
+            top + left + bottom + right == 0
+            || fitted == (width, height)
+            || !SDL_GetDisplayUsableBounds(display, &usable)
+        )
+            return (width, height);
+
+        SDL_SetWindowSize(_window, fitted.Width, fitted.Height);
+        SDL_SetWindowPosition(
+            _window,
+            usable.x + left + (usable.w - left - fitted.Width - right) / 2,
+            usable.y + top + (usable.h - top - fitted.Height - bottom) / 2
+        );
+        SDL_SyncWindow(_window);
+        return fitted;
+    }
+
+    /// <summary>
+    /// Grows a size with the desktop's scale, then shrinks it, in shape, until it and the window's frame fit the
+    /// desktop's usable area.
+    /// </summary>
+    private static (int Width, int Height) Fitted(
+        (int Width, int Height) size,
+        SDL_DisplayID display,
+        (int Width, int Height) frame
+    )
     {
         float scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect usable;
         if (SDL_GetDisplayUsableBounds(display, &usable) && SDL_GetCurrentVideoDriver() != "offscreen")
-            scale = MathF.Min(scale, MathF.Min((float)usable.w / size.Width, (float)usable.h / size.Height));
+            scale = MathF.Min(
+                scale,
+                MathF.Min((float)(usable.w - frame.Width) / size.Width, (float)(usable.h - frame.Height) / size.Height)
+            );
         return ((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));
     }
 }

@@ -1,5 +1,6 @@
 namespace Furlong.Platform;
 
+/// <param name="Name">Empty for an account that the player has not named, which the game calls by a word of its own.</param>
 /// <param name="ImageAddress">Empty when the player has no picture on the web.</param>
 public sealed record SignedInUser(string Id, string Name, string ImageAddress = "", Texture? Image = null);
 

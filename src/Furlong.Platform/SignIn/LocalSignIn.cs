@@ -3,6 +3,9 @@ namespace Furlong.Platform;
 /// <summary>A profile in the data folder, made when the player first signs in by hand.</summary>
 public sealed class LocalSignIn : LocalService, ISignInService
 {
+    /// <summary>What a profile holds until the player names it, as every version has written it.</summary>
+    private const string StandInName = "Player";
+
     private Profile? _profile;
 
     /// <summary>The player calls every sign-in off.</summary>
@@ -21,7 +24,7 @@ public sealed class LocalSignIn : LocalService, ISignInService
                 return;
             }
             _profile = profile;
-            User = new SignedInUser(profile.Id, profile.Name);
+            User = new SignedInUser(profile.Id, profile.Name == StandInName ? "" : profile.Name);
             reply.Success?.Invoke(User);
         });
 
@@ -50,7 +53,7 @@ public sealed class LocalSignIn : LocalService, ISignInService
     private sealed class Profile
     {
         public string Id = Guid.NewGuid().ToString();
-        public string Name = "Player";
+        public string Name = StandInName;
         public Dictionary<string, double> Achievements = [];
         public Dictionary<string, long> Scores = [];
     }

@@ -10,6 +10,13 @@ public sealed class BoxTextTests
 
     private const string LongPath = "/media/rider/external-disk/games/furlong/profiles/second-profile/saves/data";
 
+    private const string WindowsPath = @"C:\Users\Rider\AppData\Local\Furlong\Profiles\Second-Profile\Saves";
+
+    /// <summary>257 characters, most of them one folder's name.</summary>
+    private static readonly string s_longName = "/tmp/" + new string('a', 252);
+
+    private const string UpToTheEdge = "The data folder that the second profile uses on this disk,";
+
     public static TheoryData<string, string[]> Texts =>
         new()
         {
@@ -21,16 +28,47 @@ public sealed class BoxTextTests
                     "FURLONG_HOME to a folder you may write.",
                 ]
             },
-            { $"The data folder {LongPath} cannot be written.", ["The data folder", LongPath, "cannot be written."] },
+            {
+                $"The data folder {LongPath} cannot be written.",
+                [
+                    "The data folder /media/rider/external-disk/games/furlong/",
+                    "profiles/second-profile/saves/data cannot be written.",
+                ]
+            },
+            {
+                $"The data folder {WindowsPath} cannot be written.",
+                [
+                    @"The data folder C:\Users\Rider\AppData\Local\Furlong\",
+                    @"Profiles\Second-Profile\Saves cannot be written.",
+                ]
+            },
+            {
+                $"{UpToTheEdge} {LongPath} cannot be written.",
+                [
+                    UpToTheEdge,
+                    "/media/rider/external-disk/games/furlong/profiles/",
+                    "second-profile/saves/data cannot be written.",
+                ]
+            },
+            {
+                $"The data folder {s_longName} cannot be written.",
+                [
+                    "The data folder /tmp/" + new string('a', 39),
+                    new string('a', 60),
+                    new string('a', 60),
+                    new string('a', 60),
+                    new string('a', 33) + " cannot be written.",
+                ]
+            },
             { "Short enough.", ["Short enough."] },
             { "Two  spaces  close up.", ["Two spaces close up."] },
         };
 
     [Theory]
     [MemberData(nameof(Texts))]
-    public void A_box_text_breaks_between_words_and_keeps_a_long_path_whole(string text, string[] lines)
+    public void A_box_text_breaks_between_words_and_a_long_path_after_its_folders(string text, string[] lines)
     {
         Assert.Equal(lines, BoxText.Wrap(text).Split('\n'));
-        Assert.All(lines, line => Assert.True(line.Length <= BoxText.LineLength || line == LongPath, line));
+        Assert.All(lines, line => Assert.True(line.Length <= BoxText.LineLength, line));
     }
 }

@@ -17,6 +17,9 @@ internal sealed class TextLayout(Label label)
     private readonly RichText _text = new();
     private readonly TextShaper _shaper = new();
     private readonly List<Line> _lines = [];
+
+    /// <summary>Whether each character belongs to a word with a folder separator in it, such as a path.</summary>
+    private readonly List<bool> _inPath = [];
     private float _scale = 1;
     private bool _splitsWord;
 
@@ -37,7 +40,31 @@ internal sealed class TextLayout(Label label)
     {
         _text.Parse(label.Text, label.ReadsTags);
         _shaper.Shape(Chars, label.Face, label.ScriptFace, kerns: !label.TabularDigits);
+        FindPaths();
     }
+
+    private void FindPaths()
+    {
+        _inPath.Clear();
+        for (var start = 0; start < Chars.Count; )
+        {
+            var end = start;
+            var isPath = false;
+            for (; end < Chars.Count && !IsGap(Chars[end].Value); end++)
+                isPath |= IsSeparator(Chars[end].Value);
+            for (; start < end; start++)
+                _inPath.Add(isPath);
+            if (start < Chars.Count)
+            {
+                _inPath.Add(false);
+                start++;
+            }
+        }
+
+        static bool IsGap(char c) => char.IsWhiteSpace(c) || c == Scripts.WordBreak;
+    }
+
+    private static bool IsSeparator(char c) => c is '/' or '\\';
 
     /// <summary>The size of the text unshrunk, wrapped at a width if the label wraps.</summary>
     public Vector2 Measure(float width)
@@ -166,14 +193,25 @@ internal sealed class TextLayout(Label label)
                 _splitsWord |= chance == null;
                 return chance ?? (i, i);
             }
-            else if (
-                Chars[i].Value is '-' or '/'
-                && i > start
-                && !char.IsDigit(Chars[i - 1].Value)
-                && (i + 1 == Chars.Count || !Scripts.Joins(Chars[i + 1].Value))
-            )
+            else if (i > start && BreaksAfter(i))
                 lastChance = (i + 1, i + 1);
         }
         return (Chars.Count, Chars.Count + 1);
+    }
+
+    /// <summary>
+    /// A word may break after a hyphen, and a path after the separator that ends a folder's name. A path keeps its
+    /// hyphens and the separators it begins with (the "/" of "/home", the "C:\\" of a drive), and figures on both
+    /// sides of a slash, as in 18/12 or 0/1, stay together.
+    /// </summary>
+    private bool BreaksAfter(int index)
+    {
+        var (before, c) = (Chars[index - 1].Value, Chars[index].Value);
+        var after = index + 1 < Chars.Count ? Chars[index + 1].Value : ' ';
+        if (Scripts.Joins(after))
+            return false;
+        if (_inPath[index])
+            return IsSeparator(c) && char.IsLetterOrDigit(before) && !(char.IsDigit(before) && char.IsDigit(after));
+        return c == '-' && !char.IsDigit(before);
     }
 }

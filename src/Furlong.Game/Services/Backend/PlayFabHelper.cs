@@ -163,7 +163,9 @@ public partial class PlayFabHelper : Component
                 "login",
                 result =>
                 {
-                    FacebookUserName = Services.Current.SignIn.User?.Name ?? "";
+                    FacebookUserName = Services.Current.SignIn.User is { } user
+                        ? GameSocialHelper.shownName(user.Name)
+                        : "";
                     setLoggedOn(result);
                     CreatePlayerAndUpdateDisplayName(PlayFabUserId, cb);
                 },

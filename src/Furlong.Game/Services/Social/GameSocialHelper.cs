@@ -7,7 +7,11 @@ public class GameSocialHelper : SocialHelper
 
     public SocialUser? getUser() => getUser(eSocialMedia.Google);
 
-    public string getUserName() => getUser()?.m_name ?? StringHelper.get("common_guest");
+    public string getUserName() => getUser() is { } user ? shownName(user.m_name) : StringHelper.get("common_guest");
+
+    /// <summary>An account that the player has not named is shown by the game's word for a player, in its language.</summary>
+    public static string shownName(string accountName) =>
+        accountName.Length > 0 ? accountName : StringHelper.get("common_player");
 
     public Sprite? getUserProfile() => getUser()?.m_profile;
 

@@ -65,6 +65,35 @@ public sealed class LayoutTests : UiFixture
     }
 
     [Fact]
+    public void A_path_breaks_after_a_folders_name_but_not_after_its_root_or_at_its_hyphens()
+    {
+        const string text =
+            "The settings file /home/rider/.config/second-profile/platform.json couldn't be read, so backups go to "
+            + @"C:\Users\Rider\Saved-Games\furlong-backups from now on.";
+        HashSet<char> brokenAfter = [];
+        for (float width = 200; width < 520; width += 7)
+        {
+            Show(Ui.Paragraph().Literal(text).Size(width, 600).At(Anchor.TopLeft).Ref(out Label label));
+            var lines = label.Lines.ToList();
+            Assert.True(label.DrawnSize == 19 && !label.IsClipped, $"At width {width} the text is cut or shrunk");
+            int at = 0;
+            foreach (string line in lines)
+            {
+                if (at > 0 && text[at] == ' ')
+                    at++;
+                else if (at > 0)
+                {
+                    Assert.Matches(@"[A-Za-z0-9][/\\]$", text[..at]);
+                    brokenAfter.Add(text[at - 1]);
+                }
+                Assert.Equal(text.Substring(at, line.Length), line);
+                at += line.Length;
+            }
+        }
+        Assert.Equal(['/', '\\'], brokenAfter.Order());
+    }
+
+    [Fact]
     public void Tags_nest_and_anything_else_is_plain_text()
     {
         Show(Ui.Text().Ref(out Label label));

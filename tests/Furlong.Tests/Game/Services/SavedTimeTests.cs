@@ -42,8 +42,16 @@ public sealed class SavedTimeTests : IDisposable
         var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         culture.DateTimeFormat.DateSeparator = "-";
         culture.DateTimeFormat.TimeSeparator = ".";
+        var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = culture;
-        Assert.Equal(shown, SocialCloud.toShownTime(Saved));
+        try
+        {
+            Assert.Equal(shown, SocialCloud.toShownTime(Saved));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Theory]

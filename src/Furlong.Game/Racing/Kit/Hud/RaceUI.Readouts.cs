@@ -70,7 +70,7 @@ public partial class RaceUI
             ?.Text =
                 race._raceType == RaceType.Checkpoints
                     ? ""
-                    : Named("hud_last", stats.prevLapTime.Length > 0 ? stats.prevLapTime : "--:--:--");
+                    : Named("hud_last", stats.prevLapTime.Length > 0 ? stats.prevLapTime : NoTime);
         if (sceneData is { } data)
         {
             string best = Prefs.GetString(Statistics.BestTimeKey(data.raceId), NoTime);

@@ -11,7 +11,7 @@ public sealed class RaceHudTests : IDisposable
     {
         _player.StartRace(21);
         using var rider = _player.Ride(RidingStyle.Careful);
-        Assert.True(_player.Sees("Last --:--:--") && _player.Sees("Best --:--.--") && _player.Sees("1/2"));
+        Assert.True(_player.Sees("Last --:--.--") && _player.Sees("Best --:--.--") && _player.Sees("1/2"));
         HashSet<string> orders = [];
 
         for (int second = 0; second < 20; second++)

@@ -1,0 +1,53 @@
+using System.Text.Json.Nodes;
+
+namespace Furlong.Tests;
+
+public sealed class ProfileNameTests
+{
+    private static string ProfilePath => Path.Combine(App.DataFolder, "profile.json");
+
+    /// <summary>A profile is stored as "Player" until the player names it, and is then called by the game's word.</summary>
+    [Theory]
+    [InlineData("en", "", "Player", "Player")]
+    [InlineData("de", "DE", "Player", "Spieler")]
+    [InlineData("ko", "KR", "Player", "플레이어")]
+    [InlineData("de", "DE", "Ann", "Ann")]
+    public void Signed_in_the_field_calls_the_player_by_the_profiles_name_or_by_the_games_word_for_one(
+        string language,
+        string country,
+        string stored,
+        string shown
+    )
+    {
+        using var player = Player.NewGame(
+            new Machine
+            {
+                Shell = new() { Language = language, Country = country },
+            }
+        );
+        SignIn(player);
+        var profile = JsonNode.Parse(App.Files.ReadText(ProfilePath))?.AsObject();
+        Assert.Equal("Player", (string?)profile?["Name"]);
+        if (profile is not null && stored != "Player")
+        {
+            profile["Name"] = stored;
+            App.Files.WriteText(ProfilePath, profile.ToJsonString());
+            SignIn(player);
+        }
+
+        player.StartRace(1);
+        player.WaitSeconds(1.1);
+        Assert.Contains(shown, Stage.FindAll<UIRaceResultHorse>().Select(row => row.m_horseName.Text));
+        var pause = player.PauseRace();
+        Assert.Contains(shown, pause.startingGrid.Select(row => row.name?.Text));
+        Assert.Equal(stored, (string?)JsonNode.Parse(App.Files.ReadText(ProfilePath))?["Name"]);
+    }
+
+    private static void SignIn(Player player)
+    {
+        bool? answer = null;
+        SocialHelper.instance.login(eSocialMedia.Google, isDownloadProfile: false, (success, _) => answer = success);
+        player.WaitUntil(() => answer is not null);
+        Assert.True(answer);
+    }
+}
