@@ -37,6 +37,13 @@ public sealed class DiskFileSystem : IFileSystem
     public IReadOnlyList<string> List(string folder) =>
         Translate(() => Directory.Exists(folder) ? Directory.GetFiles(folder) : []);
 
+    public void Delete(string path) =>
+        Translate(() =>
+        {
+            File.Delete(path);
+            return true;
+        });
+
     private static FileStream Open(string path, FileMode mode) =>
         Translate(() =>
         {
