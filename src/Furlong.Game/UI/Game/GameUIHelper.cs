@@ -5,6 +5,9 @@ public partial class GameUIHelper : UIHelper
 {
     public static GameUIHelper getInstance() => getInstance<GameUIHelper>();
 
+    /// <summary>The player has been told, in this run, that the settings file was ignored.</summary>
+    public bool hasToldOfIgnoredSettings;
+
     /// <summary>The window; null when it was refused or queued.</summary>
     public T? openGameWindow<T>(UIGameWindowData data)
         where T : UIWindow => openWindow<T>(address(data, data.resourceId));
