@@ -44,12 +44,11 @@ public class UICloudWindow : UIGameWindow
     {
         if (m_isSave)
             onSaveOrLoad(load);
+        // A path makes the words too long for a toast.
+        else if (m_unreadable.Length > 0)
+            ui.openCenterMsgBox(StringHelper.get(TitleCode), m_unreadable, eResource.UIMsgBoxCommon);
         else
-            ui.showToast(
-                null,
-                m_unreadable.Length > 0 ? m_unreadable : StringHelper.get("system_data_no"),
-                isPositive: false
-            );
+            ui.showToast(null, StringHelper.get("system_data_no"), isPositive: false);
     }
 
     /// <summary>Restores the backup without the window, signing in first if need be, and restarts on success.</summary>

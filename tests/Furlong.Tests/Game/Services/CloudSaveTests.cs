@@ -310,6 +310,7 @@ public sealed class CloudSaveTests
             player.WaitToSee(told);
             player.Click("Restore");
             player.WaitUntil(() => player.VisibleTexts().Count(text => text == told) == 2);
+            player.Click("OK");
 
             player.Click("Back up");
             player.Click("OK");
