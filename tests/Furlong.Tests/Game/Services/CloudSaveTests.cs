@@ -201,6 +201,23 @@ public sealed class CloudSaveTests
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lost_game_is_told_when_the_look_for_its_backup_fails(bool isFileSpoilt)
+    {
+        var machine = new Machine();
+        foreach (string save in new[] { PreferenceStore.FileName, "preferences.previous.json" })
+            machine.Files.Contents[Path.Combine(machine.DataFolder, save)] = "rubbish"u8.ToArray();
+
+        using var player = new Player(machine);
+        // A file in the folder's place, or a backup that is not one.
+        machine.Files.Contents[isFileSpoilt ? BackupFile : LocalSavedGames.Folder] = "rubbish"u8.ToArray();
+        player.Boot();
+        player.WaitToSee(StringHelper.get("system_save_unreadable"));
+        Assert.Contains(player.LogLines, line => line.Message.Contains("could not be read"));
+    }
+
     /// <summary>What befalls the backup once the screen has shown it, and what a restore then says.</summary>
     public static TheoryData<string, Action<Player>, string> RefusedRestores =>
         new()
