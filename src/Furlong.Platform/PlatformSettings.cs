@@ -6,11 +6,12 @@ namespace Furlong.Platform;
 public sealed class PlatformSettings
 {
     public const string FileName = "platform.json";
+    private const string DefaultSavedGamesFolder = "saved-games";
 
     /// <summary>Nothing leaves the machine, so by default nothing is asked.</summary>
     public bool ConsentRequired;
 
-    /// <summary>Where cloud saves go; empty for a folder inside the data folder.</summary>
+    /// <summary>Where cloud saves go; empty for a folder inside the data folder. A relative path is taken from the data folder.</summary>
     public string SavedGamesFolder = "";
 
     /// <summary>The web page that shows the newest version; empty makes no check.</summary>
@@ -25,17 +26,41 @@ public sealed class PlatformSettings
     /// <summary>The path of a settings file that was there but could not be used; empty when none.</summary>
     public string IgnoredFile { get; private set; } = "";
 
+    /// <summary>
+    /// The full path of the folder that <see cref="SavedGamesFolder"/> names, or of the data folder's own when it names
+    /// none that could be a folder.
+    /// </summary>
+    public string SavedGamesPath =>
+        (SavedGamesFolder.Length > 0 ? NamedFolder.FullPath(SavedGamesFolder, App.DataFolder, out _) : null)
+        ?? Path.Combine(Path.GetFullPath(App.DataFolder), DefaultSavedGamesFolder);
+
+    /// <summary>A file that cannot be read, or that names a folder no file system could hold, is ignored whole.</summary>
     internal static PlatformSettings Load()
     {
         string path = Path.Combine(App.DataFolder, FileName);
+        string problem;
         try
         {
-            return App.Files.Exists(path) ? RecordJson.Read<PlatformSettings>(App.Files.ReadText(path)) : new();
+            if (App.Files.IsFolder(path))
+                problem = "it is a folder";
+            else if (!App.Files.Exists(path))
+                return new();
+            else
+            {
+                var settings = RecordJson.Read<PlatformSettings>(App.Files.ReadText(path));
+                if (
+                    settings.SavedGamesFolder.Length == 0
+                    || NamedFolder.FullPath(settings.SavedGamesFolder, App.DataFolder, out string why) is not null
+                )
+                    return settings;
+                problem = $"{nameof(SavedGamesFolder)} names no usable folder: {why}";
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Error($"{path} is ignored: {exception.Message}");
-            return new() { IgnoredFile = Path.GetFullPath(path) };
+            problem = exception.Message;
         }
+        Log.Error($"{path} is ignored: {problem}");
+        return new() { IgnoredFile = Path.GetFullPath(path) };
     }
 }

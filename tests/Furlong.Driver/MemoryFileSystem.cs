@@ -17,12 +17,16 @@ public sealed class MemoryFileSystem : IFileSystem
     /// <summary>Asked with the path before each change; true makes it fail, a write after half its bytes.</summary>
     public Func<string, bool>? Fails { get; set; }
 
+    /// <summary>Asked with the path before each read of a file; true makes it fail with <see cref="Failure"/>.</summary>
+    public Func<string, bool>? FailsToRead { get; set; }
+
     public bool Exists(string path) => Contents.ContainsKey(path);
 
     public bool IsFolder(string path) => Folders.Contains(path);
 
     public byte[] Read(string path) =>
-        Contents.TryGetValue(path, out byte[]? bytes) ? [.. bytes]
+        FailsToRead?.Invoke(path) == true ? throw Failure(path)
+        : Contents.TryGetValue(path, out byte[]? bytes) ? [.. bytes]
         : Folders.Contains(path) ? throw new IOException($"{path} is a folder.")
         : throw new FileNotFoundException(path);
 
@@ -40,8 +44,6 @@ public sealed class MemoryFileSystem : IFileSystem
         Contents[path] = [.. Contents.GetValueOrDefault(path, []), .. bytes];
     }
 
-    public void Delete(string path) => Contents.Remove(path);
-
     public void Move(string from, string to)
     {
         BeginChange(to);
@@ -51,9 +53,12 @@ public sealed class MemoryFileSystem : IFileSystem
             Folders.Add(to);
             return;
         }
-        Contents[to] = Read(from);
-        Contents.Remove(from);
+        // A rename reads nothing, so a refused read does not stop it.
+        Contents[to] = Contents.Remove(from, out byte[]? moved) ? moved : throw new FileNotFoundException(from);
     }
+
+    /// <summary>Never refused, as a full disk still lets a file go.</summary>
+    public void Delete(string path) => Contents.Remove(path);
 
     public IReadOnlyList<string> List(string folder) =>
         [

@@ -6,6 +6,8 @@ namespace Furlong.Desktop;
 internal sealed class DataFolder : IDisposable
 {
     private const string LockName = "instance.lock";
+    private const string ChooseAnother =
+        "To use another, set the environment variable FURLONG_HOME to a folder you may write.";
 
     private readonly FileStream _lock;
 
@@ -24,10 +26,12 @@ internal sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    /// <exception cref="StartupException">The folder cannot be written or is in use.</exception>
+    /// <exception cref="StartupException">The folder cannot be written, is in use, or is no path at all.</exception>
     public static DataFolder Claim(string path)
     {
-        path = GetFullPath(path);
+        path =
+            NamedFolder.FullPath(path, Environment.CurrentDirectory, out string unusable)
+            ?? throw new StartupException($"The data folder {path} cannot be used: {unusable}. {ChooseAnother}");
         string lockPath = Combine(path, LockName);
         bool isWritable = false;
         try
@@ -43,10 +47,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException(
-                $"The data folder {path} cannot be written. To use another, set the environment variable "
-                    + "FURLONG_HOME to a folder you may write."
-            );
+            throw new StartupException($"The data folder {path} cannot be written. {ChooseAnother}");
         }
     }
 

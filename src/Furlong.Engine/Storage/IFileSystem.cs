@@ -35,10 +35,31 @@ public static class FileSystemExtensions
     public static void AppendText(this IFileSystem files, string path, string text) =>
         files.Append(path, System.Text.Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Replaces a file so that a crash leaves either the old one or the new one.</summary>
+    /// <summary>
+    /// Replaces a file so that a crash leaves either the old one or the new one. A write that fails takes its
+    /// temporary file with it, as far as the disk allows, and throws.
+    /// </summary>
     public static void WriteText(this IFileSystem files, string path, string text)
     {
-        files.Write(path + ".tmp", System.Text.Encoding.UTF8.GetBytes(text));
-        files.Move(path + ".tmp", path);
+        string temporary = path + ".tmp";
+        try
+        {
+            files.Write(temporary, System.Text.Encoding.UTF8.GetBytes(text));
+            files.Move(temporary, path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                // A folder in the temporary file's place is not ours to remove.
+                if (files.Exists(temporary))
+                    files.Delete(temporary);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"{temporary} is left over: {cleanup.Message}");
+            }
+            throw;
+        }
     }
 }

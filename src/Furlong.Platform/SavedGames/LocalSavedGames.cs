@@ -1,27 +1,33 @@
+using System.Security;
+using System.Text.Json;
+
 namespace Furlong.Platform;
 
-/// <summary>One file per saved game, in a folder that several installations may share.</summary>
+/// <summary>
+/// One file per saved game, in a folder that several installations may share. Whatever the disk or the settings hold,
+/// every request is answered, with a failure that says why when the files let it down.
+/// </summary>
 public sealed class LocalSavedGames : LocalService, ISavedGames
 {
     public void Open(string name, Reply<SavedGame> reply) =>
         Answer(
             name,
             reply,
-            path =>
+            (folder, path) =>
             {
-                var file = ReadState<SavedGameFile>(path) ?? new SavedGameFile();
+                var file = ReadFile(folder, path) ?? new SavedGameFile();
                 return new SavedGame(name, file.Description, TimeSpan.FromTicks(file.PlayedTicks));
             }
         );
 
     public void Read(SavedGame game, Reply<byte[]> reply) =>
-        Answer(game.Name, reply, path => ReadState<SavedGameFile>(path)?.Bytes ?? []);
+        Answer(game.Name, reply, (folder, path) => ReadFile(folder, path)?.Bytes ?? []);
 
     public void Commit(SavedGame game, byte[] bytes, Reply<Done> reply) =>
         Answer(
             game.Name,
             reply,
-            path =>
+            (_, path) =>
             {
                 var file = new SavedGameFile
                 {
@@ -36,16 +42,29 @@ public sealed class LocalSavedGames : LocalService, ISavedGames
         );
 
     /// <summary>Where the saved games are kept, as a full path.</summary>
-    public static string Folder
+    public static string Folder => Services.Current.Settings.SavedGamesPath;
+
+    /// <summary>Null for a saved game that has never been written.</summary>
+    /// <exception cref="IOException">The folder or the file is there but cannot be read.</exception>
+    /// <exception cref="JsonException">The file is not a saved game.</exception>
+    private static SavedGameFile? ReadFile(string folder, string path)
     {
-        get
+        // A file in the folder's place reads as a missing folder, which would pass for no saved game at all.
+        if (App.Files.Exists(folder))
+            throw new IOException($"A file stands where the folder {folder} goes.");
+        byte[] bytes;
+        try
         {
-            string folder = Services.Current.Settings.SavedGamesFolder;
-            return Path.GetFullPath(folder.Length > 0 ? folder : InDataFolder("saved-games"));
+            bytes = App.Files.Read(path);
         }
+        catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        return RecordJson.Read<SavedGameFile>(System.Text.Encoding.UTF8.GetString(bytes));
     }
 
-    private void Answer<T>(string name, Reply<T> reply, Func<string, T> work, bool isWrite = false) =>
+    private void Answer<T>(string name, Reply<T> reply, Func<string, string, T> work, bool isWrite = false) =>
         Later(() =>
         {
             if (Fails)
@@ -58,9 +77,9 @@ public sealed class LocalSavedGames : LocalService, ISavedGames
             T result;
             try
             {
-                result = work(path);
+                result = work(folder, path);
             }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            catch (Exception exception) when (IsFileFailure(exception))
             {
                 Log.Error(
                     $"The saved game {path} could not be {(isWrite ? "written" : "read")}: {exception.GetType().Name}: {exception.Message}"
@@ -69,6 +88,7 @@ public sealed class LocalSavedGames : LocalService, ISavedGames
                     new ServiceError(exception.Message)
                     {
                         Fault = isWrite ? WriteFaults.Of(exception, App.Files, path) : null,
+                        ReadFault = isWrite ? null : ReadFaultOf(exception),
                         Folder = folder,
                     }
                 );
@@ -76,6 +96,21 @@ public sealed class LocalSavedGames : LocalService, ISavedGames
             }
             reply.Success?.Invoke(result);
         });
+
+    private static bool IsFileFailure(Exception exception) =>
+        exception
+            is IOException
+                or UnauthorizedAccessException
+                or JsonException
+                or ArgumentException
+                or NotSupportedException
+                or SecurityException;
+
+    private static ReadFault ReadFaultOf(Exception exception) =>
+        exception is UnauthorizedAccessException || exception.InnerException is UnauthorizedAccessException
+            ? ReadFault.NotAllowed
+        : exception is JsonException ? ReadFault.Damaged
+        : ReadFault.Unreadable;
 
     private sealed class SavedGameFile
     {

@@ -31,12 +31,29 @@ public sealed class StartupTests : IDisposable
         );
     }
 
+    /// <summary>Relative names, taken from the folder the program starts in.</summary>
+    public static TheoryData<string, string> UnusableHomes =>
+        new()
+        {
+            { " ", "it is blank" },
+            { Path.Combine("saves", new string('x', NamedFolder.LongestName + 1)), "a name in it is too long" },
+        };
+
+    [Theory]
+    [MemberData(nameof(UnusableHomes))]
+    public void A_data_folder_that_no_path_can_hold_is_told_and_nothing_is_made(string home, string reason)
+    {
+        AssertRefuses(home, reason, startIn: _home);
+        Assert.Empty(Directory.GetFileSystemEntries(_home));
+    }
+
     public void Dispose() => Directory.Delete(_home, recursive: true);
 
-    private static void AssertRefuses(string home, string reason)
+    private static void AssertRefuses(string home, string reason, string? startIn = null)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Furlong.Desktop"))
         {
+            WorkingDirectory = startIn ?? "",
             RedirectStandardError = true,
             Environment = { ["FURLONG_HOME"] = home, ["SDL_VIDEO_DRIVER"] = "absent" },
         };

@@ -138,7 +138,7 @@ internal static class OptionScreens
                 600,
                 Ui.Row(0, Ui.Icon("cloud", 88).Tint(Palette.Brass)).Justify(Align.Center),
                 Ui.Paragraph("cloud_about").Centered(),
-                Ui.Well(Ui.Text().Bold().Centered().Ref(out Label savedDate)),
+                Ui.Well(Ui.Text().Bold().Centered().Wrapped().Ref(out Label savedDate)),
                 Ui.Actions(
                     Ui.Button("cloud_restore", icon: "download").OnClick<UICloudWindow>(window => window.onLoad()),
                     Ui.PrimaryButton("cloud_back_up", icon: "upload").OnClick<UICloudWindow>(window => window.onSave())

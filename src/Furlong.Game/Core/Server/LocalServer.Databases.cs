@@ -29,7 +29,7 @@ public partial class LocalServer
     protected void addDB<T>(string dbName)
         where T : LocalDB, new()
     {
-        m_readers[dbName] = json => readDB<T>(dbName, json);
+        m_readers[dbName] = json => decodeDB<T>(dbName, json);
         bool isStored = Prefs.Has(dbName) && !m_isStartingOver;
         var db = isStored ? readDB<T>(dbName, m_crypto.decode(Prefs.GetString(dbName))) : null;
         if (db == null)
@@ -91,17 +91,20 @@ public partial class LocalServer
         return JsonHelper.toJson(list, crypto);
     }
 
-    /// <summary>Whether <see cref="setCloudData"/> would accept the text.</summary>
-    public bool isValidCloudData(string? data, Crypto crypto) => readCloudData(data, crypto) != null;
+    /// <summary>Whether <see cref="setCloudData(string?, Crypto)"/> would accept the text.</summary>
+    public bool isValidCloudData(string? data, Crypto crypto) => readCloudData(data, crypto, out _) != null;
+
+    /// <inheritdoc cref="setCloudData(string?, Crypto, out eRestoreFault)"/>
+    public bool setCloudData(string? data, Crypto crypto) => setCloudData(data, crypto, out _);
 
     /// <summary>
     /// Replaces the stored databases with those of a cloud save and reloads all of them, so records handed out
-    /// earlier must be fetched again. False, with nothing changed, unless the list holds every database once, each
-    /// sound by the same checks as a launch makes.
+    /// earlier must be fetched again. False, with nothing changed and the cause in <paramref name="fault"/>, unless
+    /// the list holds every database once, each sound by the same checks as a launch makes.
     /// </summary>
-    public bool setCloudData(string? data, Crypto crypto)
+    public bool setCloudData(string? data, Crypto crypto, out eRestoreFault fault)
     {
-        if (readCloudData(data, crypto) is not { } entries)
+        if (readCloudData(data, crypto, out fault) is not { } entries)
             return false;
         foreach (var entry in entries)
             Prefs.SetString(entry.key, entry.value);
@@ -131,9 +134,10 @@ public partial class LocalServer
     /// <summary>Something was left out at the last load; whoever tells the player clears this.</summary>
     public bool isLeftOut { get; set; }
 
-    /// <summary>The entries to store, already encoded.</summary>
-    List<PlayerPrefsNode>? readCloudData(string? data, Crypto crypto)
+    /// <summary>The entries to store, already encoded; null, with the cause in <paramref name="fault"/>, for a refused save.</summary>
+    List<PlayerPrefsNode>? readCloudData(string? data, Crypto crypto, out eRestoreFault fault)
     {
+        fault = eRestoreFault.Damaged;
         if (JsonHelper.fromJson<PlayerPrefsNodes>(data, crypto)?.nodes is not { Count: > 0 } nodes)
             return null;
         if (nodes.Count != m_readers.Count || nodes.Select(node => node.key).Distinct().Count() != nodes.Count)
@@ -145,13 +149,30 @@ public partial class LocalServer
                 return null;
             read[node.key ?? ""] = db;
         }
-        if ((findFault(read) ?? findUnknown(read)) is { } fault)
+        foreach (var (name, db) in read)
         {
-            Log.Error($"The cloud save was refused: {fault}.");
-            return null;
+            if (db.findFault() is { } impossible)
+                return refuse(
+                    eRestoreFault.Impossible,
+                    $"the database {name} holds what no play produces: {impossible}",
+                    out fault
+                );
+            db.checkValid();
         }
+        if (findFault(read) is { } lacking)
+            return refuse(eRestoreFault.Impossible, lacking, out fault);
+        if (findUnknown(read) is { } unknown)
+            return refuse(eRestoreFault.Unknown, unknown, out fault);
         var entries = nodes.ConvertAll(node => new PlayerPrefsNode(node.key, m_crypto.encode(node.value)));
+        fault = eRestoreFault.Other;
         return entries.All(entry => entry.value.Length > 0) ? entries : null;
+    }
+
+    static List<PlayerPrefsNode>? refuse(eRestoreFault cause, string why, out eRestoreFault fault)
+    {
+        Log.Error($"The cloud save was refused: {why}.");
+        fault = cause;
+        return null;
     }
 
     /// <summary>
@@ -242,10 +263,14 @@ public partial class LocalServer
         return Prefs.Has(key) && Prefs.GetString(key) != text;
     }
 
+    /// <summary>The database as the JSON holds it, before any check of its values; null when it is not that database.</summary>
+    static T? decodeDB<T>(string dbName, string json)
+        where T : LocalDB => JsonHelper.fromJson<T>(json, Crypto.empty) is { } db && db.name == dbName ? db : null;
+
     static T? readDB<T>(string dbName, string json)
         where T : LocalDB
     {
-        if (JsonHelper.fromJson<T>(json, Crypto.empty) is not { } db || db.name != dbName)
+        if (decodeDB<T>(dbName, json) is not { } db)
             return null;
         if (db.findFault() is { } fault)
         {

@@ -11,10 +11,10 @@ public class UICloudWindow : UIGameWindow
     /// <summary>The cloud is known to hold a saved game.</summary>
     bool m_isSave;
 
-    static GameUIHelper ui => GameUIHelper.getInstance();
+    /// <summary>Why the cloud could not be looked at, in the player's words; empty when it could.</summary>
+    string m_unreadable = "";
 
-    /// <summary>Whether the player has been told, in this run, that the settings file was ignored.</summary>
-    static readonly HostLocal<bool> s_hasToldOfIgnoredSettings = new();
+    static GameUIHelper ui => GameUIHelper.getInstance();
 
     public override void initialize(UIWidgetData? data)
     {
@@ -28,9 +28,9 @@ public class UICloudWindow : UIGameWindow
     static void tellOfIgnoredSettings()
     {
         string ignored = Services.Current.Settings.IgnoredFile;
-        if (ignored.Length == 0 || s_hasToldOfIgnoredSettings.Value)
+        if (ignored.Length == 0 || ui.hasToldOfIgnoredSettings)
             return;
-        s_hasToldOfIgnoredSettings.Value = true;
+        ui.hasToldOfIgnoredSettings = true;
         ui.openCenterMsgBox(
             StringHelper.get(TitleCode),
             StringHelper.get("system_settings_ignored", ignored, LocalSavedGames.Folder),
@@ -44,6 +44,9 @@ public class UICloudWindow : UIGameWindow
     {
         if (m_isSave)
             onSaveOrLoad(load);
+        // A path makes the words too long for a toast.
+        else if (m_unreadable.Length > 0)
+            ui.openCenterMsgBox(StringHelper.get(TitleCode), m_unreadable, eResource.UIMsgBoxCommon);
         else
             ui.showToast(null, StringHelper.get("system_data_no"), isPositive: false);
     }
@@ -71,8 +74,27 @@ public class UICloudWindow : UIGameWindow
                 if (result == SocialCloud.eResult.SUCCESS)
                     CoroutineHelper.instance.StartRoutine(coRestartAfter(tell("system_data_load_ok")));
                 else
-                    tell("system_data_load_error");
+                    tellLoadFailure(cloud);
             });
+    }
+
+    /// <summary>A restore that failed says why, and names the folder where the cause lies there.</summary>
+    static void tellLoadFailure(SocialCloud cloud)
+    {
+        string code = cloud.lastLoadFailure?.fault switch
+        {
+            eRestoreFault.Damaged => "system_data_load_damaged",
+            eRestoreFault.Impossible => "system_data_load_impossible",
+            eRestoreFault.Unknown => "system_data_load_unknown",
+            eRestoreFault.Unreadable => "system_data_load_unreadable",
+            eRestoreFault.NotAllowed => "system_data_load_denied",
+            _ => "system_data_load_error",
+        };
+        ui.openCenterMsgBox(
+            StringHelper.get(TitleCode),
+            StringHelper.get(code, cloud.lastLoadFailure?.folder ?? ""),
+            eResource.UIMsgBoxCommon
+        );
     }
 
     static SocialCloud createCloud()
@@ -113,8 +135,12 @@ public class UICloudWindow : UIGameWindow
         {
             setWaiting(false);
             m_isSave = !string.IsNullOrEmpty(time);
-            m_savedDate.Text = m_isSave
-                ? StringHelper.get("common_last_saved_data", SocialCloud.toShownTime(time))
+            m_unreadable = m_cloud.lastLoadFailure is { fault: not eRestoreFault.Other, folder: var folder }
+                ? StringHelper.get("system_data_unreadable", folder)
+                : "";
+            m_savedDate.Text =
+                m_isSave ? StringHelper.get("common_last_saved_data", SocialCloud.toShownTime(time))
+                : m_unreadable.Length > 0 ? m_unreadable
                 : StringHelper.get("system_data_no");
             callback?.Invoke();
         });
@@ -150,7 +176,7 @@ public class UICloudWindow : UIGameWindow
         confirm(
             "system_data_load",
             m_cloud.load,
-            () => tell("system_data_load_error"),
+            () => tellLoadFailure(m_cloud),
             () => CoroutineHelper.instance.StartRoutine(coRestartAfter(tell("system_data_load_ok")))
         );
 

@@ -21,16 +21,23 @@ public static class CloudDataParser
 
     public static byte[]? getCloudByteData() => getData() is { } text ? Encoding.UTF8.GetBytes(text) : null;
 
-    /// <summary>False, with nothing changed, unless the whole payload is sound. An empty "db" leaves the databases alone.</summary>
-    public static bool setData(string? text)
+    /// <inheritdoc cref="setData(string?, out eRestoreFault)"/>
+    public static bool setData(string? text) => setData(text, out _);
+
+    /// <summary>
+    /// False, with nothing changed and the cause in <paramref name="fault"/>, unless the whole payload is sound. An
+    /// empty "db" leaves the databases alone.
+    /// </summary>
+    public static bool setData(string? text, out eRestoreFault fault)
     {
+        fault = eRestoreFault.Damaged;
         if (JsonHelper.fromJson<Data>(text, Crypto.empty) is not { db: { } db, prefs: { } prefs })
             return false;
         if (isGarbled(db) || isGarbled(prefs) || !GamePlayerPrefsHelper.isValidCloudData(prefs, crypto))
             return false;
         if (db.Length > 0)
         {
-            if (!LocalServer.instance.setCloudData(db, crypto))
+            if (!LocalServer.instance.setCloudData(db, crypto, out fault))
                 return false;
             // The running timers belong to the records that were just replaced.
             CoolTimeHelper.instance.initialize();
@@ -40,7 +47,13 @@ public static class CloudDataParser
         return true;
     }
 
-    public static bool setCloudByteData(byte[]? bytes) => bytes != null && setData(Encoding.UTF8.GetString(bytes));
+    public static bool setCloudByteData(byte[]? bytes) => setCloudByteData(bytes, out _);
+
+    public static bool setCloudByteData(byte[]? bytes, out eRestoreFault fault)
+    {
+        fault = eRestoreFault.Damaged;
+        return bytes != null && setData(Encoding.UTF8.GetString(bytes), out fault);
+    }
 
     /// <summary>A damaged cipher block decodes to noise, which can sit inside a JSON string but is not UTF-8.</summary>
     static bool isGarbled(string part) => crypto.decode(part).Contains('\uFFFD');

@@ -23,6 +23,28 @@ public class SocialCloud
     /// <summary>What the service said of the last save that failed there; null after one that did not.</summary>
     public ServiceError? lastSaveError { get; protected set; }
 
+    /// <summary>
+    /// Why the last restore, or the last look at the saved game, failed; null after one that did not, and after one
+    /// that a sign-in or the internet stood in the way of.
+    /// </summary>
+    public LoadFailure? lastLoadFailure { get; protected set; }
+
+    /// <param name="folder">Where the saved game was looked for, when the cause lies there; empty when it does not.</param>
+    public sealed record LoadFailure(eRestoreFault fault, string folder = "")
+    {
+        public static LoadFailure of(ServiceError error) =>
+            new(
+                error.ReadFault switch
+                {
+                    ReadFault.Damaged => eRestoreFault.Damaged,
+                    ReadFault.NotAllowed => eRestoreFault.NotAllowed,
+                    ReadFault.Unreadable => eRestoreFault.Unreadable,
+                    _ => eRestoreFault.Other,
+                },
+                error.Folder
+            );
+    }
+
     public static SocialCloud create() => new GoogleCloud();
 
     /// <summary>The wall clock in ticks, so that the copy with the longest played time is the one saved last.</summary>

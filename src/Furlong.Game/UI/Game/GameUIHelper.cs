@@ -8,6 +8,9 @@ public partial class GameUIHelper : UIHelper
     /// <summary>What is left to tell of the saved game. It outlives scenes, so a notice one took is told in the next.</summary>
     public SaveNotices saveNotices { get; } = new();
 
+    /// <summary>The player has been told, in this run, that the settings file was ignored.</summary>
+    public bool hasToldOfIgnoredSettings;
+
     /// <summary>The window; null when it was refused or queued.</summary>
     public T? openGameWindow<T>(UIGameWindowData data)
         where T : UIWindow => openWindow<T>(address(data, data.resourceId));

@@ -13,7 +13,8 @@ public sealed class CloudSaveTests
     [InlineData(true)]
     public void A_backup_restores_into_another_data_folder_however_the_last_box_is_closed(bool byBackKey)
     {
-        var first = new Machine { Prepare = _ => Services.Current.Settings.SavedGamesFolder = "shared" };
+        string shared = Path.GetFullPath("shared");
+        var first = new Machine { Prepare = _ => Services.Current.Settings.SavedGamesFolder = shared };
         string[] saved;
         using (var player = Player.NewGame(first))
         {
@@ -64,7 +65,7 @@ public sealed class CloudSaveTests
         player.GoBack();
         player.Click("Backup");
         string before = State;
-        Try("Restore", "system_data_load_error");
+        Try("Restore", "system_data_load_damaged");
         Assert.Equal(before, State);
 
         void Try(string button, string complaint)
@@ -120,6 +121,7 @@ public sealed class CloudSaveTests
             player.Click("OK");
             player.WaitToSee(StringHelper.get(told, Path.GetFullPath(folder)));
             Assert.Contains(player.LogLines, line => line.Kind == LogKind.Error && line.Message.Contains(logged));
+            Assert.DoesNotContain(player.Machine.Files.Contents.Keys, path => path.EndsWith(".tmp"));
         }
         finally
         {
@@ -127,13 +129,28 @@ public sealed class CloudSaveTests
         }
     }
 
-    [Fact]
-    public void A_broken_settings_file_is_told_once_in_the_backup_screen()
+    /// <summary>The settings file's text; null for a folder in its place.</summary>
+    public static TheoryData<string?> BrokenSettings =>
+        [
+            "{\"SavedGamesFolder\": 7}",
+            "{\"SavedGamesFolder\": \"bad\\u0000name\"}",
+            "{\"SavedGamesFolder\": \" \\t \"}",
+            $"{{\"SavedGamesFolder\": \"{new string('x', NamedFolder.LongestName + 1)}\"}}",
+            null,
+        ];
+
+    [Theory]
+    [MemberData(nameof(BrokenSettings))]
+    public void A_broken_settings_file_is_told_once_in_the_backup_screen(string? settings)
     {
         var machine = new Machine();
-        machine.Files.Contents[Path.Combine(machine.DataFolder, PlatformSettings.FileName)] =
-            "{\"SavedGamesFolder\": 7}"u8.ToArray();
+        string file = Path.Combine(machine.DataFolder, PlatformSettings.FileName);
+        if (settings is null)
+            machine.Files.Folders.Add(file);
+        else
+            machine.Files.Contents[file] = System.Text.Encoding.UTF8.GetBytes(settings);
         using var player = Player.NewGame(machine);
+        Assert.Equal(Path.GetFullPath(Path.Combine(machine.DataFolder, "saved-games")), LocalSavedGames.Folder);
         string told = StringHelper.get(
             "system_settings_ignored",
             Path.GetFullPath(Path.Combine(machine.DataFolder, PlatformSettings.FileName)),
@@ -146,6 +163,198 @@ public sealed class CloudSaveTests
         player.Click("Backup");
         player.WaitSeconds(1);
         Assert.False(player.Sees(told));
+    }
+
+    [Theory]
+    [InlineData("backups", "home/backups")]
+    [InlineData("../shared/backups", "shared/backups")]
+    [InlineData("", "home/saved-games")]
+    public void A_relative_backup_folder_is_taken_beside_the_save(string named, string expected)
+    {
+        var machine = new Machine();
+        machine.Files.Contents[Path.Combine(machine.DataFolder, PlatformSettings.FileName)] =
+            System.Text.Encoding.UTF8.GetBytes($"{{\"SavedGamesFolder\": \"{named}\"}}");
+        using var player = new Player(machine);
+        Assert.Equal(Path.GetFullPath(expected), LocalSavedGames.Folder);
+        Assert.Empty(Services.Current.Settings.IgnoredFile);
+    }
+
+    [Fact]
+    public void A_lost_game_under_a_broken_settings_file_is_told_and_the_backup_screen_opens()
+    {
+        var machine = new Machine();
+        machine.Files.Contents[Path.Combine(machine.DataFolder, PlatformSettings.FileName)] =
+            "{\"SavedGamesFolder\": \"bad\\u0000name\"}"u8.ToArray();
+        foreach (string save in new[] { PreferenceStore.FileName, "preferences.previous.json" })
+            machine.Files.Contents[Path.Combine(machine.DataFolder, save)] = "rubbish"u8.ToArray();
+
+        using var player = Player.NewGame(machine);
+        player.WaitToSee(StringHelper.get("system_save_unreadable"));
+        player.Click("OK");
+        OpenBackup(player);
+        player.WaitToSee(
+            StringHelper.get(
+                "system_settings_ignored",
+                Path.GetFullPath(Path.Combine(machine.DataFolder, PlatformSettings.FileName)),
+                LocalSavedGames.Folder
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lost_game_is_told_when_the_look_for_its_backup_fails(bool isFileSpoilt)
+    {
+        var machine = new Machine();
+        foreach (string save in new[] { PreferenceStore.FileName, "preferences.previous.json" })
+            machine.Files.Contents[Path.Combine(machine.DataFolder, save)] = "rubbish"u8.ToArray();
+
+        using var player = new Player(machine);
+        // A file in the folder's place, or a backup that is not one.
+        machine.Files.Contents[isFileSpoilt ? BackupFile : LocalSavedGames.Folder] = "rubbish"u8.ToArray();
+        player.Boot();
+        player.WaitToSee(StringHelper.get("system_save_unreadable"));
+        Assert.Contains(player.LogLines, line => line.Message.Contains("could not be read"));
+    }
+
+    /// <summary>What befalls the backup once the screen has shown it, and what a restore then says.</summary>
+    public static TheoryData<string, Action<Player>, string> RefusedRestores =>
+        new()
+        {
+            {
+                "owed gold",
+                player =>
+                {
+                    var gold = player.Purse;
+                    StoreWith(player, () => gold.count, count => gold.count = count, -1L);
+                },
+                "system_data_load_impossible"
+            },
+            {
+                "a horse of no table",
+                player =>
+                {
+                    var horse = player.Horses[0];
+                    StoreWith(player, () => horse.id, id => horse.id = id, 99_999);
+                },
+                "system_data_load_unknown"
+            },
+            {
+                "a file that is not a saved game",
+                player => player.Machine.Files.Contents[BackupFile] = "rubbish"u8.ToArray(),
+                "system_data_load_damaged"
+            },
+            {
+                "a disk that fails",
+                player => player.Machine.Files.FailsToRead = path => path == BackupFile,
+                "system_data_load_unreadable"
+            },
+            {
+                "a file that may not be read",
+                player =>
+                    (player.Machine.Files.FailsToRead, player.Machine.Files.Failure) = (
+                        path => path == BackupFile,
+                        _ => new UnauthorizedAccessException("Access denied")
+                    ),
+                "system_data_load_denied"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(RefusedRestores))]
+    public void A_refused_restore_says_why_and_changes_nothing(string _, Action<Player> befall, string told)
+    {
+        using var player = Player.NewGame();
+        OpenBackup(player);
+        player.Click("Back up");
+        player.Click("OK");
+        player.WaitToSee(StringHelper.get("system_data_save_ok"));
+        player.Click("OK");
+        player.Click("Backup");
+        player.WaitToSee(StringHelper.get("common_last_saved_data", ""));
+        string before = State;
+
+        befall(player);
+        player.Click("Restore");
+        player.Click("OK");
+        player.WaitToSee(StringHelper.get(told, LocalSavedGames.Folder));
+        Assert.Equal(before, State);
+    }
+
+    /// <summary>How the backups' folder is spoilt, and what backing up then says.</summary>
+    public static TheoryData<string, Action<Player>, string> UnreadableFolders =>
+        new()
+        {
+            { "a file in its place", player => File.WriteAllText(LocalSavedGames.Folder, ""), "system_data_save_file" },
+            {
+                "reading refused",
+                player =>
+                {
+                    string folder = LocalSavedGames.Folder;
+                    (player.Machine.Files.FailsToRead, player.Machine.Files.Failure) = (
+                        path => path.StartsWith(folder, StringComparison.Ordinal),
+                        _ => new UnauthorizedAccessException("Access denied")
+                    );
+                },
+                "system_data_save_ok"
+            },
+            {
+                "a backup that is not one",
+                player => player.Machine.Files.Contents[BackupFile] = "rubbish"u8.ToArray(),
+                "system_data_save_ok"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(UnreadableFolders))]
+    public void A_backup_folder_that_cannot_be_read_is_told_and_still_backed_up_to(
+        string _,
+        Action<Player> spoil,
+        string backingUp
+    )
+    {
+        string home = Directory.CreateTempSubdirectory("furlong").FullName;
+        try
+        {
+            var machine = new Machine { DataFolder = home };
+            using var player = Player.NewGame(
+                backingUp == "system_data_save_file" ? machine with { RealDisk = new DiskFileSystem() } : machine
+            );
+            spoil(player);
+            OpenBackup(player);
+            string told = StringHelper.get("system_data_unreadable", LocalSavedGames.Folder);
+            player.WaitToSee(told);
+            player.Click("Restore");
+            player.WaitUntil(() => player.VisibleTexts().Count(text => text == told) == 2);
+            player.Click("OK");
+
+            player.Click("Back up");
+            player.Click("OK");
+            player.WaitToSee(StringHelper.get(backingUp, LocalSavedGames.Folder));
+        }
+        finally
+        {
+            Directory.Delete(home, recursive: true);
+        }
+    }
+
+    private static string BackupFile =>
+        Path.Combine(LocalSavedGames.Folder, GameSettings.instance.app.cloudFileName + ".json");
+
+    /// <summary>Stores a backup of the game as it would be with one value changed; the game itself keeps the old one.</summary>
+    private static void StoreWith<T>(Player player, Func<T> get, Action<T> set, T value)
+    {
+        T was = get();
+        set(value);
+        byte[] payload = CloudDataParser.getCloudByteData() ?? [];
+        set(was);
+        Services.Current.SavedGames.Commit(
+            new SavedGame(GameSettings.instance.app.cloudFileName, "Yesterday", default),
+            payload,
+            new()
+        );
+        player.Step();
     }
 
     [Fact]

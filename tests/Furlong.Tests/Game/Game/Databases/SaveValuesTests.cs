@@ -132,9 +132,18 @@ public sealed class SaveValuesTests
         payload.db = crypto.encode(RecordJson.Write(nodes));
         string before = LocalServer.instance.getCloudData(Crypto.empty);
 
-        Assert.Equal(notice is null, CloudDataParser.setData(RecordJson.Write(payload)));
+        Assert.Equal(notice is null, CloudDataParser.setData(RecordJson.Write(payload), out var fault));
         if (notice is not null)
+        {
             Assert.Equal(before, LocalServer.instance.getCloudData(Crypto.empty));
+            var cause = value switch
+            {
+                "a missing database" => eRestoreFault.Damaged,
+                "a horse of no table" => eRestoreFault.Unknown,
+                _ => eRestoreFault.Impossible,
+            };
+            Assert.Equal(cause, fault);
+        }
     }
 
     [Fact]
