@@ -8,6 +8,9 @@ public sealed class SaveNotices
 {
     Telling? m_current;
 
+    /// <summary>A lost game was looked for among the backups, whose folder a settings file may name.</summary>
+    bool m_isBackupLookedFor;
+
     public void showNext()
     {
         if (m_current is { } telling)
@@ -36,7 +39,7 @@ public sealed class SaveNotices
         GameCutSceneHelper.getInstance() is not { isPlayingCutScene: true }
         && UIHelper.instance.windowHelper.getCurrentWindow() is not UIMsgBox;
 
-    static Telling? next()
+    Telling? next()
     {
         var server = LocalServer.instance;
         if (Prefs.Store.Notices.TryDequeue(out var notice))
@@ -54,11 +57,17 @@ public sealed class SaveNotices
                 isWriteFailure: false
             );
         }
+        // The backup was looked for where backups go without the settings file, so the player learns why it may be missing.
+        if (m_isBackupLookedFor && UICloudWindow.isIgnoredSettingsUntold)
+            return new Telling(
+                telling => telling.opened(UICloudWindow.openIgnoredSettingsBox(telling.answer)),
+                isWriteFailure: false
+            );
         return null;
     }
 
     // Kept out of next(): a lambda there that captures the notice would make its closure on every call, idle frames too.
-    static Telling tellingOf(StoreNotice notice) =>
+    Telling tellingOf(StoreNotice notice) =>
         notice.Kind switch
         {
             StoreNoticeKind.StartedEmpty => new Telling(tellOfBackup, isWriteFailure: false),
@@ -73,7 +82,9 @@ public sealed class SaveNotices
         };
 
     /// <summary>A game that is lost but backed up can come back at once, so the notice offers the backup.</summary>
-    static void tellOfBackup(Telling telling) =>
+    void tellOfBackup(Telling telling)
+    {
+        m_isBackupLookedFor = true;
         Services.Current.SavedGames.Open(
             GameSettings.instance.app.cloudFileName,
             new(
@@ -101,6 +112,7 @@ public sealed class SaveNotices
                 _ => telling.opened(tell(StringHelper.get("system_save_unreadable"), telling))
             )
         );
+    }
 
     static UIMsgBox? tell(string body, Telling telling) =>
         GameUIHelper

@@ -24,18 +24,28 @@ public class UICloudWindow : UIGameWindow
         tellOfIgnoredSettings();
     }
 
-    /// <summary>The settings file names the backup's folder, so a broken one is told where backups are made.</summary>
+    /// <summary>A settings file was ignored in this run and the player has not been told yet.</summary>
+    public static bool isIgnoredSettingsUntold =>
+        Services.Current.Settings.IgnoredFile.Length > 0 && !ui.hasToldOfIgnoredSettings;
+
+    /// <summary>The settings file names the backup's folder, so a broken one is told where backups are made, once a run.</summary>
     static void tellOfIgnoredSettings()
     {
-        string ignored = Services.Current.Settings.IgnoredFile;
-        if (ignored.Length == 0 || ui.hasToldOfIgnoredSettings)
-            return;
-        ui.hasToldOfIgnoredSettings = true;
-        ui.openCenterMsgBox(
+        if (isIgnoredSettingsUntold)
+            openIgnoredSettingsBox();
+    }
+
+    /// <summary>The box that tells where backups go while the settings file is ignored; null when it could not be made.</summary>
+    public static UIMsgBox? openIgnoredSettingsBox(Action? ok = null)
+    {
+        var box = ui.openCenterMsgBox(
             StringHelper.get(TitleCode),
-            StringHelper.get("system_settings_ignored", ignored, LocalSavedGames.Folder),
-            eResource.UIMsgBoxCommon
+            StringHelper.get("system_settings_ignored", Services.Current.Settings.IgnoredFile, LocalSavedGames.Folder),
+            eResource.UIMsgBoxCommon,
+            ok
         );
+        ui.hasToldOfIgnoredSettings |= box is not null;
+        return box;
     }
 
     public void onSave() => onSaveOrLoad(save);

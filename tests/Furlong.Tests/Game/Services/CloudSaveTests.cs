@@ -179,8 +179,9 @@ public sealed class CloudSaveTests
         Assert.Empty(Services.Current.Settings.IgnoredFile);
     }
 
+    /// <summary>The lost game's backup was looked for where the broken settings file did not point, so both are told.</summary>
     [Fact]
-    public void A_lost_game_under_a_broken_settings_file_is_told_and_the_backup_screen_opens()
+    public void A_lost_game_under_a_broken_settings_file_tells_both_in_the_lobby_and_once()
     {
         var machine = new Machine();
         machine.Files.Contents[Path.Combine(machine.DataFolder, PlatformSettings.FileName)] =
@@ -189,16 +190,18 @@ public sealed class CloudSaveTests
             machine.Files.Contents[Path.Combine(machine.DataFolder, save)] = "rubbish"u8.ToArray();
 
         using var player = Player.NewGame(machine);
+        string ignored = StringHelper.get(
+            "system_settings_ignored",
+            Path.GetFullPath(Path.Combine(machine.DataFolder, PlatformSettings.FileName)),
+            LocalSavedGames.Folder
+        );
         player.WaitToSee(StringHelper.get("system_save_unreadable"));
         player.Click("OK");
+        player.WaitToSee(ignored);
+        player.Click("OK");
         OpenBackup(player);
-        player.WaitToSee(
-            StringHelper.get(
-                "system_settings_ignored",
-                Path.GetFullPath(Path.Combine(machine.DataFolder, PlatformSettings.FileName)),
-                LocalSavedGames.Folder
-            )
-        );
+        player.WaitSeconds(1);
+        Assert.False(player.Sees(ignored));
     }
 
     [Theory]
