@@ -9,7 +9,7 @@ public sealed class NamedFolderTests
         new()
         {
             { "backups", Path.Combine(Base, "backups") },
-            { "../shared/backups", Path.GetFullPath(Path.Combine(Base, "../shared/backups")) },
+            { "../synced/backups", Path.GetFullPath(Path.Combine(Base, "../synced/backups")) },
             { Path.GetFullPath("elsewhere"), Path.GetFullPath("elsewhere") },
             { " spaced ", Path.Combine(Base, " spaced ") },
             { new string('x', NamedFolder.LongestName), Path.Combine(Base, new string('x', NamedFolder.LongestName)) },

@@ -167,7 +167,7 @@ public sealed class CloudSaveTests
 
     [Theory]
     [InlineData("backups", "home/backups")]
-    [InlineData("../shared/backups", "shared/backups")]
+    [InlineData("../synced/backups", "synced/backups")]
     [InlineData("", "home/saved-games")]
     public void A_relative_backup_folder_is_taken_beside_the_save(string named, string expected)
     {
