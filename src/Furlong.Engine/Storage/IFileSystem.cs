@@ -49,17 +49,25 @@ public static class FileSystemExtensions
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            try
-            {
-                // A folder in the temporary file's place is not ours to remove.
-                if (files.Exists(temporary))
-                    files.Delete(temporary);
-            }
-            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
-            {
-                Log.Warning($"{temporary} is left over: {cleanup.Message}");
-            }
+            files.RemoveLeftOver(temporary);
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Removes the temporary file of a write that failed, since a write cut short leaves a part of a file that nothing
+    /// would ever read. One that cannot be removed is logged; a folder in its place is not ours to remove.
+    /// </summary>
+    public static void RemoveLeftOver(this IFileSystem files, string temporary)
+    {
+        try
+        {
+            if (files.Exists(temporary))
+                files.Delete(temporary);
+        }
+        catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{temporary} is left over from a failed write and could not be removed: {cleanup.Message}");
         }
     }
 }

@@ -153,7 +153,7 @@ public sealed class PreferenceStore
             Log.Error($"The game could not be saved: {exception.Message}");
             var fault = WriteFaults.Of(exception, _files, _path);
             UnsavedFault = fault;
-            RemoveQuietly(temporary);
+            _files.RemoveLeftOver(temporary);
             if (
                 _failureTelling == FailureTelling.None
                 || _failureTelling == FailureTelling.Told && _changes != _changesWhenTold
@@ -172,20 +172,6 @@ public sealed class PreferenceStore
         if (!value.Equals(_values.GetValueOrDefault(key)))
             _changes++;
         _values[key] = value;
-    }
-
-    /// <summary>A write cut short by a full disk leaves a part of a file, which nothing would ever read.</summary>
-    private void RemoveQuietly(string path)
-    {
-        try
-        {
-            if (_files.Exists(path))
-                _files.Delete(path);
-        }
-        catch (IOException exception)
-        {
-            Log.Warning($"{path} is left over from a failed save and could not be removed: {exception.Message}");
-        }
     }
 
     private void WriteRecovered()
