@@ -10,7 +10,7 @@ namespace Furlong.Engine;
 public sealed class Catalog(Catalog? fallback = null)
 {
     private readonly ConcurrentDictionary<(Type, string), Lazy<object?>> _assets = new();
-    private readonly Dictionary<string, Func<byte[]>> _files = [];
+    private readonly Dictionary<string, Func<byte[]?>> _files = [];
     private readonly List<(Type Kind, Func<string, object?> Resolve)> _sources = [];
 
     /// <summary>The paths of the files, with their extensions.</summary>
@@ -32,7 +32,8 @@ public sealed class Catalog(Catalog? fallback = null)
     public void AddSource<T>(Func<string, T?> resolve)
         where T : class => _sources.Add((typeof(T), resolve));
 
-    public void AddFile(string path, Func<byte[]> read) => _files[path] = read;
+    /// <summary>A reader that answers null hides the file from this catalog and the one it overlays.</summary>
+    public void AddFile(string path, Func<byte[]?> read) => _files[path] = read;
 
     public void AddFile(string path, string text) => AddFile(path, () => Encoding.UTF8.GetBytes(text));
 
