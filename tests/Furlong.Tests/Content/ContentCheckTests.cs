@@ -12,7 +12,8 @@ public class ContentCheckTests
     [Theory]
     [InlineData("Race", 3, "nextRaceId", "99", "row 3: nextRaceId 99")]
     [InlineData("Race", 4, "horseCount", "12", "row 4: horseCount 12")]
-    [InlineData("Race", 5, "fee", "1.5", "row 5: id 5, value : 1.5, column 9 (fee)")]
+    [InlineData("Race", 5, "fee", "1.5", "in row 5 (line 6), fee is \"1.5\", not a whole number")]
+    [InlineData("ShopVehicle", 1, "price1", "-600", "in row 1 (line 2), price1 is \"-600\", not a whole number of 0")]
     [InlineData("Item_Total", 102, "iconSpriteId", "777", "row 102: iconSpriteId 777")]
     [InlineData("Item_Total", 503, "childType", "1", "row 503: childType 1")]
     [InlineData("RaceBot", 2, "wanderRate", "0.1", "row 2: range 0.1")]
@@ -21,12 +22,13 @@ public class ContentCheckTests
     [InlineData("ShopVehicle", 1, "userLevelMin", "2", "no band holds level 1")]
     [InlineData("String", 38, "De", "Gut {0}", "row 38: text Gut {0}")]
     [InlineData("String", 215, "code", "common_renamed", "the game asks for common_has_error")]
+    [InlineData("String", 25, "code", "common_mission", "in row 25, the code common_mission is taken by row 3")]
     [InlineData("String", 10099, "code", "tutorial_renamed", "the window UITutorialWindow asks for tutorial_steer")]
     [InlineData("String", 10096, "code", "tutorial_renamed", "the window UITutorialWindow asks for tutorial_keyboard")]
     [InlineData("Race", 2, "needRankingRaceId", "0", "row 2: needRankingRaceId 0 does not open this race")]
     [InlineData("Race", 30, "nextRaceId", "1", "the career has no last race after race 30")]
     [InlineData("Race", 5, "clearRewardBundleId", "999", "row 5: clearRewardBundleId 999 is no bundle")]
-    [InlineData("GameSetting", 1, "maxSpeed", "15,5", "row 1: id 1, value : 15,5, column 10 (maxSpeed)")]
+    [InlineData("GameSetting", 1, "maxSpeed", "15,5", "in row 1 (line 2), maxSpeed is \"15,5\", not a number")]
     public void A_broken_cell_is_named_by_file_row_and_value(
         string table,
         int row,

@@ -19,6 +19,13 @@ public interface ITable
     /// <summary>The first heading of the file that is missing, extra or out of place; null when they all match.</summary>
     string? headingFault { get; }
 
+    /// <summary>
+    /// Why the table cannot be played as it stands, one line each: a file that is missing, empty or has no rows, a
+    /// heading fault alone, or every row whose cells do not read, whose count of cells differs from the headings', or
+    /// whose id is not a new one above 0. Empty when the table is sound.
+    /// </summary>
+    IReadOnlyList<string> faults { get; }
+
     /// <summary>All rows, in file order.</summary>
     IReadOnlyList<TableRow> rows { get; }
 }

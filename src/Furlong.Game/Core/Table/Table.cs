@@ -7,10 +7,10 @@ namespace OrvexHelper;
 public class Table<T> : ITable
     where T : TableRow, new()
 {
-    static readonly string[] LineEnds = ["\r\n", "\r", "\n"];
-
     protected readonly List<T> m_rowsNew = [];
     readonly Dictionary<int, T> m_rowsById = [];
+    readonly Dictionary<int, int> m_linesById = [];
+    readonly List<string> m_faults = [];
 
     public string filename { get; private set; } = "";
 
@@ -18,36 +18,51 @@ public class Table<T> : ITable
 
     public string? headingFault { get; private set; }
 
+    public IReadOnlyList<string> faults => m_faults;
+
     /// <summary>All rows, in file order.</summary>
     public IReadOnlyList<T> rows => m_rowsNew;
 
     IReadOnlyList<TableRow> ITable.rows => m_rowsNew;
 
-    /// <exception cref="InvalidDataException">
-    /// The table is missing, or is empty or does not decode with the pair while its heading line is not at fault.
-    /// </exception>
+    /// <summary>Reads every row that reads; what does not is listed in <see cref="faults"/>.</summary>
     public virtual void load(string filename, Crypto crypto)
     {
         Logx.assert(filename.Length > 0, "filename is null or empty");
         this.filename = filename;
-        string? stored = Assets.ReadText(filename + ".tsv");
-        Logx.assert(stored != null, "text is null, not found {0}", filename);
-        string text = crypto.decode(stored ?? throw new InvalidDataException($"The table {filename} is missing."));
-        var lines = text.Length > 0 ? SystemHelper.fsplit(text, LineEnds) : [];
-        if (headings != null && lines.Count > 0)
-            headingFault = TableHeadings.findFault(headings, lines[0].Split('\t'));
-        if (headingFault != null)
-            Logx.error("{0}: {1}", filename, headingFault);
-        // A table of two columns that lost one has no tab left, and its heading tells why.
-        if (!text.Contains('\t') && headingFault == null)
-            throw new InvalidDataException($"The table {filename} is empty or does not decode with the table key.");
-
-        foreach (string line in lines.Skip(1))
-        {
-            if (line.Contains('\t'))
-                addRow(filename, SystemHelper.fsplit(line, '\t'));
-        }
+        if (Assets.ReadText(filename + ".tsv") is not { } stored)
+            m_faults.Add("the game's content has no such file");
+        else if (crypto.decode(stored) is not { Length: > 0 } text)
+            m_faults.Add(
+                crypto.isEmpty || stored.Length == 0 ? "it is empty" : "it does not decode with the table key"
+            );
+        else
+            read(text);
         loadDone();
+        foreach (string fault in m_faults)
+            Log.Error($"{filename}.tsv: {fault}");
+    }
+
+    void read(string text)
+    {
+        // Some editors begin a UTF-8 file with a byte-order mark, which is no part of the first heading.
+        var lines = text.TrimStart('\uFEFF').Replace("\r\n", "\n").Replace('\r', '\n').Split('\n');
+        // The file's last line end, and any blank lines after it, end the table.
+        int count = lines.Length;
+        while (count > 1 && string.IsNullOrWhiteSpace(lines[count - 1]))
+            count--;
+        string[] found = lines[0].Split('\t');
+        if (headings != null && TableHeadings.findFault(headings, found) is { } fault)
+        {
+            // Every later cell is read under the wrong heading, so any fault of the rows would only echo this one.
+            headingFault = fault;
+            m_faults.Add(fault);
+        }
+        int width = headings?.Count ?? found.Length;
+        for (int line = 1; line < count; line++)
+            addRow(lines[line], lineNumber: line + 1, width);
+        if (count == 1 && m_faults.Count == 0)
+            m_faults.Add("it has a heading line but no rows");
     }
 
     /// <summary>Runs once, after the last row was read.</summary>
@@ -121,14 +136,36 @@ public class Table<T> : ITable
 
     public IReadOnlyList<T> getEnumerator() => m_rowsNew;
 
-    void addRow(string filename, List<string> cells)
+    void addRow(string line, int lineNumber, int width)
     {
+        if (string.IsNullOrWhiteSpace(line))
+        {
+            addFault($"line {lineNumber} is blank");
+            return;
+        }
+        var cells = line.Split('\t').ToList();
         var row = new T();
         int index = 0;
         row.parse(cells, ref index);
-        if (!m_rowsById.TryAdd(row.id, row) && Debugx.isActive)
-            Logx.error("{0} duplicated id {1}", filename, row.id);
         m_rowsNew.Add(row);
+        string where = row.isIdRead && row.id > 0 ? $"in row {row.id} (line {lineNumber})" : $"on line {lineNumber}";
+        if (cells.Count != width)
+            addFault($"{where}, there are {cells.Count} cells under {width} headings");
+        else if (row.parseFailures is { } failures)
+            failures.ForEach(failure => addFault($"{where}, {failure}"));
+        else if (row.id <= 0)
+            addFault($"{where}, the id is {row.id}, where ids are above 0");
+        if (m_rowsById.TryAdd(row.id, row))
+            m_linesById[row.id] = lineNumber;
+        else if (row.id > 0)
+            addFault($"{where}, the id {row.id} is taken by line {m_linesById[row.id]}");
+    }
+
+    /// <summary>Not after a heading fault, which the cells would only echo.</summary>
+    protected void addFault(string fault)
+    {
+        if (headingFault == null)
+            m_faults.Add(fault);
     }
 
     static void assertType(int type) => Logx.assert(type > 0, "Invalid type {0}", type);

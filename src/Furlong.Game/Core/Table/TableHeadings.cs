@@ -12,6 +12,8 @@ public static class TableHeadings
         var names = found.Select(heading => heading.Trim()).ToList();
         for (int column = 0; column < Math.Max(expected.Count, names.Count); column++)
         {
+            if (column < names.Count && hidden(names[column], column) is { } fault)
+                return fault;
             if (column >= expected.Count)
                 return $"column {column} is headed {names[column]}, past the last column that the rows read";
             string wanted = expected[column];
@@ -28,5 +30,18 @@ public static class TableHeadings
             return $"column {column} is headed {heading}, where the rows read {wanted}";
         }
         return null;
+    }
+
+    /// <summary>
+    /// A heading that holds a character an editor does not show would be named as if it were right, so the character
+    /// is named instead. The loader skips a byte-order mark at the file's start; one before a later heading was
+    /// pasted in.
+    /// </summary>
+    static string? hidden(string heading, int column)
+    {
+        if (InvisibleCharacters.describe(heading) is not { } what)
+            return null;
+        string shown = string.Concat(heading.Where(c => !InvisibleCharacters.isHidden(c)));
+        return $"column {column} is headed {shown}, which {what}; delete it";
     }
 }

@@ -5,9 +5,14 @@ namespace OrvexHelper;
 /// <summary>
 /// One line of a table. A row type's <see cref="parse"/> calls the base first and then reads its own columns in
 /// order. Each reader takes the cell at the index and advances the index; a cell past the line's end reads as empty.
+/// A cell that does not read as its column's kind reads as the kind's default and is listed in
+/// <see cref="parseFailures"/>; the table refuses a row with any.
 /// </summary>
 public class TableRow
 {
+    const NumberStyles Whole = NumberStyles.Integer;
+    const NumberStyles Decimal = NumberStyles.Float;
+
     protected int m_id;
 
     public int id => m_id;
@@ -19,19 +24,46 @@ public class TableRow
     /// </summary>
     public virtual IReadOnlyList<string>? headings => null;
 
-    /// <summary>The cells that did not convert, for the content check. Null when all did.</summary>
+    /// <summary>The cells that did not read, each named by its heading and value. Null when all did.</summary>
     public List<string>? parseFailures { get; private set; }
 
-    public virtual void parse(List<string> cells, ref int i) => m_id = toInt(cells, ref i);
+    /// <summary>False when the id cell did not read, so that the row can only be named by its line.</summary>
+    public bool isIdRead { get; private set; }
 
-    protected int toInt(List<string> cells, ref int i) => read(cells, ref i, convert<int>);
+    public virtual void parse(List<string> cells, ref int i)
+    {
+        m_id = toInt(cells, ref i);
+        isIdRead = parseFailures == null;
+    }
 
-    protected long toLong(List<string> cells, ref int i) => read(cells, ref i, convert<long>);
+    protected int toInt(List<string> cells, ref int i) => read(cells, ref i, "a whole number", parseInt);
 
-    protected float toFloat(List<string> cells, ref int i) => read(cells, ref i, convert<float>);
+    protected long toLong(List<string> cells, ref int i) =>
+        read(cells, ref i, "a whole number", text => long.Parse(text, Whole, CultureInfo.InvariantCulture));
 
-    /// <summary>Any number but 0 is true; the word "true" is not a number.</summary>
-    protected bool toBool(List<string> cells, ref int i) => toInt(cells, ref i) != 0;
+    /// <summary>
+    /// A price, fee, reward, share or count: a whole number of 0 or more, since play adds or takes it with its sign and
+    /// a negative one would pay the buyer.
+    /// </summary>
+    protected int toAmount(List<string> cells, ref int i) =>
+        read(cells, ref i, "a whole number of 0 or more", parseAmount);
+
+    protected float toFloat(List<string> cells, ref int i) => read(cells, ref i, "a number", parseFloat);
+
+    /// <summary>0 or 1, as every boolean column is written.</summary>
+    protected bool toBool(List<string> cells, ref int i) =>
+        read(
+            cells,
+            ref i,
+            "0 or 1",
+            text =>
+                text.Trim() switch
+                {
+                    "0" => false,
+                    "1" => true,
+                    _ => throw new FormatException(),
+                }
+        );
 
     /// <summary>With <paramref name="checkNewLine"/>, a backslash followed by n becomes a line break.</summary>
     protected string toString(List<string> cells, ref int i, bool checkNewLine = false)
@@ -40,42 +72,48 @@ public class TableRow
         return checkNewLine ? cell.Replace("\\n", "\n") : cell;
     }
 
-    /// <summary>Null when a piece does not convert, as the one empty piece of an empty cell does not for numbers.</summary>
-    protected List<T>? toList<T>(List<string> cells, ref int i, char seperator = ',') =>
-        read(cells, ref i, cell => cell.Split(seperator).Select(convert<T>).ToList());
-
-    /// <summary>Unlike the other readers, throws when the cell does not convert.</summary>
-    protected T toType<T>(List<string> cells, ref int i) => convert<T>(next(cells, ref i));
-
     /// <summary>
-    /// Numbers take a sign, a point and an exponent but no separator, so that "4,5" is refused rather than read as 45.
+    /// Of ints or floats; null when a piece does not read, as the one empty piece of an empty cell does not.
     /// </summary>
-    static T convert<T>(string text)
+    protected List<T>? toList<T>(List<string> cells, ref int i, char seperator = ',')
     {
-        var culture = CultureInfo.InvariantCulture;
-        object value = typeof(T) switch
-        {
-            var type when type == typeof(int) => int.Parse(text, NumberStyles.Integer, culture),
-            var type when type == typeof(long) => long.Parse(text, NumberStyles.Integer, culture),
-            var type when type == typeof(float) => finite(float.Parse(text, NumberStyles.Float, culture), text),
-            var type when type == typeof(double) => finite(double.Parse(text, NumberStyles.Float, culture), text),
-            _ => Convert.ChangeType(text, typeof(T), culture),
-        };
-        return (T)value;
+        Func<string, object> piece = typeof(T) == typeof(float) ? text => parseFloat(text) : text => parseInt(text);
+        string kind = typeof(T) == typeof(float) ? "numbers" : "whole numbers";
+        return read(cells, ref i, $"a list of {kind} split by \"{seperator}\"", ReadList<T>(seperator, piece));
     }
 
-    static double finite(double number, string text) =>
-        double.IsFinite(number) ? number : throw new FormatException($"{text} is not a finite number.");
+    /// <summary>Counts of 0 or more; null when a piece does not read.</summary>
+    protected List<int>? toAmounts(List<string> cells, ref int i, char seperator = ',') =>
+        read(
+            cells,
+            ref i,
+            $"a list of whole numbers of 0 or more split by \"{seperator}\"",
+            ReadList<int>(seperator, text => parseAmount(text))
+        );
 
-    static float finite(float number, string text) =>
-        float.IsFinite(number) ? number : throw new FormatException($"{text} is not a finite number.");
+    static Func<string, List<T>> ReadList<T>(char seperator, Func<string, object> piece) =>
+        cell => [.. cell.Split(seperator).Select(text => (T)piece(text))];
+
+    /// <summary>Numbers take a sign but no separator, so that "4,5" and "1,000" are refused rather than read as 45 or 1000.</summary>
+    static int parseInt(string text) => int.Parse(text, Whole, CultureInfo.InvariantCulture);
+
+    static int parseAmount(string text) => parseInt(text) is >= 0 and var amount ? amount : throw new FormatException();
+
+    /// <summary>A point and an exponent too. "NaN" does not read, and a number too large for a float is refused.</summary>
+    static float parseFloat(string text) =>
+        float.Parse(text, Decimal, CultureInfo.InvariantCulture) switch
+        {
+            float.NaN => throw new FormatException(),
+            var number when float.IsInfinity(number) => throw new OverflowException(),
+            var number => number,
+        };
 
     static string next(List<string> cells, ref int i) => i++ < cells.Count ? cells[i - 1] : "";
 
-    T? read<T>(List<string> cells, ref int i, Func<string, T> reader)
+    T? read<T>(List<string> cells, ref int i, string kind, Func<string, T> reader)
     {
-        const string Failure = "id {0}, value : {1}, column {2}, {3}";
-        string column = headings is { } names && i < names.Count ? $"{i} ({names[i]})" : $"{i}";
+        string column = headings is { } names && i < names.Count ? names[i] : $"column {i}";
+        bool isPresent = i < cells.Count;
         string cell = next(cells, ref i);
         try
         {
@@ -83,8 +121,16 @@ public class TableRow
         }
         catch (Exception e) when (e is FormatException or OverflowException)
         {
-            (parseFailures ??= []).Add(string.Format(Failure, m_id, cell, column, e.Message));
-            Logx.error(Failure, m_id, cell, column, e.Message);
+            string value =
+                !isPresent ? "missing,"
+                : cell.Length == 0 ? "empty,"
+                : InvisibleCharacters.describe(cell) is { } hidden ? $"\"{cell}\", which {hidden},"
+                : $"\"{cell}\",";
+            string fault =
+                e is OverflowException
+                    ? $"{column} is {value} out of the range that a cell can hold"
+                    : $"{column} is {value} not {kind}";
+            (parseFailures ??= []).Add(fault);
             return default;
         }
     }

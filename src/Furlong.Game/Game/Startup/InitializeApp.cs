@@ -45,15 +45,16 @@ public class InitializeApp : Component
     }
 
     /// <summary>
-    /// A table whose heading line differs from what its rows read would be played with its columns shifted, so it
-    /// stops the start instead, naming the table and the heading.
+    /// A table that is missing or empty, whose heading line differs from what its rows read, or with a cell that does
+    /// not read would be played with rows lost, columns shifted or values at 0, so it stops the start instead. The
+    /// line names the table and its first fault; the log names every one.
     /// </summary>
     static void loadTables()
     {
         var tables = GameTableHelper.instance;
         tables.initialize();
-        if (tables.tables.FirstOrDefault(table => table.headingFault != null) is { } table)
-            App.RefuseStart($"The table {table.filename}.tsv cannot be read: {table.headingFault}.");
+        if (tables.tables.FirstOrDefault(table => table.faults.Count > 0) is { } table)
+            App.RefuseStart($"The table {table.filename}.tsv cannot be read: {table.faults[0]}.");
     }
 
     /// <summary>Logs a signed-in player in to the backend. Start-up leaves this out.</summary>

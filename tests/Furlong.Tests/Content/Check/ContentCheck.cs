@@ -49,25 +49,9 @@ internal sealed partial class ContentCheck
         {
             if (!CheckHeadings(table))
                 continue;
-            var lines = Lines(table);
-            Expect(!lines.Any(cells => cells[^1].EndsWith('\r')), table, "lines do not end in a bare line feed");
-            foreach (string[] cells in lines.Skip(1))
-            {
-                Expect(
-                    cells.Length == lines[0].Length,
-                    table,
-                    $"row {cells[0]} has {cells.Length} cells under {lines[0].Length} headings"
-                );
-                foreach (var (heading, cell) in lines[0].Zip(cells).Where(pair => pair.First is "active" or "isLoop"))
-                    Expect(cell is "0" or "1", table, $"row {cells[0]}: {heading} is {cell}, not 0 or 1");
-            }
-            foreach (var row in table.rows)
-            {
-                var at = new Row(this, table, row.id);
-                at.Expect(row.id > 0 && table.getRow(row.id) == row, row.id, "is not a unique id above 0");
-                foreach (string failure in row.parseFailures ?? [])
-                    at.Fault(failure);
-            }
+            Expect(!Lines(table).Any(cells => cells[^1].EndsWith('\r')), table, "lines do not end in a bare line feed");
+            foreach (string fault in table.faults)
+                Expect(false, table, fault);
         }
     }
 

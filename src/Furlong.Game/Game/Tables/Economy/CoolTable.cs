@@ -22,7 +22,7 @@ public sealed class CoolRow : TableRow
         i++; // the designer's note
         coolTime = toInt(cells, ref i);
         makerId = toInt(cells, ref i);
-        refreshFee = toInt(cells, ref i);
+        refreshFee = toAmount(cells, ref i);
     }
 }
 

@@ -49,8 +49,8 @@ public sealed class GameSettingRow : TableRow
     public override void parse(List<string> cells, ref int i)
     {
         base.parse(cells, ref i);
-        defaultGold = toInt(cells, ref i);
-        defaultCash = toInt(cells, ref i);
+        defaultGold = toAmount(cells, ref i);
+        defaultCash = toAmount(cells, ref i);
         defaultBike = toInt(cells, ref i);
         defaultRider = toInt(cells, ref i);
         defaultTyre = toInt(cells, ref i);
@@ -62,8 +62,8 @@ public sealed class GameSettingRow : TableRow
         maxBrake = toFloat(cells, ref i);
         maxHandle = toFloat(cells, ref i);
         maxNitro = toFloat(cells, ref i);
-        sellPoint = toInt(cells, ref i);
-        sellMax = toInt(cells, ref i);
+        sellPoint = toAmount(cells, ref i);
+        sellMax = toAmount(cells, ref i);
     }
 }
 

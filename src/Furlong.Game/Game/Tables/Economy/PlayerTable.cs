@@ -19,7 +19,7 @@ public sealed class PlayerRow : TableRow
     {
         base.parse(cells, ref i);
         level = toInt(cells, ref i);
-        needExp = toInt(cells, ref i);
+        needExp = toAmount(cells, ref i);
         rewardId = toInt(cells, ref i);
     }
 }

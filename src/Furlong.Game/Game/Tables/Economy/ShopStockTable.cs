@@ -41,7 +41,7 @@ public abstract class ShopStockRow : TableRow
         for (int slot = 0; slot < SlotCount; slot++)
         {
             grades.Add(toInt(cells, ref i));
-            prices.Add(toInt(cells, ref i));
+            prices.Add(toAmount(cells, ref i));
         }
         kinds = toList<int>(cells, ref i) ?? [];
     }

@@ -52,10 +52,10 @@ public sealed class ShopRow : TableRow
         category = toInt(cells, ref i);
         itemId = toInt(cells, ref i);
         i++; // the designer's note
-        itemCounts = toList<int>(cells, ref i) ?? [];
-        salePercent = toInt(cells, ref i);
+        itemCounts = toAmounts(cells, ref i) ?? [];
+        salePercent = toAmount(cells, ref i);
         priceType = toInt(cells, ref i);
-        priceValue = toInt(cells, ref i);
+        priceValue = toAmount(cells, ref i);
         userLevel = toInt(cells, ref i);
         active = toBool(cells, ref i);
         iconId = toInt(cells, ref i);

@@ -16,7 +16,7 @@ public sealed class ItemBundleRow : TableRow
         base.parse(cells, ref i);
         bundleId = toInt(cells, ref i);
         itemId = toInt(cells, ref i);
-        itemCount = toInt(cells, ref i);
+        itemCount = toAmount(cells, ref i);
     }
 }
 

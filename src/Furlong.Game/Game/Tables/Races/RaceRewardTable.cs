@@ -35,9 +35,9 @@ public sealed class RaceRewardRow : TableRow
         raceType = toInt(cells, ref i);
         horseCount = toInt(cells, ref i);
         ranking = toInt(cells, ref i);
-        goldPercent = toInt(cells, ref i);
-        expPercent = toInt(cells, ref i);
-        cashPercent = toInt(cells, ref i);
+        goldPercent = toAmount(cells, ref i);
+        expPercent = toAmount(cells, ref i);
+        cashPercent = toAmount(cells, ref i);
     }
 }
 

@@ -80,9 +80,9 @@ public sealed class RaceRow : TableRow
         trackType = toInt(cells, ref i);
         trackLength = toInt(cells, ref i);
         horseCount = toInt(cells, ref i);
-        fee = toInt(cells, ref i);
-        rewardGold = toInt(cells, ref i);
-        rewardExp = toInt(cells, ref i);
+        fee = toAmount(cells, ref i);
+        rewardGold = toAmount(cells, ref i);
+        rewardExp = toAmount(cells, ref i);
         needRankingRaceId = toInt(cells, ref i);
         needRanking = toInt(cells, ref i);
         needRankingCount = toInt(cells, ref i);

@@ -43,10 +43,14 @@ public sealed class StringTable : GameTable<StringRow>
 {
     readonly Dictionary<string, StringRow> m_rowsByCode = [];
 
+    /// <summary>A code given twice would show the first row's text wherever the second's is asked for.</summary>
     protected override void loadDone()
     {
         foreach (var row in rows)
-            m_rowsByCode.TryAdd(row.code, row);
+        {
+            if (!m_rowsByCode.TryAdd(row.code, row) && row.code.Length > 0)
+                addFault($"in row {row.id}, the code {row.code} is taken by row {m_rowsByCode[row.code].id}");
+        }
     }
 
     public StringRow? findString(string code) => m_rowsByCode.GetValueOrDefault(code);

@@ -196,7 +196,7 @@ public class LaunchTests
     public void A_failure_before_the_strings_have_loaded_is_reported_in_plain_English()
     {
         var catalog = new Catalog(GameContent.Catalog);
-        catalog.AddFile("Table/PathTable.tsv", "");
+        catalog.AddFile("Table/PathTable.tsv", () => throw new InvalidOperationException("Table/PathTable is locked"));
         using var player = new Player(new Machine { Catalog = catalog }) { FailsOnException = false };
         player.Launch();
         player.WaitUntil(() => player.VisibleTexts().Any(text => text.StartsWith("Something went wrong")));
@@ -235,6 +235,70 @@ public class LaunchTests
         Assert.Empty(Stage.FindAll<UIMsgBox>());
         Assert.Equal(GameContent.FirstScene, Stage.SceneName);
     }
+
+    /// <summary>
+    /// A table that lost its file or its rows, or holds a cell that does not read, would crash the start or play on with
+    /// the value at 0 or of the wrong sign. It stops the start as a heading fault does, naming the row and the heading.
+    /// </summary>
+    [Theory]
+    [InlineData("HorseName", "empty", "it is empty")]
+    [InlineData("RiderName", "missing", "the game's content has no such file")]
+    [InlineData("ShopVehicle", "price1=six", "in row 1 (line 2), price1 is \"six\", not a whole number of 0 or more")]
+    [InlineData("ShopVehicle", "price1=-600", "in row 1 (line 2), price1 is \"-600\", not a whole number of 0 or more")]
+    [InlineData(
+        "Race",
+        "rewardGold=4294967296",
+        "in row 1 (line 2), rewardGold is \"4294967296\", out of the range that a cell can hold"
+    )]
+    [InlineData("Shop", "short", "in row 1001 (line 2), there are 12 cells under 13 headings")]
+    [InlineData(
+        "Item_Bundle",
+        "itemCount=\u00A05",
+        "in row 1 (line 2), itemCount is \"\u00A05\", which begins with a no-break space (U+00A0), not a whole number of 0 or more"
+    )]
+    [InlineData(
+        "Cool",
+        "a mark before refreshFee",
+        "column 4 is headed refreshFee, which begins with a byte-order mark (U+FEFF); delete it"
+    )]
+    public void A_table_that_is_missing_empty_or_holds_a_cell_that_does_not_read_stops_the_start(
+        string table,
+        string damage,
+        string fault
+    )
+    {
+        string path = $"Table/{table}Table.tsv";
+        var catalog = new Catalog(GameContent.Catalog);
+        string[] lines = (catalog.ReadText(path) ?? "").Split('\n');
+        if (damage.Split('=') is [var heading, var value])
+            new TableEdit(table, int.Parse(lines[1].Split('\t')[0]), heading, value).ApplyTo(catalog);
+        else
+            catalog.AddFile(
+                path,
+                () =>
+                    damage switch
+                    {
+                        "empty" => [],
+                        "missing" => null,
+                        "short" => Lines(lines.Select((line, i) => i == 1 ? line[..line.LastIndexOf('\t')] : line)),
+                        _ => Lines(
+                            lines.Select(
+                                (line, i) => i == 0 ? line.Replace("\trefreshFee", "\t\uFEFFrefreshFee") : line
+                            )
+                        ),
+                    }
+            );
+        using var player = new Player(new Machine { Catalog = catalog });
+        player.Launch();
+        player.WaitUntil(() => player.Host.IsQuitRequested);
+        player.WaitSeconds(1);
+
+        Assert.Equal($"The table {path} cannot be read: {fault}.", player.Host.StartFault);
+        Assert.Empty(Stage.FindAll<UIMsgBox>());
+        Assert.Equal(GameContent.FirstScene, Stage.SceneName);
+    }
+
+    private static byte[] Lines(IEnumerable<string> lines) => Encoding.UTF8.GetBytes(string.Join('\n', lines));
 
     /// <summary>Without a button, by the back key.</summary>
     private static void Answer(Player player, string? button)
