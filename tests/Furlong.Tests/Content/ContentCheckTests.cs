@@ -22,7 +22,13 @@ public class ContentCheckTests
     [InlineData("ShopVehicle", 1, "userLevelMin", "2", "no band holds level 1")]
     [InlineData("String", 38, "De", "Gut {0}", "row 38: text Gut {0}")]
     [InlineData("String", 215, "code", "common_renamed", "the game asks for common_has_error")]
-    [InlineData("String", 25, "code", "common_mission", "in row 25, the code common_mission is taken by row 3")]
+    [InlineData(
+        "String",
+        25,
+        "code",
+        "common_mission",
+        "in row 25 (line 3), the code common_mission is taken by row 3"
+    )]
     [InlineData("String", 10099, "code", "tutorial_renamed", "the window UITutorialWindow asks for tutorial_steer")]
     [InlineData("String", 10096, "code", "tutorial_renamed", "the window UITutorialWindow asks for tutorial_keyboard")]
     [InlineData("Race", 2, "needRankingRaceId", "0", "row 2: needRankingRaceId 0 does not open this race")]

@@ -31,16 +31,12 @@ public class Table<T> : ITable
         Logx.assert(filename.Length > 0, "filename is null or empty");
         this.filename = filename;
         if (Assets.ReadText(filename + ".tsv") is not { } stored)
-            m_faults.Add("the game's content has no such file");
+            addFault("the game's content has no such file");
         else if (crypto.decode(stored) is not { Length: > 0 } text)
-            m_faults.Add(
-                crypto.isEmpty || stored.Length == 0 ? "it is empty" : "it does not decode with the table key"
-            );
+            addFault(crypto.isEmpty || stored.Length == 0 ? "it is empty" : "it does not decode with the table key");
         else
             read(text);
         loadDone();
-        foreach (string fault in m_faults)
-            Log.Error($"{filename}.tsv: {fault}");
     }
 
     void read(string text)
@@ -54,15 +50,14 @@ public class Table<T> : ITable
         string[] found = lines[0].Split('\t');
         if (headings != null && TableHeadings.findFault(headings, found) is { } fault)
         {
-            // Every later cell is read under the wrong heading, so any fault of the rows would only echo this one.
+            addFault(fault);
             headingFault = fault;
-            m_faults.Add(fault);
         }
         int width = headings?.Count ?? found.Length;
         for (int line = 1; line < count; line++)
             addRow(lines[line], lineNumber: line + 1, width);
         if (count == 1 && m_faults.Count == 0)
-            m_faults.Add("it has a heading line but no rows");
+            addFault("it has a heading line but no rows");
     }
 
     /// <summary>Runs once, after the last row was read.</summary>
@@ -161,12 +156,20 @@ public class Table<T> : ITable
             addFault($"{where}, the id {row.id} is taken by line {m_linesById[row.id]}");
     }
 
-    /// <summary>Not after a heading fault, which the cells would only echo.</summary>
+    /// <summary>
+    /// Logged at once. Nothing is added after a heading fault: every later cell is read under the wrong heading, so
+    /// any fault of the rows would only echo it.
+    /// </summary>
     protected void addFault(string fault)
     {
-        if (headingFault == null)
-            m_faults.Add(fault);
+        if (headingFault != null)
+            return;
+        m_faults.Add(fault);
+        Log.Error($"{filename}.tsv: {fault}");
     }
+
+    /// <summary>How a fault names a row: by its id and its line in the file.</summary>
+    protected string nameRow(T row) => $"row {row.id} (line {m_linesById.GetValueOrDefault(row.id)})";
 
     static void assertType(int type) => Logx.assert(type > 0, "Invalid type {0}", type);
 }

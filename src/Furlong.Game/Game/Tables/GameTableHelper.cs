@@ -63,6 +63,7 @@ public sealed class GameTableHelper : TableHelper<GameTableHelper>
         register<ItemBundleTable>(eTable.ItemBundleTable, "Table/Item_BundleTable");
         register<BuffTable>(eTable.Buff, "Table/BuffTable");
         register<ItemEquipTable>(eTable.ItemEquip, "Table/Item_EquipTable");
+        resources.holdFolders(paths);
     }
 
     public string? getResourcePath(eResource resourceId) => getResourcePath((int)resourceId);

@@ -20,4 +20,12 @@ public sealed class ResourceRow : TableRow
     }
 }
 
-public sealed class ResourceTable : GameTable<ResourceRow>;
+public sealed class ResourceTable : GameTable<ResourceRow>
+{
+    /// <summary>A folder that is no row of the paths would leave its resources without a path, and a window unopened.</summary>
+    public void holdFolders(PathTable paths)
+    {
+        foreach (var row in rows.Where(row => row.pathId > 0 && !paths.existRow(row.pathId)))
+            addFault($"in {nameRow(row)}, pathId is {row.pathId}, which is no row of {paths.filename}.tsv");
+    }
+}

@@ -49,7 +49,7 @@ public sealed class StringTable : GameTable<StringRow>
         foreach (var row in rows)
         {
             if (!m_rowsByCode.TryAdd(row.code, row) && row.code.Length > 0)
-                addFault($"in row {row.id}, the code {row.code} is taken by row {m_rowsByCode[row.code].id}");
+                addFault($"in {nameRow(row)}, the code {row.code} is taken by row {m_rowsByCode[row.code].id}");
         }
     }
 

@@ -250,6 +250,7 @@ public class LaunchTests
         "rewardGold=4294967296",
         "in row 1 (line 2), rewardGold is \"4294967296\", out of the range that a cell can hold"
     )]
+    [InlineData("Resource", "pathId=99", "in row 1 (line 2), pathId is 99, which is no row of Table/PathTable.tsv")]
     [InlineData("Shop", "short", "in row 1001 (line 2), there are 12 cells under 13 headings")]
     [InlineData(
         "Item_Bundle",
