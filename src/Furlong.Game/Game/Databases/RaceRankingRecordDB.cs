@@ -7,9 +7,68 @@ public class RaceRankingRecordDB : LocalDB
 
     public LocalRaceRankingRecord raceRankingRecord => m_raceRankingRecord;
 
-    /// <summary>A count below 0 would lower the career's totals, and a place or a time below 0 is no result.</summary>
+    /// <summary>
+    /// A count below 0 would lower the career's totals, and a place or a time below 0 is no result. Results are
+    /// kept once per country, race and place, of races and places that the tables hold, and a race's best place is
+    /// the best it was run in.
+    /// </summary>
     public override string? findFault() =>
-        base.findFault() ?? SaveChecks.findNegative(counts(m_raceRankingRecord.curRaceRecord));
+        base.findFault()
+        ?? SaveChecks.findNegative(counts(m_raceRankingRecord.curRaceRecord))
+        ?? TimeChecks.findOutside(ranges(m_raceRankingRecord.curRaceRecord));
+
+    static IEnumerable<(string, bool)> ranges(RaceRecord record)
+    {
+        yield return (
+            $"the last country {record.worIdId} is in no table",
+            isKnownOrNone(record.worIdId, TimeChecks.isWorld)
+        );
+        yield return (
+            $"the last tournament {record.tourmentId} is in no table",
+            isKnownOrNone(record.tourmentId, TimeChecks.isTournament)
+        );
+        yield return ($"the last race {record.raceId} is in no table", isKnownOrNone(record.raceId, TimeChecks.isRace));
+        yield return (
+            $"the race last run {record.playRaceId} is in no table",
+            isKnownOrNone(record.playRaceId, TimeChecks.isRace)
+        );
+        yield return (
+            "a country is counted twice",
+            record.worldList.DistinctBy(world => world.worIdId).Count() == record.worldList.Count
+        );
+        foreach (var world in record.worldList)
+            yield return ($"the country {world.worIdId} is in no table", TimeChecks.isWorld(world.worIdId));
+        yield return (
+            "a race is counted twice",
+            record.raceList.DistinctBy(race => race.raceId).Count() == record.raceList.Count
+        );
+        foreach (var race in record.raceList)
+        {
+            string of = $"race {race.raceId}";
+            yield return ($"the {of} is in no table", race.raceId > 0 && TimeChecks.isRace(race.raceId));
+            yield return ($"the {of} has no place", race.rankings.Count > 0);
+            yield return (
+                $"a place of {of} is counted twice",
+                race.rankings.DistinctBy(place => place.ranking).Count() == race.rankings.Count
+            );
+            foreach (var place in race.rankings)
+                yield return ($"the {of} has no place {place.ranking}", TimeChecks.isPlace(race.raceId, place.ranking));
+            yield return (
+                $"the best place of {of} is {race.highestRank}, not its best result",
+                race.rankings.Count == 0 || race.highestRank == race.rankings.Min(place => place.ranking)
+            );
+            foreach (var (what, seconds) in times(race))
+                yield return (
+                    $"the {what} of {of} is {seconds} s, longer than any race",
+                    seconds <= TimeChecks.LongestRaceSeconds
+                );
+        }
+    }
+
+    static bool isKnownOrNone(int id, Func<int, bool> isKnown) => id == 0 || (id > 0 && isKnown(id));
+
+    static (string, float)[] times(RaceRecord.Race race) =>
+        [("last lap", race.prevLapTime), ("best lap", race.bestLapTime), ("best time", race.totalRaceTime)];
 
     static IEnumerable<(string, double)> counts(RaceRecord record)
     {
