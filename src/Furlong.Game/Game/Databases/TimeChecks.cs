@@ -4,7 +4,7 @@ namespace Furlong.Game;
 /// The ranges of the timers, the career record and the databases that no table fills, as the tables of this
 /// version give them. Every check lets a value pass while its table is not loaded.
 /// </summary>
-static class TimeChecks
+public static class TimeChecks
 {
     /// <summary>
     /// A daily reset falls up to a day ahead on the device's clock, which runs up to 14 hours ahead of UTC, the

@@ -176,12 +176,20 @@ public sealed class SaveTimesTests
         player.RunRace(2);
         player.WaitSeconds(1);
         var saved = Enum.GetNames<eDB>().ToDictionary(name => name, Decoded);
+        var settings = Prefs
+            .Store.Keys.Except(saved.Keys)
+            .ToDictionary(key => key, key => (Prefs.GetString(key), Prefs.GetFloat(key)));
+        Assert.Contains(Statistics.BestTimeKey(1), settings.Keys);
 
         player.Relaunch(crash: true);
         player.WaitSeconds(1);
         Assert.Empty(Stage.FindAll<UIMsgBox>());
         Assert.False(LocalServer.instance.isSaveSetAside);
         Assert.All(saved, entry => Assert.Equal(entry.Value, Decoded(entry.Key)));
+        Assert.All(
+            settings,
+            entry => Assert.Equal(entry.Value, (Prefs.GetString(entry.Key), Prefs.GetFloat(entry.Key)))
+        );
         Assert.NotEmpty(GameHelper.raceRecord.raceList);
     }
 
