@@ -9,8 +9,9 @@ public class RaceRankingRecordDB : LocalDB
 
     /// <summary>
     /// A count below 0 would lower the career's totals, and a place or a time below 0 is no result. Results are
-    /// kept once per country, race and place, of races and places that the tables hold, and a race's best place is
-    /// the best it was run in.
+    /// kept once per country, race and place, and a race's best place is the best it was run in. A race, country or
+    /// place that this version's tables lack is kept: an update that drops one from a table leaves it in every
+    /// career, and it is only ever looked up by its id, which no screen then asks for.
     /// </summary>
     public override string? findFault() =>
         base.findFault()
@@ -20,24 +21,11 @@ public class RaceRankingRecordDB : LocalDB
     static IEnumerable<(string, bool)> ranges(RaceRecord record)
     {
         yield return (
-            $"the last country {record.worIdId} is in no table",
-            isKnownOrNone(record.worIdId, TimeChecks.isWorld)
-        );
-        yield return (
-            $"the last tournament {record.tourmentId} is in no table",
-            isKnownOrNone(record.tourmentId, TimeChecks.isTournament)
-        );
-        yield return ($"the last race {record.raceId} is in no table", isKnownOrNone(record.raceId, TimeChecks.isRace));
-        yield return (
-            $"the race last run {record.playRaceId} is in no table",
-            isKnownOrNone(record.playRaceId, TimeChecks.isRace)
-        );
-        yield return (
             "a country is counted twice",
             record.worldList.DistinctBy(world => world.worIdId).Count() == record.worldList.Count
         );
         foreach (var world in record.worldList)
-            yield return ($"the country {world.worIdId} is in no table", TimeChecks.isWorld(world.worIdId));
+            yield return ($"a country has the id {world.worIdId}", world.worIdId > 0);
         yield return (
             "a race is counted twice",
             record.raceList.DistinctBy(race => race.raceId).Count() == record.raceList.Count
@@ -45,14 +33,18 @@ public class RaceRankingRecordDB : LocalDB
         foreach (var race in record.raceList)
         {
             string of = $"race {race.raceId}";
-            yield return ($"the {of} is in no table", race.raceId > 0 && TimeChecks.isRace(race.raceId));
+            yield return ($"a race has the id {race.raceId}", race.raceId > 0);
             yield return ($"the {of} has no place", race.rankings.Count > 0);
             yield return (
                 $"a place of {of} is counted twice",
                 race.rankings.DistinctBy(place => place.ranking).Count() == race.rankings.Count
             );
+            // The place of a race never run stands above every place a field can give.
             foreach (var place in race.rankings)
-                yield return ($"the {of} has no place {place.ranking}", TimeChecks.isPlace(race.raceId, place.ranking));
+                yield return (
+                    $"the {of} was run in place {place.ranking}",
+                    place.ranking is > 0 and < RaceRecord.NoRank
+                );
             yield return (
                 $"the best place of {of} is {race.highestRank}, not its best result",
                 race.rankings.Count == 0 || race.highestRank == race.rankings.Min(place => place.ranking)
@@ -64,8 +56,6 @@ public class RaceRankingRecordDB : LocalDB
                 );
         }
     }
-
-    static bool isKnownOrNone(int id, Func<int, bool> isKnown) => id == 0 || (id > 0 && isKnown(id));
 
     static (string, float)[] times(RaceRecord.Race race) =>
         [("last lap", race.prevLapTime), ("best lap", race.bestLapTime), ("best time", race.totalRaceTime)];

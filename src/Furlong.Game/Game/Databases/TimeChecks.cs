@@ -2,7 +2,7 @@ namespace Furlong.Game;
 
 /// <summary>
 /// The ranges of the timers, the career record and the databases that no table fills, as the tables of this
-/// version give them. Every check lets a value pass while its table is not loaded.
+/// version give them. A wait is unbounded while the Cool table is not loaded.
 /// </summary>
 public static class TimeChecks
 {
@@ -51,22 +51,6 @@ public static class TimeChecks
         long now = TimeHelper.now.Ticks;
         return span.Ticks >= DateTime.MaxValue.Ticks - now ? DateTime.MaxValue.Ticks : now + span.Ticks;
     }
-
-    public static bool isWorld(int id) => !has(eTable.WorldTable) || tables.worlds.getRow(id) != null;
-
-    public static bool isTournament(int id) => !has(eTable.TournamentTable) || tables.tournaments.getRow(id) != null;
-
-    public static bool isRace(int id) => !has(eTable.RaceTable) || tables.races.getRow(id) != null;
-
-    /// <summary>Whether a result can be given that place: the reward table pays each place that the race has.</summary>
-    public static bool isPlace(int raceId, int place) =>
-        place >= 1
-        && (
-            !has(eTable.RaceTable)
-            || !has(eTable.RaceRewardTable)
-            || tables.races.getRow(raceId) is not { } race
-            || tables.raceRewards.findByRaceType(race.raceType, race.horseCount, place) != null
-        );
 
     /// <summary>
     /// The first field of a database that no table fills and no play writes which holds other than what a new game

@@ -30,14 +30,14 @@ public sealed class SaveTimesTests
                 db => db["m_dailyFreeReduceTime"] = Json("""{"lastCount":3}""")
             },
             {
-                "a race of no table",
+                "a race of id 0",
                 nameof(eDB.RaceRankingRecord),
-                db => Races(db, """{"m_raceId":99,"m_rankings":[{"m_ranking":1,"m_count":1}],"m_highestRank":1}""")
+                db => Races(db, """{"m_raceId":0,"m_rankings":[{"m_ranking":1,"m_count":1}],"m_highestRank":1}""")
             },
             {
-                "a place race 1 does not have",
+                "a place of no field",
                 nameof(eDB.RaceRankingRecord),
-                db => Races(db, """{"m_raceId":1,"m_rankings":[{"m_ranking":7,"m_count":1}],"m_highestRank":7}""")
+                db => Races(db, """{"m_raceId":1,"m_rankings":[{"m_ranking":100,"m_count":1}],"m_highestRank":100}""")
             },
             { "a race with no place", nameof(eDB.RaceRankingRecord), db => Races(db, """{"m_raceId":1}""") },
             { "a race counted twice", nameof(eDB.RaceRankingRecord), db => Races(db, Race1, Race1) },
@@ -64,11 +64,10 @@ public sealed class SaveTimesTests
                         """{"m_raceId":1,"m_rankings":[{"m_ranking":1,"m_count":1}],"m_highestRank":1,"m_bestLapTime":1e30}"""
                     )
             },
-            { "a last race of no table", nameof(eDB.RaceRankingRecord), db => Career(db)["m_raceId"] = 99 },
             {
-                "a country of no table",
+                "a country of id 0",
                 nameof(eDB.RaceRankingRecord),
-                db => Career(db)["m_world"]!.AsArray().Add(Json("""{"m_worIdid":99}"""))
+                db => Career(db)["m_world"]!.AsArray().Add(Json("""{"m_worIdid":0}"""))
             },
             {
                 "a country counted twice",
@@ -160,6 +159,36 @@ public sealed class SaveTimesTests
         Assert.True(CloudDataParser.setData(RecordJson.Write(payload)));
         AssertWithinWaits();
         Assert.All(others, name => Assert.Equal(kept[name], Decoded(name)));
+    }
+
+    /// <summary>An update that drops a race or a country, or shortens a field, leaves such results behind.</summary>
+    [Fact]
+    public void Results_of_races_and_places_that_the_tables_lack_load()
+    {
+        using var player = Player.NewGame();
+        string career = Damaged(
+            Decoded(nameof(eDB.RaceRankingRecord)),
+            db =>
+            {
+                Races(
+                    db,
+                    """{"m_raceId":99,"m_rankings":[{"m_ranking":1,"m_count":2}],"m_highestRank":1}""",
+                    """{"m_raceId":1,"m_rankings":[{"m_ranking":9,"m_count":1}],"m_highestRank":9}"""
+                );
+                Career(db)["m_world"]!.AsArray().Add(Json("""{"m_worIdid":99,"m_count":2}"""));
+                Career(db)["m_raceId"] = 99;
+            }
+        );
+        Prefs.SetString(nameof(eDB.RaceRankingRecord), Encoded(career));
+        Prefs.Save();
+        player.Step();
+
+        player.Relaunch(crash: true);
+        player.WaitSeconds(1);
+        Assert.Empty(Stage.FindAll<UIMsgBox>());
+        var races = RecordJson.Read<RaceRankingRecordDB>(Decoded(nameof(eDB.RaceRankingRecord))).raceRankingRecord;
+        Assert.Equal((2, 1), (races.findRankingCount(99, 1), races.findRankingCount(1, 9)));
+        player.RunRace(1);
     }
 
     [Fact]
