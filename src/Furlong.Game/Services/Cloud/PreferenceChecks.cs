@@ -14,6 +14,9 @@ public static partial class PreferenceChecks
     const string BestTimeSecondsPrefix = "BestTimeFloat";
     const string AutoAccelerationKey = "AutoAcceleration";
 
+    /// <summary>The racing kit's own money, which has nothing to do with the player's gold.</summary>
+    const string KitCurrencyKey = "Currency";
+
     /// <summary>The flags that are on until the player turns them off.</summary>
     static readonly string[] s_onByDefault =
     [
@@ -82,6 +85,7 @@ public static partial class PreferenceChecks
                 () => PlayerPrefsHelper.instance.setBool(key, key == RaceManager.TutorialKey)
             ),
             _ when s_counts.Contains(key) => new(isCount, () => PlayerPrefsHelper.instance.setInt(key, 0)),
+            KitCurrencyKey => new(isCount, () => PlayerPrefsHelper.instance.setInt(key, PlayerData.startingCurrency)),
             PlayerPrefsKey.GraphicQuality => new(
                 value => isCount(value) && Enum.IsDefined((eGraphicQuality)(int)(float)value),
                 () => PlayerPrefsHelper.instance.setInt(key, (int)OptionHelper.instance.getDefaultGraphicQuality())

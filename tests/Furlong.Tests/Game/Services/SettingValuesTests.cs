@@ -16,6 +16,7 @@ public sealed class SettingValuesTests
             { RaceManager.TutorialKey, 5f, 1f },
             { PlayerPrefsKey.IncomeNpcShowCount, -4f, 0f },
             { PlayerPrefsKey.IncomeNpcShowCount, 3f, 3f },
+            { "Currency", -1e12f, (float)PlayerData.startingCurrency },
             { PlayerPrefsKey.GraphicQuality, 9f, 2f },
             { MobileControlManager.ControlTypeKey, "Wheel", MobileControlManager.Touch },
             { MobileControlManager.ControlTypeKey, MobileControlManager.Tilt, MobileControlManager.Tilt },
