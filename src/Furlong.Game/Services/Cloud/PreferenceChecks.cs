@@ -17,6 +17,9 @@ public static partial class PreferenceChecks
     /// <summary>The racing kit's own money, which has nothing to do with the player's gold.</summary>
     const string KitCurrencyKey = "Currency";
 
+    /// <summary>2^31, the first whole number past what a 32-bit count holds, which a float of int.MaxValue rounds to.</summary>
+    const float IntLimit = 2147483648f;
+
     /// <summary>The flags that are on until the player turns them off.</summary>
     static readonly string[] s_onByDefault =
     [
@@ -85,7 +88,15 @@ public static partial class PreferenceChecks
                 () => PlayerPrefsHelper.instance.setBool(key, key == RaceManager.TutorialKey)
             ),
             _ when s_counts.Contains(key) => new(isCount, () => PlayerPrefsHelper.instance.setInt(key, 0)),
-            KitCurrencyKey => new(isCount, () => PlayerPrefsHelper.instance.setInt(key, PlayerData.startingCurrency)),
+            // A purchase there may take it below none, but never past what a 32-bit count holds.
+            KitCurrencyKey => new(
+                value =>
+                    value is float amount
+                    && amount >= int.MinValue
+                    && amount < IntLimit
+                    && amount == MathF.Floor(amount),
+                () => PlayerPrefsHelper.instance.setInt(key, PlayerData.startingCurrency)
+            ),
             PlayerPrefsKey.GraphicQuality => new(
                 value => isCount(value) && Enum.IsDefined((eGraphicQuality)(int)(float)value),
                 () => PlayerPrefsHelper.instance.setInt(key, (int)OptionHelper.instance.getDefaultGraphicQuality())
@@ -116,5 +127,5 @@ public static partial class PreferenceChecks
     static bool isFlag(object value) => value is 0f or 1f;
 
     static bool isCount(object value) =>
-        value is float count && count >= 0 && count <= int.MaxValue && count == MathF.Floor(count);
+        value is float count && count >= 0 && count < IntLimit && count == MathF.Floor(count);
 }
