@@ -131,6 +131,13 @@ public partial class LocalServer
     /// </summary>
     protected virtual bool leaveOutUnknown() => false;
 
+    /// <summary>
+    /// Runs after a sound load, before <see cref="leaveOutUnknown"/>, to mend in place what play itself leaves
+    /// behind, such as a timer that a device's clock set back since makes run too long. The databases it changes
+    /// are saved; nothing is set aside and the player is not told.
+    /// </summary>
+    protected virtual void putRight() { }
+
     /// <summary>Something was left out at the last load; whoever tells the player clears this.</summary>
     public bool isLeftOut { get; set; }
 
@@ -236,6 +243,7 @@ public partial class LocalServer
 
     void leaveOut()
     {
+        putRight();
         var stored = m_dbs.Keys.Where(Prefs.Has).ToDictionary(name => name, name => Prefs.GetString(name));
         if (!leaveOutUnknown())
             return;

@@ -32,7 +32,12 @@ public class CoolTimeDB : LocalDB
     [Stored]
     string m_seasonPassUuid = "";
 
-    /// <summary>An end outside the calendar makes every listener throw when it starts.</summary>
+    /// <summary>
+    /// An end outside the calendar makes every listener throw when it starts. Play gives each item at most one
+    /// timer of each type, of the item events or the type of fixed timers, and no table gives free reductions. An
+    /// end further out than its span is no fault: a clock set back since leaves it, and <see cref="clampEnds"/>
+    /// puts it right.
+    /// </summary>
     public override string? findFault() =>
         base.findFault()
         ?? (
@@ -43,7 +48,50 @@ public class CoolTimeDB : LocalDB
             : m_dailyFreeReduceTime.lastCount < 0
                 ? $"the free reductions {m_dailyFreeReduceTime.lastCount} are negative"
             : null
-        );
+        )
+        ?? TimeChecks.findOutside([
+            .. m_coolTimes.Select(timer =>
+                ($"the timer {timer.id} is of type {timer.type}", timer.type is Fixed or (int)eItemEvent.Opening)
+            ),
+            .. m_coolTimes.Select(timer =>
+                ($"the timer \"{timer.id}\" is named by no uuid", Guid.TryParseExact(timer.id, "D", out _))
+            ),
+            (
+                "two timers share an item and a type",
+                m_coolTimes.DistinctBy(timer => (timer.id, timer.type)).Count() == m_coolTimes.Count
+            ),
+            .. new[] { m_dailyRewardUuid, m_crownRewardUuid, m_seasonPassUuid }.Select(uuid =>
+                ($"the fixed timer {uuid} is missing", uuid == "" || existCoolTime(uuid, Fixed))
+            ),
+        ])
+        ?? TimeChecks.findWritten([
+            ("the count of free reductions", m_dailyFreeReduceTime.lastCount == 0),
+            ("the reset of free reductions", m_dailyFreeReduceTime.resetTime == 0),
+        ]);
+
+    /// <summary>
+    /// Brings each end that lies further ahead than the wait it was given back to now plus that wait, for a
+    /// device's clock that was set back since. True when any was moved.
+    /// </summary>
+    public bool clampEnds(Func<LocalCoolTime, TimeSpan> spanOf)
+    {
+        bool isMoved = false;
+        foreach (var timer in m_coolTimes)
+        {
+            long latest = TimeChecks.latestEnd(spanOf(timer));
+            if (timer.coolTime <= latest)
+                continue;
+            Logx.warn(
+                "The timer {0} ended at {1}, past its wait from now; it now ends at {2}",
+                timer.id,
+                timer.coolTime,
+                latest
+            );
+            timer.coolTime = latest;
+            isMoved = true;
+        }
+        return isMoved;
+    }
 
     public string seasonPassUuid => m_seasonPassUuid;
     public IReadOnlyList<LocalCoolTime> coolTimes => m_coolTimes;
@@ -102,9 +150,9 @@ public class CoolTimeDB : LocalDB
             addCoolTime(id, type, coolTime);
     }
 
-    /// <summary><paramref name="reduceTime"/> is the new end in ticks.</summary>
+    /// <summary><paramref name="reduceTime"/> is the new end in ticks; one before the calendar ends the timer.</summary>
     public void reduceCoolTime(string id, int type, long reduceTime) =>
-        findOrWarn(id, type, DelFailed)?.coolTime = reduceTime;
+        findOrWarn(id, type, DelFailed)?.coolTime = Math.Max(reduceTime, 0);
 
     public void delCoolTime(string id, int type)
     {

@@ -8,8 +8,14 @@ public class DailyMissionDB : LocalDB
     [Stored]
     int m_lastDailyFreeRefreshCount;
 
+    /// <summary>No table gives daily missions or free refreshes of them, so a save holds none.</summary>
     public override string? findFault() =>
-        base.findFault() ?? SaveChecks.findNegative([("the free refreshes", m_lastDailyFreeRefreshCount)]);
+        base.findFault()
+        ?? SaveChecks.findNegative([("the free refreshes", m_lastDailyFreeRefreshCount)])
+        ?? TimeChecks.findWritten([
+            ("a daily mission", m_missions.isEmpty()),
+            ("the free refreshes", m_lastDailyFreeRefreshCount == 0),
+        ]);
 
     public LocalDailyMissions missions => m_missions;
     public int lastDailyFreeRefreshCount

@@ -11,7 +11,10 @@ public class DailyRewardDB : LocalDB
     [Stored]
     int m_showTomorrowLoginRewardDay;
 
-    /// <summary>The index runs from -1, for all received, up; the times are of the calendar.</summary>
+    /// <summary>
+    /// The index runs from -1, for all received, up; the times are of the calendar. No table gives daily or login
+    /// rewards, so a save holds none, and no timer, day or index beyond the first.
+    /// </summary>
     public override string? findFault() =>
         base.findFault()
         ?? (
@@ -22,7 +25,15 @@ public class DailyRewardDB : LocalDB
             : !RecordChecks.isTicks(m_loginRewards.lastLoginDayTick)
                 ? $"the last login day {m_loginRewards.lastLoginDayTick} is outside the calendar"
             : SaveChecks.findNegative([("the day of tomorrow's reward", m_showTomorrowLoginRewardDay)])
-        );
+        )
+        ?? TimeChecks.findWritten([
+            ("a daily reward", m_rewards.isEmpty()),
+            ("the daily reward index", m_rewards.curIndex <= 0),
+            ("the daily rewards' timer", m_rewards.coolTime == 0),
+            ("a login reward", m_loginRewards.rewards.Count == 0),
+            ("the last login day", m_loginRewards.lastLoginDayTick == 0),
+            ("the day of tomorrow's reward", m_showTomorrowLoginRewardDay == 0),
+        ]);
 
     public LocalDailyRewards rewards => m_rewards;
     public LocalLoginRewards loginRewards => m_loginRewards;

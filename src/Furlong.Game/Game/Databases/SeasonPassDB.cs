@@ -27,7 +27,15 @@ public class SeasonPassDB : LocalDB
             : !RecordChecks.isTicks(m_createSeasonDate)
                 ? $"the season's start {m_createSeasonDate} is outside the calendar"
             : SaveChecks.findNegative([("the pass's level", m_levelExp.level)])
-        );
+        )
+        ?? TimeChecks.findWritten([
+            ("the pass's level", m_levelExp.level == 0 && m_levelExp.exp == 0),
+            ("the pass's upgrade", !m_isUpgraded),
+            ("the season", m_seasonId == 0),
+            ("the pass", m_passId == 0),
+            ("the season's start", m_createSeasonDate == 0),
+            ("a season reward", m_rewards.isEmpty()),
+        ]);
 
     public LevelExp levelExp => m_levelExp;
     public bool isUpgraded

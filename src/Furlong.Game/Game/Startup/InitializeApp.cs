@@ -11,7 +11,11 @@ public class InitializeApp : Component
         () => GameExceptionHelper.instance.initialize(GameSettings.instance.app.helpMailAddress, Crypto.empty),
         loadTables,
         () => LocalServer.instance.initialize(AESSettings.instance.db),
-        () => OptionHelper.instance.initialize(),
+        () =>
+        {
+            PreferenceChecks.putRight();
+            OptionHelper.instance.initialize();
+        },
         () => SocialHelper.instance.initialize(),
         () => CutSceneHelper.instanceOrNull?.initialize(),
         () => SceneHelper.instance.initialize(),

@@ -35,6 +35,12 @@ public static class CloudDataParser
             return false;
         if (isGarbled(db) || isGarbled(prefs) || !GamePlayerPrefsHelper.isValidCloudData(prefs, crypto))
             return false;
+        if (JsonHelper.fromJson<GamePlayerPrefsHelper.CloudData>(prefs, crypto)?.findFault() is { } impossible)
+        {
+            Log.Error($"The cloud save was refused: its settings hold what no play produces: {impossible}.");
+            fault = eRestoreFault.Impossible;
+            return false;
+        }
         if (db.Length > 0)
         {
             if (!LocalServer.instance.setCloudData(db, crypto, out fault))

@@ -54,6 +54,17 @@ public class GamePlayerPrefsHelper : PlayerPrefsHelper
         public bool SpecialPackageFirstHorse02;
         public bool OpenOptionWindowWithHightlightCloud;
 
+        /// <summary>The first count below none, which no play stores; null when none is.</summary>
+        public string? findFault()
+        {
+            string? fault = null;
+            visit(
+                (string key, ref bool value) => { },
+                (string key, ref int value) => fault ??= value < 0 ? $"the count {key} is {value}" : null
+            );
+            return fault;
+        }
+
         /// <summary>Pairs every field with its preference key.</summary>
         public void visit(Visitor<bool> flag, Visitor<int> count)
         {

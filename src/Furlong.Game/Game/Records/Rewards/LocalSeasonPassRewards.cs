@@ -51,6 +51,8 @@ public class LocalSeasonPassRewards
 
     public void initialize(int seasonId) => m_rewards.Clear();
 
+    public bool isEmpty() => m_rewards.Count == 0;
+
     public LocalSeasonPassReward? findReward(int passId) => m_rewards.Find(reward => reward.passId == passId);
 
     public bool isReceived(int passId, bool isPremium) => findReward(passId)?.isReceived(isPremium) ?? false;
