@@ -44,7 +44,8 @@ public class UICloudWindow : UIGameWindow
             eResource.UIMsgBoxCommon,
             ok
         );
-        ui.hasToldOfIgnoredSettings |= box is not null;
+        if (box is not null)
+            ui.toldOfIgnoredSettings();
         return box;
     }
 
