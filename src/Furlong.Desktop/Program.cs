@@ -7,18 +7,13 @@ internal static class Program
     private const int Crashed = 1;
     private const int CannotStart = 2;
 
-    /// <summary>
-    /// Set by the first exception line of the log. The game ends in its crash box after any such line, and one that
-    /// comes before the box can be made leaves the game stuck, so neither exit counts as a clean one.
-    /// </summary>
-    private static bool s_hasCrashed;
-
     private static int Main()
     {
+        var log = new LogPrinter();
         try
         {
-            Play();
-            return s_hasCrashed ? Crashed : 0;
+            Play(log);
+            return log.HasCrashed ? Crashed : 0;
         }
         catch (StartupException problem)
         {
@@ -48,7 +43,7 @@ internal static class Program
             null
         );
 
-    private static void Play()
+    private static void Play(LogPrinter log)
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(DataFolder.DefaultPath);
@@ -58,7 +53,7 @@ internal static class Program
         using var renderer = new FrameRenderer(GameWindow.FindGlFunction);
         using var pads = new Gamepads();
         using var audio = AudioOutput.Open();
-        using var host = CreateHost(catalog.Result, folder, window, pads);
+        using var host = CreateHost(catalog.Result, folder, window, pads, log);
         window.SetIcon(AppIcon.Texture);
         RenderWorld.Current.CaptureScreen = renderer.Capture;
         AudioMixer.Current.HasOutput = audio is not null;
@@ -76,7 +71,7 @@ internal static class Program
             throw new StartupException(reason);
     }
 
-    private static Host CreateHost(Catalog catalog, DataFolder folder, GameWindow window, Gamepads pads)
+    private static Host CreateHost(Catalog catalog, DataFolder folder, GameWindow window, Gamepads pads, LogPrinter log)
     {
         try
         {
@@ -89,7 +84,7 @@ internal static class Program
                     Files = new DiskFileSystem(),
                     DataFolder = folder.Path,
                     ScreenSize = window.PixelSize,
-                    LogSink = PrintLogLine,
+                    LogSink = log.Print,
                 }
             );
         }
@@ -97,14 +92,5 @@ internal static class Program
         {
             throw new StartupException($"The saved game in {folder.Path} cannot be read: {problem.Message}");
         }
-    }
-
-    private static void PrintLogLine(LogLine line)
-    {
-        s_hasCrashed |= line.Kind == LogKind.Exception;
-        if (line.Kind == LogKind.Info)
-            Console.WriteLine(line.Message);
-        else
-            Console.Error.WriteLine($"{line.Kind}: {(line.StackTrace.Length > 0 ? line.StackTrace : line.Message)}");
     }
 }

@@ -13,17 +13,26 @@ public sealed record ServiceError(string Message, IReadOnlyDictionary<string, st
     public string Folder { get; init; } = "";
 }
 
-/// <summary>Why a file could not be read, in the terms a player can act on.</summary>
+/// <summary>Why a saved game could not be read or restored, in the terms a player can act on.</summary>
 public enum ReadFault
 {
+    /// <summary>A cause the player can do nothing about, such as an outage or a malformed key pair.</summary>
+    Other,
+
     /// <summary>The disk failed, or a file stands where the file's folder goes.</summary>
     Unreadable,
 
     /// <summary>The file or its folder may not be read.</summary>
     NotAllowed,
 
-    /// <summary>The file was read but is not what the service wrote.</summary>
+    /// <summary>The file was read but is not what was written, or lacks a part.</summary>
     Damaged,
+
+    /// <summary>It holds values that no play produces, such as owed gold or a player without a horse.</summary>
+    Impossible,
+
+    /// <summary>It holds horses, jockeys or items that this version has no rows for.</summary>
+    Unknown,
 }
 
 /// <summary>Where the answer to a request goes. Exactly one of the two is called, if it is given.</summary>

@@ -65,7 +65,7 @@ public sealed class WordingTests
         Assert.True(!found.Any(), $"{language} has {fault}: {string.Join(", ", found)}");
     }
 
-    /// <summary>A wording that testers misread comes back in no language.</summary>
+    /// <summary>A wording that reads as something it does not mean comes back in no language.</summary>
     [Theory]
     [InlineData(
         "tutorial_intro",

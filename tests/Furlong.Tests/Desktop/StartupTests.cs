@@ -47,6 +47,13 @@ public sealed class StartupTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(_home));
     }
 
+    [Fact]
+    public void A_relative_data_folder_is_taken_from_the_folder_the_program_starts_in()
+    {
+        AssertRefuses("saves", "no display", startIn: _home);
+        Assert.True(Directory.Exists(Path.Combine(_home, "saves")));
+    }
+
     public void Dispose() => Directory.Delete(_home, recursive: true);
 
     private static void AssertRefuses(string home, string reason, string? startIn = null)

@@ -91,18 +91,15 @@ public partial class LocalServer
         return JsonHelper.toJson(list, crypto);
     }
 
-    /// <summary>Whether <see cref="setCloudData(string?, Crypto)"/> would accept the text.</summary>
+    /// <summary>Whether <see cref="setCloudData"/> would accept the text.</summary>
     public bool isValidCloudData(string? data, Crypto crypto) => readCloudData(data, crypto, out _) != null;
-
-    /// <inheritdoc cref="setCloudData(string?, Crypto, out eRestoreFault)"/>
-    public bool setCloudData(string? data, Crypto crypto) => setCloudData(data, crypto, out _);
 
     /// <summary>
     /// Replaces the stored databases with those of a cloud save and reloads all of them, so records handed out
     /// earlier must be fetched again. False, with nothing changed and the cause in <paramref name="fault"/>, unless
     /// the list holds every database once, each sound by the same checks as a launch makes.
     /// </summary>
-    public bool setCloudData(string? data, Crypto crypto, out eRestoreFault fault)
+    public bool setCloudData(string? data, Crypto crypto, out ReadFault fault)
     {
         if (readCloudData(data, crypto, out fault) is not { } entries)
             return false;
@@ -142,9 +139,9 @@ public partial class LocalServer
     public bool isLeftOut { get; set; }
 
     /// <summary>The entries to store, already encoded; null, with the cause in <paramref name="fault"/>, for a refused save.</summary>
-    List<PlayerPrefsNode>? readCloudData(string? data, Crypto crypto, out eRestoreFault fault)
+    List<PlayerPrefsNode>? readCloudData(string? data, Crypto crypto, out ReadFault fault)
     {
-        fault = eRestoreFault.Damaged;
+        fault = ReadFault.Damaged;
         if (JsonHelper.fromJson<PlayerPrefsNodes>(data, crypto)?.nodes is not { Count: > 0 } nodes)
             return null;
         if (nodes.Count != m_readers.Count || nodes.Select(node => node.key).Distinct().Count() != nodes.Count)
@@ -160,22 +157,22 @@ public partial class LocalServer
         {
             if (db.findFault() is { } impossible)
                 return refuse(
-                    eRestoreFault.Impossible,
+                    ReadFault.Impossible,
                     $"the database {name} holds what no play produces: {impossible}",
                     out fault
                 );
             db.checkValid();
         }
         if (findFault(read) is { } lacking)
-            return refuse(eRestoreFault.Impossible, lacking, out fault);
+            return refuse(ReadFault.Impossible, lacking, out fault);
         if (findUnknown(read) is { } unknown)
-            return refuse(eRestoreFault.Unknown, unknown, out fault);
+            return refuse(ReadFault.Unknown, unknown, out fault);
         var entries = nodes.ConvertAll(node => new PlayerPrefsNode(node.key, m_crypto.encode(node.value)));
-        fault = eRestoreFault.Other;
+        fault = ReadFault.Other;
         return entries.All(entry => entry.value.Length > 0) ? entries : null;
     }
 
-    static List<PlayerPrefsNode>? refuse(eRestoreFault cause, string why, out eRestoreFault fault)
+    static List<PlayerPrefsNode>? refuse(ReadFault cause, string why, out ReadFault fault)
     {
         Log.Error($"The cloud save was refused: {why}.");
         fault = cause;

@@ -44,7 +44,8 @@ public class UICloudWindow : UIGameWindow
             eResource.UIMsgBoxCommon,
             ok
         );
-        ui.hasToldOfIgnoredSettings |= box is not null;
+        if (box is not null)
+            ui.toldOfIgnoredSettings();
         return box;
     }
 
@@ -91,18 +92,10 @@ public class UICloudWindow : UIGameWindow
     /// <summary>A restore that failed says why, and names the folder where the cause lies there.</summary>
     static void tellLoadFailure(SocialCloud cloud)
     {
-        string code = cloud.lastLoadFailure?.fault switch
-        {
-            eRestoreFault.Damaged => "system_data_load_damaged",
-            eRestoreFault.Impossible => "system_data_load_impossible",
-            eRestoreFault.Unknown => "system_data_load_unknown",
-            eRestoreFault.Unreadable => "system_data_load_unreadable",
-            eRestoreFault.NotAllowed => "system_data_load_denied",
-            _ => "system_data_load_error",
-        };
+        var (fault, folder) = cloud.lastLoadFailure ?? new(ReadFault.Other);
         ui.openCenterMsgBox(
             StringHelper.get(TitleCode),
-            StringHelper.get(code, cloud.lastLoadFailure?.folder ?? ""),
+            ReadFaultWords.ofRestore(fault, folder),
             eResource.UIMsgBoxCommon
         );
     }
@@ -145,8 +138,8 @@ public class UICloudWindow : UIGameWindow
         {
             setWaiting(false);
             m_isSave = !string.IsNullOrEmpty(time);
-            m_unreadable = m_cloud.lastLoadFailure is { fault: not eRestoreFault.Other, folder: var folder }
-                ? StringHelper.get("system_data_unreadable", folder)
+            m_unreadable = m_cloud.lastLoadFailure is { } failure
+                ? ReadFaultWords.ofLook(failure.fault, failure.folder)
                 : "";
             m_savedDate.Text =
                 m_isSave ? StringHelper.get("common_last_saved_data", SocialCloud.toShownTime(time))

@@ -21,16 +21,13 @@ public static class CloudDataParser
 
     public static byte[]? getCloudByteData() => getData() is { } text ? Encoding.UTF8.GetBytes(text) : null;
 
-    /// <inheritdoc cref="setData(string?, out eRestoreFault)"/>
-    public static bool setData(string? text) => setData(text, out _);
-
     /// <summary>
     /// False, with nothing changed and the cause in <paramref name="fault"/>, unless the whole payload is sound. An
     /// empty "db" leaves the databases alone.
     /// </summary>
-    public static bool setData(string? text, out eRestoreFault fault)
+    public static bool setData(string? text, out ReadFault fault)
     {
-        fault = eRestoreFault.Damaged;
+        fault = ReadFault.Damaged;
         if (JsonHelper.fromJson<Data>(text, Crypto.empty) is not { db: { } db, prefs: { } prefs })
             return false;
         if (isGarbled(db) || isGarbled(prefs) || !GamePlayerPrefsHelper.isValidCloudData(prefs, crypto))
@@ -53,11 +50,10 @@ public static class CloudDataParser
         return true;
     }
 
-    public static bool setCloudByteData(byte[]? bytes) => setCloudByteData(bytes, out _);
-
-    public static bool setCloudByteData(byte[]? bytes, out eRestoreFault fault)
+    /// <inheritdoc cref="setData(string?, out ReadFault)"/>
+    public static bool setCloudByteData(byte[]? bytes, out ReadFault fault)
     {
-        fault = eRestoreFault.Damaged;
+        fault = ReadFault.Damaged;
         return bytes != null && setData(Encoding.UTF8.GetString(bytes), out fault);
     }
 

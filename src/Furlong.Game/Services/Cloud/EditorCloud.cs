@@ -21,8 +21,12 @@ public class EditorCloud : SocialCloud
             )
         );
 
-    public override void load(Action<eResult> callback) =>
-        callback(toResult(CloudDataParser.setData(FileHelper.readStream(path))));
+    public override void load(Action<eResult> callback)
+    {
+        bool isRestored = CloudDataParser.setData(FileHelper.readStream(path), out var fault);
+        lastLoadFailure = isRestored ? null : new(fault);
+        callback(toResult(isRestored));
+    }
 
     public override void getSavedDataTime(Action<string?> callback) =>
         callback(App.Files.Exists(path) ? FileHelper.readStream(timePath) : null);

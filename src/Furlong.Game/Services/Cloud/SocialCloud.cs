@@ -30,19 +30,9 @@ public class SocialCloud
     public LoadFailure? lastLoadFailure { get; protected set; }
 
     /// <param name="folder">Where the saved game was looked for, when the cause lies there; empty when it does not.</param>
-    public sealed record LoadFailure(eRestoreFault fault, string folder = "")
+    public sealed record LoadFailure(ReadFault fault, string folder = "")
     {
-        public static LoadFailure of(ServiceError error) =>
-            new(
-                error.ReadFault switch
-                {
-                    ReadFault.Damaged => eRestoreFault.Damaged,
-                    ReadFault.NotAllowed => eRestoreFault.NotAllowed,
-                    ReadFault.Unreadable => eRestoreFault.Unreadable,
-                    _ => eRestoreFault.Other,
-                },
-                error.Folder
-            );
+        public static LoadFailure of(ServiceError error) => new(error.ReadFault ?? ReadFault.Other, error.Folder);
     }
 
     public static SocialCloud create() => new GoogleCloud();

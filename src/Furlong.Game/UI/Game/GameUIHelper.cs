@@ -9,7 +9,10 @@ public partial class GameUIHelper : UIHelper
     public SaveNotices saveNotices { get; } = new();
 
     /// <summary>The player has been told, in this run, that the settings file was ignored.</summary>
-    public bool hasToldOfIgnoredSettings;
+    public bool hasToldOfIgnoredSettings { get; private set; }
+
+    /// <summary>The box that tells it was made; it is not told again in this run.</summary>
+    public void toldOfIgnoredSettings() => hasToldOfIgnoredSettings = true;
 
     /// <summary>The window; null when it was refused or queued.</summary>
     public T? openGameWindow<T>(UIGameWindowData data)

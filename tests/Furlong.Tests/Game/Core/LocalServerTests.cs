@@ -98,8 +98,9 @@ public sealed class LocalServerTests : IDisposable
         string cloud = _server.getCloudData(Pair(2));
         Gold.count = 3;
 
-        Assert.False(_server.setCloudData(cloud, s_key));
-        Assert.True(_server.setCloudData(cloud, Pair(2)));
+        Assert.False(_server.setCloudData(cloud, s_key, out var fault));
+        Assert.Equal(ReadFault.Damaged, fault);
+        Assert.True(_server.setCloudData(cloud, Pair(2), out _));
         Assert.Equal(40, Gold.count);
     }
 
@@ -115,7 +116,8 @@ public sealed class LocalServerTests : IDisposable
         list.add(key, value);
         var before = (Gold, Prefs.GetString("Gold"), Prefs.Store.Keys.Count);
 
-        Assert.False(_server.setCloudData(JsonHelper.toJson(list, s_key), s_key));
+        Assert.False(_server.setCloudData(JsonHelper.toJson(list, s_key), s_key, out var fault));
+        Assert.Equal(ReadFault.Damaged, fault);
         Assert.Equal(before, (Gold, Prefs.GetString("Gold"), Prefs.Store.Keys.Count));
     }
 

@@ -386,7 +386,7 @@ public sealed class CloudSaveTests
                 _ => [.. payload[..at], (byte)random.Range(0, 256), .. payload[(at + 1)..]],
             };
 
-            bool isRestored = CloudDataParser.setCloudByteData(mutated);
+            bool isRestored = CloudDataParser.setCloudByteData(mutated, out _);
             Assert.True(
                 State == (isRestored ? whole : before),
                 $"Mutation {i} at {at}: {Encoding.UTF8.GetString(payload, at, 1)}"
@@ -394,7 +394,8 @@ public sealed class CloudSaveTests
             refused += isRestored ? 0 : 1;
         }
         Assert.InRange(refused, 500, 599);
-        Assert.False(CloudDataParser.setCloudByteData(null));
+        Assert.False(CloudDataParser.setCloudByteData(null, out var fault));
+        Assert.Equal(ReadFault.Damaged, fault);
     }
 
     [Fact]

@@ -117,8 +117,9 @@ internal sealed class KillSoak : IBatchSoak
         var shown = sightings.LastOrDefault(sighting => sighting.Moment == Moment.Shown)?.Holdings;
         if (shown is not null && saved != shown && saved != sightings[^1].Holdings)
             throw new InvalidDataException($"The player was shown\n{shown}\nand the save holds\n{saved}");
-        // A launch may restock the shops, but it takes and gives nothing.
-        var launched = shown is null ? saved : sightings[0].Holdings;
+        // A launch may restock the shops, but it takes and gives nothing. The victim's first sighting comes before its
+        // first errand.
+        var launched = sightings is [var first, ..] ? first.Holdings : saved;
         if (before is not null && (launched?.Gold, launched?.Career) != (before.Gold, before.Career))
             throw new InvalidDataException($"The save held\n{before}\nand after a launch\n{launched}");
         foreach (var (was, now) in sightings.Zip(sightings.Skip(1)))

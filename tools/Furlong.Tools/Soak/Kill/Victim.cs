@@ -64,6 +64,8 @@ internal sealed class Victim : Component
         var victim = Stage.Add(new SceneObject(nameof(Victim))).Add(new Victim());
         victim.Owner.KeepAcrossScenes();
         player.Stepped += victim.Show;
+        // The soak takes the first sighting for what the launch found, so no errand may change anything before it.
+        player.WaitUntil(() => victim._shown is not null);
         var rng = new Rng(seed);
         while (true)
             victim.Play(player, rng);

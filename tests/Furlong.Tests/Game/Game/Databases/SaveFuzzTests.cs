@@ -52,7 +52,7 @@ public sealed class SaveFuzzTests
         string before = State;
         for (int seed = 1; seed <= 1000; seed++)
         {
-            CloudDataParser.setCloudByteData(Damaged(payload, seed));
+            CloudDataParser.setCloudByteData(Damaged(payload, seed), out _);
             Assert.True(before == State, $"seed {seed} changed the game");
         }
     }

@@ -138,9 +138,9 @@ public sealed class SaveValuesTests
             Assert.Equal(before, LocalServer.instance.getCloudData(Crypto.empty));
             var cause = value switch
             {
-                "a missing database" => eRestoreFault.Damaged,
-                "a horse of no table" => eRestoreFault.Unknown,
-                _ => eRestoreFault.Impossible,
+                "a missing database" => ReadFault.Damaged,
+                "a horse of no table" => ReadFault.Unknown,
+                _ => ReadFault.Impossible,
             };
             Assert.Equal(cause, fault);
         }
@@ -156,7 +156,8 @@ public sealed class SaveValuesTests
         nodes.nodes[^1] = nodes.nodes[0];
         payload.db = crypto.encode(RecordJson.Write(nodes));
 
-        Assert.False(CloudDataParser.setData(RecordJson.Write(payload)));
+        Assert.False(CloudDataParser.setData(RecordJson.Write(payload), out var fault));
+        Assert.Equal(ReadFault.Damaged, fault);
     }
 
     private static JsonNode Json(string text) => JsonNode.Parse(text) ?? throw new InvalidDataException(text);

@@ -292,6 +292,23 @@ public sealed class RoadTests
         player.WaitForLobby();
     }
 
+    [Fact]
+    public void The_ad_for_gold_that_would_not_fit_is_refused_before_it_plays()
+    {
+        using var player = Player.NewGame();
+        player.StartRace();
+        player.RideToResult();
+        player.WaitSeconds(4);
+        long gold = Amounts.Most - player.WaitForWindow<UIRaceNormalResultWindow>().myReward + 1;
+        player.SetGold(gold);
+
+        player.Click("result_double");
+        player.WaitSeconds(0.5);
+        Assert.Null(Stage.Find<AdCard>());
+        Assert.True(player.Sees(StringHelper.get("shop_cant_hold")));
+        Assert.Equal(gold, player.Purse.count);
+    }
+
     private static Player NewGame(params TableEdit[] edits)
     {
         var catalog = new Catalog(GameContent.Catalog);
