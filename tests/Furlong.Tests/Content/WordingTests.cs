@@ -179,6 +179,26 @@ public sealed class WordingTests
         Assert.True(!found.Any(), $"{language} sets two sentences on one line in {string.Join(", ", found)}");
     }
 
+    /// <summary>
+    /// Japanese may break between any two kana, so a line wider than its box breaks inside a word. A message box holds
+    /// 23 characters of Japanese a line; a line of the game's messages keeps one spare. A placeholder (a path) wraps on
+    /// its own, so the text on either side of it is counted apart.
+    /// </summary>
+    [Fact]
+    public void A_Japanese_message_line_fits_its_box()
+    {
+        const int Longest = 22;
+        var found = Texts(eLanguage.Jp)
+            .Where(row => row.Code.StartsWith("system_", StringComparison.Ordinal))
+            .Where(row =>
+                row.Text.Split(@"\n")
+                    .SelectMany(line => Regex.Split(line, @"\{\d\}"))
+                    .Any(part => part.Trim().Length > Longest)
+            )
+            .Select(row => row.Code);
+        Assert.Empty(found);
+    }
+
     /// <summary>The quit box asks its question on a line of its own, after the cause, in every language.</summary>
     [Fact]
     public void The_quit_box_asks_on_a_line_of_its_own()
