@@ -78,6 +78,12 @@ public sealed class WordingTests
         "a wording that leaves trước alone with the count"
     )]
     [InlineData(
+        eLanguage.Vn,
+        "common_racingrank_need",
+        "ở cuộc đua",
+        "spaces that break cuộc đua apart and leave trước with the count"
+    )]
+    [InlineData(
         eLanguage.Hi,
         "common_racingrank_need",
         "स्थानों में आएँ",
