@@ -57,6 +57,51 @@ public sealed class WordingTests
     )]
     [InlineData(eLanguage.Cn, "system_save_", "尝试：|备份：", "clauses joined by a colon, where they part at 。or ，")]
     [InlineData(eLanguage.Tw, "system_save_", "嘗試：|備份：", "clauses joined by a colon, where they part at 。or ，")]
+    [InlineData(
+        eLanguage.Kr,
+        "tutorial_intro",
+        "스퍼트할 때는",
+        "\"when you sprint, choose it\", where the timing is the player's"
+    )]
+    [InlineData(
+        eLanguage.Kr,
+        "tutorial_intro",
+        "(?<!화면 )위쪽 화살표",
+        "위쪽 화살표 alone, which reads as the up key"
+    )]
+    [InlineData(eLanguage.Jp, "tutorial_intro", "(?<!画面)上の矢印", "上の矢印, which reads as the up key")]
+    [InlineData(eLanguage.Hi, "cut_new_jockey", "जुड़ गया", "the masculine, which sits under a woman's name too")]
+    [InlineData(
+        eLanguage.Vn,
+        "common_racingrank_",
+        "Về nhất ở cuộc đua trước",
+        "a wording that leaves trước alone with the count"
+    )]
+    [InlineData(
+        eLanguage.Vn,
+        "common_racingrank_need",
+        "ở cuộc đua",
+        "spaces that break cuộc đua apart and leave trước with the count"
+    )]
+    [InlineData(
+        eLanguage.Hi,
+        "common_racingrank_need",
+        "स्थानों में आएँ",
+        "a wording that leaves the verb alone with the count"
+    )]
+    [InlineData(eLanguage.De, "", "darf nicht", "a ban, where a file or folder is only not readable or writable")]
+    [InlineData(
+        eLanguage.Es,
+        "shop_cant_hold",
+        "todo lo que puedes",
+        "\"everything you can have\", where it is the most"
+    )]
+    [InlineData(eLanguage.Ru, "cloud_back_up", "Сохранить", "\"Save\", which reads as the game's own save")]
+    [InlineData(eLanguage.Kr, "", @"\.\.\.", "three full stops, where the ellipsis is one character")]
+    [InlineData(eLanguage.Jp, "", @"\.\.\.", "three full stops, where the ellipsis is one character")]
+    [InlineData(eLanguage.Cn, "", @"\.\.\.", "three full stops, where the ellipsis is ……")]
+    [InlineData(eLanguage.Tw, "", @"\.\.\.", "three full stops, where the ellipsis is ……")]
+    [InlineData(eLanguage.Th, "", @"\.\.\.", "three full stops, where the ellipsis is one character")]
     public void A_language_keeps_to_its_words(eLanguage language, string codes, string pattern, string fault)
     {
         var found = Texts(language)
@@ -90,11 +135,136 @@ public sealed class WordingTests
             + "Monte désormais|monta per",
         "riding for the player, where a bought jockey has only joined the stable"
     )]
+    [InlineData(
+        "tutorial_intro",
+        "hold or tap|누르고 있거나|押し続けるか|按住或|giữ hoặc nhấp|ค้างไว้หรือ|или коротко|tahan atau ketuk|mantén o pulsa|segure ou toque|"
+            + "Halte oder tippe|ya da kısa|रखें या|maintenez ou tapotez|tahan atau ketik|tieni premuto o premi",
+        "a hold and taps offered alike, where taps steer less and meet the outer rail"
+    )]
+    [InlineData(
+        "loading_tip_sprint",
+        "ease off|멈추면|やめると|只要松开|只要放開|không dùng|ผ่อน|не тратите|tidak dipakai|no la usas|não a usa|"
+            + "tidak digunakan|ढील",
+        "a wording unlike the ride card's, which says the gauge refills while the horse is not sprinting"
+    )]
+    [InlineData(
+        "shop_hired",
+        "^(Нанят|Contratado|Engagé|Ingaggiato|रख लिया गया)$|Diupah",
+        "a form with a gender, which sits on women's cards too, or a hire for one job"
+    )]
+    [InlineData(
+        "common_game_data",
+        "^(Копия|Copia|Copie)$",
+        "a copy, which reads as any copy, where the window is the backup's"
+    )]
+    [InlineData("system_save_unreadable_backup", @"\{0\}:", "a colon after the time, which ends in its own")]
     public void A_misread_wording_comes_back_in_no_language(string code, string pattern, string fault)
     {
         var found = Enum.GetValues<eLanguage>()
             .Where(language => Texts(language).Any(row => row.Code == code && Regex.IsMatch(row.Text, pattern)));
         Assert.True(!found.Any(), $"{code} has {fault} in {string.Join(", ", found)}");
+    }
+
+    /// <summary>
+    /// Where a text sets its own breaks, a line holds one sentence: two on a line wrap in a box, and the wrap breaks a
+    /// Japanese word or leaves the last word of a Korean or Hindi sentence alone before the break.
+    /// </summary>
+    [Theory]
+    [InlineData(eLanguage.Kr, @"[.?!] \S")]
+    [InlineData(eLanguage.Jp, "[。？！].")]
+    [InlineData(eLanguage.Cn, "[。？！].")]
+    [InlineData(eLanguage.Tw, "[。？！].")]
+    [InlineData(eLanguage.Hi, @"[।?] \S")]
+    public void A_line_that_ends_at_a_set_break_holds_one_sentence(eLanguage language, string twoSentences)
+    {
+        var found = Texts(language)
+            .Where(row =>
+                row.Text.Contains(@"\n") && row.Text.Split(@"\n").Any(line => Regex.IsMatch(line, twoSentences))
+            )
+            .Select(row => row.Code);
+        Assert.True(!found.Any(), $"{language} sets two sentences on one line in {string.Join(", ", found)}");
+    }
+
+    /// <summary>
+    /// Japanese may break between any two kana, so a line wider than its box breaks inside a word. A message box holds
+    /// 23 characters of Japanese a line; a line of the game's messages keeps one spare. A placeholder (a path) wraps on
+    /// its own, so the text on either side of it is counted apart.
+    /// </summary>
+    [Fact]
+    public void A_Japanese_message_line_fits_its_box()
+    {
+        const int Longest = 22;
+        var found = Texts(eLanguage.Jp)
+            .Where(row => row.Code.StartsWith("system_", StringComparison.Ordinal))
+            .Where(row =>
+                row.Text.Split(@"\n")
+                    .SelectMany(line => Regex.Split(line, @"\{\d\}"))
+                    .Any(part => part.Trim().Length > Longest)
+            )
+            .Select(row => row.Code);
+        Assert.Empty(found);
+    }
+
+    /// <summary>The quit box asks its question on a line of its own, after the cause, in every language.</summary>
+    [Fact]
+    public void The_quit_box_asks_on_a_line_of_its_own()
+    {
+        var found = Enum.GetValues<eLanguage>()
+            .SelectMany(language =>
+                Texts(language)
+                    .Where(row =>
+                        row.Code.StartsWith("system_exit_unsaved_", StringComparison.Ordinal)
+                        && !Regex.IsMatch(row.Text, @"\\n[^\\]*[?？]$")
+                    )
+                    .Select(row => $"{language} {row.Code}")
+            );
+        Assert.Empty(found);
+    }
+
+    /// <summary>A language with a script of its own writes every horse and jockey in it, and no two alike.</summary>
+    [Theory]
+    [InlineData(eLanguage.Kr)]
+    [InlineData(eLanguage.Jp)]
+    [InlineData(eLanguage.Cn)]
+    [InlineData(eLanguage.Tw)]
+    [InlineData(eLanguage.Th)]
+    [InlineData(eLanguage.Ru)]
+    [InlineData(eLanguage.Hi)]
+    public void Names_are_written_in_the_language_s_own_script(eLanguage language)
+    {
+        var names = Texts(language)
+            .Where(row => Regex.IsMatch(row.Code, @"^(item_horse|jockey_name|horse_name)_\d+$"))
+            .ToList();
+        Assert.Equal(15 + 40 + 48, names.Count);
+        Assert.Empty(names.Where(row => Regex.IsMatch(row.Text, "[A-Za-z]")).Select(row => $"{row.Code} {row.Text}"));
+        Assert.Empty(names.GroupBy(row => row.Text).Where(alike => alike.Count() > 1).Select(alike => alike.Key));
+    }
+
+    /// <summary>
+    /// Thai breaks only where the text marks a word boundary. A mark inside a word or a set phrase, after a negation or
+    /// before the particle that closes a clause leaves a fragment alone at the start or end of a line.
+    /// </summary>
+    [Fact]
+    public void Thai_breaks_between_whole_words()
+    {
+        int column = Array.IndexOf(s_rows.Value[0], nameof(eLanguage.Th));
+        const string Mark = "\u200B";
+        string[] splits =
+        [
+            $"ไม่{Mark}",
+            $"(?<!ต้อง)การ{Mark}",
+            $"ความ{Mark}",
+            $@"{Mark}(ไหม|แล้ว|เอง|นี้|นะ)($|[ ?!\\])",
+            $"ทาง{Mark}เริ่ม{Mark}ตรง",
+            $"ค้าง{Mark}ไว้",
+            $"สำรอง{Mark}ข้อมูล|ข้อมูล{Mark}(สำรอง|เกม)",
+            $"ออก{Mark}จาก|ที่{Mark}นี่|สหรัฐ{Mark}",
+        ];
+        var found = s_rows
+            .Value.Skip(1)
+            .Where(cells => splits.Any(split => Regex.IsMatch(cells[column], split)))
+            .Select(cells => cells[1]);
+        Assert.Empty(found);
     }
 
     /// <summary>The message that offers a backup says first, word for word, what the one without a backup says.</summary>
