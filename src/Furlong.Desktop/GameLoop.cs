@@ -63,7 +63,13 @@ internal sealed unsafe class GameLoop(
     {
         switch (happened.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT:
+            // The frame's close button sends the first and then, as it closes the last window, the second.
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED or SDL_EventType.SDL_EVENT_QUIT:
+                if (host.RequestClose() && host.IsPaused)
+                    window.Restore();
+                break;
+            // The system ends the program now, and nothing can be asked.
+            case SDL_EventType.SDL_EVENT_TERMINATING:
                 host.RequestQuit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:

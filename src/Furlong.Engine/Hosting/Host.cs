@@ -38,6 +38,12 @@ public sealed class Host : IDisposable
     public bool IsPaused { get; private set; }
     public bool IsQuitRequested { get; private set; }
 
+    /// <summary>
+    /// Hears a request to close the window. True takes it up, for the game to ask the player first; false lets the
+    /// program end. With none, every close ends the program.
+    /// </summary>
+    public Func<bool>? CloseRequestHandler { get; set; }
+
     /// <summary>Why the game cannot start, once it has found that out; null while it can. One line, for the player.</summary>
     public string? StartFault { get; private set; }
 
@@ -67,6 +73,23 @@ public sealed class Host : IDisposable
     public void Resize(int width, int height) => ScreenSize = (Math.Max(1, width), Math.Max(1, height));
 
     public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>
+    /// The window was asked to close: by its frame, the window manager or the system. Ends the program after this
+    /// frame unless <see cref="CloseRequestHandler"/> takes the request up; a handler that throws lets it end. True
+    /// when it was taken up.
+    /// </summary>
+    public bool RequestClose()
+    {
+        if (IsQuitRequested)
+            return false;
+        MakeCurrent();
+        bool isTakenUp = false;
+        Log.Guard(() => isTakenUp = CloseRequestHandler?.Invoke() == true);
+        if (!isTakenUp)
+            RequestQuit();
+        return isTakenUp;
+    }
 
     /// <summary>Ends the program after this frame, as one that cannot start. The first reason given is kept.</summary>
     public void RefuseStart(string reason)

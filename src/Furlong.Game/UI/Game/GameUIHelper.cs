@@ -11,6 +11,12 @@ public partial class GameUIHelper : UIHelper
     /// <summary>The player has been told, in this run, that the settings file was ignored.</summary>
     public bool hasToldOfIgnoredSettings;
 
+    /// <summary>The quit box last opened, so that asking again opens no second one.</summary>
+    UIMsgBox? m_quitBox;
+
+    /// <summary>A request to close the window that waits for the player's answer; null while none does.</summary>
+    CloseQuestion? m_closeQuestion;
+
     /// <summary>The window; null when it was refused or queued.</summary>
     public T? openGameWindow<T>(UIGameWindowData data)
         where T : UIWindow => openWindow<T>(address(data, data.resourceId));
@@ -144,6 +150,15 @@ public partial class GameUIHelper : UIHelper
         data.resPath = GameTableHelper.instance.getResourcePath(id);
         return data;
     }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (instanceOrNull == this)
+            App.HearCloseRequests(() => instanceOrNull is GameUIHelper ui && ui.takeCloseRequest());
+    }
+
+    protected override void OnUpdate() => keepCloseQuestion();
 
     void open(eResource id, eUIPos layer, bool hidesCurrent, UIGameWindowData? data = null)
     {
