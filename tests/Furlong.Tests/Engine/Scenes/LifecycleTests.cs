@@ -59,6 +59,25 @@ public sealed class LifecycleTests
         Assert.Equal(7, Prefs.GetInt("gold"));
     }
 
+    [Theory]
+    [InlineData("none", false)]
+    [InlineData("asks", true)]
+    [InlineData("lets it close", false)]
+    [InlineData("throws", false)]
+    public void A_close_ends_the_program_unless_its_handler_takes_it_up(string handler, bool isTakenUp)
+    {
+        using var player = new Player { FailsOnException = false };
+        player.Host.CloseRequestHandler = handler switch
+        {
+            "none" => null,
+            "asks" => () => true,
+            "lets it close" => () => false,
+            _ => () => throw new InvalidOperationException(),
+        };
+        Assert.Equal(isTakenUp, player.CloseWindow());
+        Assert.Equal(!isTakenUp, player.Host.IsQuitRequested);
+    }
+
     [Fact]
     public void A_second_host_sees_nothing_of_the_first()
     {

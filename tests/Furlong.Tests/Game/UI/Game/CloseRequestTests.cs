@@ -7,7 +7,8 @@ public sealed class CloseRequestTests
     private static string Question => StringHelper.get("system_exit_unsaved_other");
 
     /// <summary>Where the player is when the window is asked to close, with the disk refusing the latest change.</summary>
-    public static TheoryData<string> Places => ["shop under a notice", "race", "paused race", "loading screen"];
+    public static TheoryData<string> Places =>
+        ["shop under a notice", "race", "paused race", "on the way to a race", "loading screen"];
 
     private static Player NewGameThatCannotSave()
     {
@@ -19,7 +20,7 @@ public sealed class CloseRequestTests
     /// <summary>The disk refuses the writes from the first change on the way.</summary>
     private static void GoTo(Player player, string place)
     {
-        if (place != "loading screen")
+        if (!IsOnTheWay(place))
             player.Machine.Files.Fails = _ => true;
         switch (place)
         {
@@ -33,15 +34,19 @@ public sealed class CloseRequestTests
                 if (place == "paused race")
                     player.PauseRace();
                 break;
-            case "loading screen":
+            case "on the way to a race" or "loading screen":
                 player.EnterRace(1);
                 // The fee is the change that the disk refuses.
                 player.Machine.Files.Fails = _ => true;
                 player.Click("race_start");
-                player.WaitUntil(() => SceneHelper.instance.isLoading);
+                // Before the lobby goes, its box is shown and then taken by the load; under the load there is no scene.
+                if (place == "loading screen")
+                    player.WaitUntil(() => SceneHelper.instance.isLoading);
                 break;
         }
     }
+
+    private static bool IsOnTheWay(string place) => place is "on the way to a race" or "loading screen";
 
     private static int QuitBoxes(Player player) => player.VisibleTexts().Count(text => text == Question);
 
@@ -55,19 +60,17 @@ public sealed class CloseRequestTests
 
         Assert.True(player.CloseWindow());
         Assert.True(player.CloseWindow());
-        player.WaitToSee(Question);
+        player.WaitUntil(() => player.Sees(Question) && (!IsOnTheWay(place) || RaceManager.instance != null));
         Assert.False(player.Host.IsQuitRequested);
         Assert.Equal(1, QuitBoxes(player));
         Assert.Equal(0, Time.Scale);
-        if (place == "loading screen")
-            Assert.NotNull(RaceManager.instance);
 
         // Cancel, and the game goes on as it was; the same close asks again, and OK quits.
         player.Click("Cancel");
         player.WaitSeconds(1);
         Assert.Equal(0, QuitBoxes(player));
         Assert.False(player.Host.IsQuitRequested);
-        if (place != "loading screen")
+        if (!IsOnTheWay(place))
             Assert.Equal(scale, Time.Scale);
 
         player.CloseWindow();
