@@ -148,9 +148,11 @@ public partial class GameUIHelper
             showCloseQuestion(question);
     }
 
+    /// <summary>Holds the game's time while it asks, so that a race does not run on unseen behind the box.</summary>
     void showCloseQuestion(CloseQuestion question)
     {
         question.box = showQuitBox(isSaved: false);
+        question.box?.setPause(true);
         if (question.box != null)
             return;
         Log.Warning("The quit box could not be shown; it is tried again.");
@@ -161,7 +163,6 @@ public partial class GameUIHelper
     bool canHoldBox() =>
         SceneHelper.instanceOrNull is not { isLoading: true } && findParent(eUIPos.Top, null, isMsgBox: true) != null;
 
-    /// <summary>Holds the game's time while it asks, so that a race does not run on unseen behind it.</summary>
     UIMsgBox? showQuitBox(bool isSaved)
     {
         m_quitBox = ask(
@@ -171,7 +172,6 @@ public partial class GameUIHelper
             () => GameMsgHelper.instance.add(new QuitMsg()),
             () => m_closeQuestion = null
         );
-        m_quitBox?.setPause(true);
         return m_quitBox;
     }
 
