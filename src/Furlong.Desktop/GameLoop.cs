@@ -65,7 +65,9 @@ internal sealed unsafe class GameLoop(
         {
             // The frame's close button sends the first and then, as it closes the last window, the second.
             case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED or SDL_EventType.SDL_EVENT_QUIT:
-                if (host.RequestClose() && host.IsPaused)
+                host.RequestClose();
+                // A minimised window hears it at once; one that asks comes back, so that the question is seen.
+                if (host.IsPaused && !host.IsQuitRequested)
                     window.Restore();
                 break;
             // The system ends the program now, and nothing can be asked.

@@ -102,12 +102,12 @@ public sealed partial class Player : IDisposable
         Step();
     }
 
-    /// <summary>Asks to close the window, as its frame's close button does. True when the game took it up to ask.</summary>
+    /// <summary>Asks to close the window, as its frame's close button does, and runs the frame that hears it. True when the game took it up to ask.</summary>
     public bool CloseWindow()
     {
-        bool isAsking = Host.RequestClose();
+        Host.RequestClose();
         Step();
-        return isAsking;
+        return !Host.IsQuitRequested;
     }
 
     /// <summary>Ends the program, by quitting or as a crash would, and starts a new host with an empty scene on the same machine.</summary>

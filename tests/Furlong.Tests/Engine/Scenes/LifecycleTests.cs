@@ -79,6 +79,21 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_close_is_heard_at_the_end_of_the_next_frame_or_at_once_while_no_frame_runs()
+    {
+        using var player = new Player();
+        player.Host.RequestClose();
+        Assert.False(player.Host.IsQuitRequested);
+        player.Step();
+        Assert.True(player.Host.IsQuitRequested);
+
+        using var minimised = new Player();
+        minimised.Host.SetPaused(true);
+        minimised.Host.RequestClose();
+        Assert.True(minimised.Host.IsQuitRequested);
+    }
+
+    [Fact]
     public void A_second_host_sees_nothing_of_the_first()
     {
         HostLocal<int> counter = new();

@@ -105,6 +105,21 @@ public sealed class CloseRequestTests
     }
 
     [Fact]
+    public void A_close_that_comes_with_a_click_is_heard_after_the_click()
+    {
+        using var player = NewCustomer();
+        player.Click("Welcome Purse");
+        player.WaitSeconds(0.5);
+        player.Machine.Files.Fails = _ => true;
+        player.PressOn(StringHelper.get("common_claim"));
+        player.Host.Input.Post(InputEvent.PointerUp(player.Host.Input.PointerPosition ?? default));
+
+        Assert.True(player.CloseWindow());
+        player.WaitToSee(Question);
+        Assert.False(player.Host.IsQuitRequested);
+    }
+
+    [Fact]
     public void With_everything_on_the_disk_a_close_quits_at_once_even_with_the_quit_box_open()
     {
         using var player = NewGameThatCannotSave();
