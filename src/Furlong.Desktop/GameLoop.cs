@@ -63,7 +63,7 @@ internal sealed unsafe class GameLoop(
     {
         switch (happened.Type)
         {
-            // The frame's close button sends the first and then, as it closes the last window, the second.
+            // The frame's close button sends the first, and then the second, since ours is the only window.
             case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED or SDL_EventType.SDL_EVENT_QUIT:
                 host.RequestClose();
                 // A minimised window hears it at once; one that asks comes back, so that the question is seen.
