@@ -63,7 +63,15 @@ internal sealed unsafe class GameLoop(
     {
         switch (happened.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT:
+            // The frame's close button sends the first, and then the second, since ours is the only window.
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED or SDL_EventType.SDL_EVENT_QUIT:
+                host.RequestClose();
+                // A minimised window hears it at once; one that asks comes back, so that the question is seen.
+                if (host.IsPaused && !host.IsQuitRequested)
+                    window.Restore();
+                break;
+            // The system ends the program now, and nothing can be asked.
+            case SDL_EventType.SDL_EVENT_TERMINATING:
                 host.RequestQuit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:

@@ -102,6 +102,14 @@ public sealed partial class Player : IDisposable
         Step();
     }
 
+    /// <summary>Asks to close the window, as its frame's close button does, and runs the frame that hears it. True when the game took it up to ask.</summary>
+    public bool CloseWindow()
+    {
+        Host.RequestClose();
+        Step();
+        return !Host.IsQuitRequested;
+    }
+
     /// <summary>Ends the program, by quitting or as a crash would, and starts a new host with an empty scene on the same machine.</summary>
     public void RestartHost(bool crash = false)
     {

@@ -129,6 +129,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(_window);
 
+    /// <summary>Brings a minimised window back, so that what the game asks is seen.</summary>
+    public void Restore()
+    {
+        SDL_RestoreWindow(_window);
+        SDL_RaiseWindow(_window);
+    }
+
     public void Resize((int Width, int Height) size)
     {
         var (width, height) = Fitted(size, SDL_GetDisplayForWindow(_window), FrameSize);

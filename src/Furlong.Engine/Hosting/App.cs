@@ -18,6 +18,12 @@ public static class App
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => Host.Current.RequestQuit();
 
+    /// <summary>
+    /// Lets <paramref name="handler"/> hear every request to close the window, in place of any before it: true takes
+    /// the request up, false lets the program end.
+    /// </summary>
+    public static void HearCloseRequests(Func<bool> handler) => Host.Current.CloseRequestHandler = handler;
+
     /// <summary>Ends the program after this frame, telling the player in one line why the game cannot start.</summary>
     public static void RefuseStart(string reason) => Host.Current.RefuseStart(reason);
 

@@ -16,6 +16,7 @@ public sealed class Host : IDisposable
     private readonly ConcurrentQueue<Action> _posted = new();
     private object?[] _slots = new object?[256];
     private bool _hasQuit;
+    private bool _isCloseRequested;
 
     /// <exception cref="IOException">The save exists but cannot be read.</exception>
     public Host(HostOptions options)
@@ -37,6 +38,12 @@ public sealed class Host : IDisposable
     public bool IsInternetReachable { get; set; } = true;
     public bool IsPaused { get; private set; }
     public bool IsQuitRequested { get; private set; }
+
+    /// <summary>
+    /// Hears a request to close the window. True takes it up, for the game to ask the player first; false lets the
+    /// program end. With none, every close ends the program.
+    /// </summary>
+    public Func<bool>? CloseRequestHandler { get; set; }
 
     /// <summary>Why the game cannot start, once it has found that out; null while it can. One line, for the player.</summary>
     public string? StartFault { get; private set; }
@@ -67,6 +74,19 @@ public sealed class Host : IDisposable
     public void Resize(int width, int height) => ScreenSize = (Math.Max(1, width), Math.Max(1, height));
 
     public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>
+    /// The window was asked to close: by its frame, the window manager or the system. It is heard at the end of the
+    /// next frame, after the input that came before it, or at once while paused, when no frame runs. It ends the
+    /// program unless <see cref="CloseRequestHandler"/> takes it up; a handler that throws lets it end.
+    /// </summary>
+    public void RequestClose()
+    {
+        if (IsPaused)
+            HearClose();
+        else
+            _isCloseRequested = true;
+    }
 
     /// <summary>Ends the program after this frame, as one that cannot start. The first reason given is kept.</summary>
     public void RefuseStart(string reason)
@@ -103,6 +123,8 @@ public sealed class Host : IDisposable
         Routines.Resume(RoutinePhase.EndOfFrame);
         World.EndFrame();
         Store.CommitIfRequested(Timing.UnscaledNow);
+        if (_isCloseRequested)
+            HearClose();
     }
 
     /// <summary>The window was minimised or restored. Pausing writes the save at once.</summary>
@@ -154,6 +176,18 @@ public sealed class Host : IDisposable
         if (slot >= _slots.Length)
             Array.Resize(ref _slots, slot * 2);
         _slots[slot] = value;
+    }
+
+    private void HearClose()
+    {
+        _isCloseRequested = false;
+        if (IsQuitRequested)
+            return;
+        MakeCurrent();
+        bool isTakenUp = false;
+        Log.Guard(() => isTakenUp = CloseRequestHandler?.Invoke() == true);
+        if (!isTakenUp)
+            RequestQuit();
     }
 
     private void RunSystems(Action<EngineSystem> phase)

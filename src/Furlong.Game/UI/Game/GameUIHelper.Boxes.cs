@@ -94,15 +94,88 @@ public partial class GameUIHelper
 
     /// <summary>
     /// Asks before quitting. The box tells what is on the disk as it opens, so it writes the latest changes first, and
-    /// says why they are not there when that fails; quitting tries them once more.
+    /// says why they are not there when that fails; quitting tries them once more. One box at a time.
     /// </summary>
-    public void openQuitMsgBox() =>
-        ask(
-            !Prefs.Store.Commit() && Prefs.Store.UnsavedFault is { } fault
+    public void openQuitMsgBox()
+    {
+        if (!isQuitBoxOnScreen())
+            showQuitBox(Prefs.Store.Commit());
+    }
+
+    /// <summary>
+    /// A request to close the window ends the game at once while the latest changes are on the disk; otherwise it asks
+    /// with the quit box, over whatever is open, until the player answers. True when it asks.
+    /// </summary>
+    bool takeCloseRequest()
+    {
+        if (m_closeQuestion != null)
+            return true;
+        if (Prefs.Store.Commit())
+            return false;
+        var question = m_closeQuestion = new CloseQuestion();
+        if (isQuitBoxOnScreen())
+            question.box = m_quitBox;
+        else if (canHoldBox())
+            showCloseQuestion(question);
+        return true;
+    }
+
+    /// <summary>
+    /// Keeps the question of a close on the screen until it is answered: one that a load kept back, or whose box a
+    /// scene change took, is shown as soon as a scene can hold it; by then the changes may be on the disk, and the
+    /// game ends.
+    /// </summary>
+    void keepCloseQuestion()
+    {
+        if (m_closeQuestion is not { } question)
+            return;
+        if (question.box.Exists())
+        {
+            // The back key closes a box with a choice without its callbacks.
+            if (question.box.Owner.IsShown && question.box.isClosing)
+                m_closeQuestion = null;
+            return;
+        }
+        question.wait -= Time.UnscaledDelta;
+        if (question.wait > 0 || !canHoldBox())
+            return;
+        if (Prefs.Store.Commit())
+        {
+            m_closeQuestion = null;
+            App.Quit();
+        }
+        else
+            showCloseQuestion(question);
+    }
+
+    /// <summary>Holds the game's time while it asks, so that a race does not run on unseen behind the box.</summary>
+    void showCloseQuestion(CloseQuestion question)
+    {
+        question.box = showQuitBox(isSaved: false);
+        question.box?.setPause(true);
+        if (question.box != null)
+            return;
+        Log.Warning("The quit box could not be shown; it is tried again.");
+        question.wait = CloseQuestion.RetrySeconds;
+    }
+
+    /// <summary>No load is under way and the scene has a layer for boxes, which a load tears down.</summary>
+    bool canHoldBox() =>
+        SceneHelper.instanceOrNull is not { isLoading: true } && findParent(eUIPos.Top, null, isMsgBox: true) != null;
+
+    UIMsgBox? showQuitBox(bool isSaved)
+    {
+        m_quitBox = ask(
+            !isSaved && Prefs.Store.UnsavedFault is { } fault
                 ? WriteFaultWords.ofQuit(fault)
                 : StringHelper.get("system_exit_game"),
-            () => GameMsgHelper.instance.add(new QuitMsg())
+            () => GameMsgHelper.instance.add(new QuitMsg()),
+            () => m_closeQuestion = null
         );
+        return m_quitBox;
+    }
+
+    bool isQuitBoxOnScreen() => m_quitBox.Exists() && !m_quitBox.isClosing;
 
     public override UIWindow? openPauseMsgBox()
     {
@@ -131,6 +204,16 @@ public partial class GameUIHelper
         );
     }
 
-    void ask(string question, Action onYes) =>
-        openOkCancelMsgBox(StringHelper.get("common_info"), question, eResource.UIMsgBoxCommon, onYes);
+    UIMsgBox? ask(string question, Action onYes, Action? onNo = null) =>
+        openOkCancelMsgBox(StringHelper.get("common_info"), question, eResource.UIMsgBoxCommon, onYes, onNo);
+
+    /// <summary>A request to close the window that waits for the player's answer.</summary>
+    sealed class CloseQuestion
+    {
+        /// <summary>How long a quit box that could not be made waits before it is tried again.</summary>
+        public const float RetrySeconds = 1;
+
+        public UIMsgBox? box;
+        public float wait;
+    }
 }

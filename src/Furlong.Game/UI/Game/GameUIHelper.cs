@@ -14,6 +14,12 @@ public partial class GameUIHelper : UIHelper
     /// <summary>The box that tells it was made; it is not told again in this run.</summary>
     public void toldOfIgnoredSettings() => hasToldOfIgnoredSettings = true;
 
+    /// <summary>The quit box last opened, so that asking again opens no second one.</summary>
+    UIMsgBox? m_quitBox;
+
+    /// <summary>A request to close the window that waits for the player's answer; null while none does.</summary>
+    CloseQuestion? m_closeQuestion;
+
     /// <summary>The window; null when it was refused or queued.</summary>
     public T? openGameWindow<T>(UIGameWindowData data)
         where T : UIWindow => openWindow<T>(address(data, data.resourceId));
@@ -147,6 +153,15 @@ public partial class GameUIHelper : UIHelper
         data.resPath = GameTableHelper.instance.getResourcePath(id);
         return data;
     }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (instanceOrNull == this)
+            App.HearCloseRequests(() => instanceOrNull is GameUIHelper ui && ui.takeCloseRequest());
+    }
+
+    protected override void OnUpdate() => keepCloseQuestion();
 
     void open(eResource id, eUIPos layer, bool hidesCurrent, UIGameWindowData? data = null)
     {

@@ -59,6 +59,40 @@ public sealed class LifecycleTests
         Assert.Equal(7, Prefs.GetInt("gold"));
     }
 
+    [Theory]
+    [InlineData("none", false)]
+    [InlineData("asks", true)]
+    [InlineData("lets it close", false)]
+    [InlineData("throws", false)]
+    public void A_close_ends_the_program_unless_its_handler_takes_it_up(string handler, bool isTakenUp)
+    {
+        using var player = new Player { FailsOnException = false };
+        player.Host.CloseRequestHandler = handler switch
+        {
+            "none" => null,
+            "asks" => () => true,
+            "lets it close" => () => false,
+            _ => () => throw new InvalidOperationException(),
+        };
+        Assert.Equal(isTakenUp, player.CloseWindow());
+        Assert.Equal(!isTakenUp, player.Host.IsQuitRequested);
+    }
+
+    [Fact]
+    public void A_close_is_heard_at_the_end_of_the_next_frame_or_at_once_while_no_frame_runs()
+    {
+        using var player = new Player();
+        player.Host.RequestClose();
+        Assert.False(player.Host.IsQuitRequested);
+        player.Step();
+        Assert.True(player.Host.IsQuitRequested);
+
+        using var minimised = new Player();
+        minimised.Host.SetPaused(true);
+        minimised.Host.RequestClose();
+        Assert.True(minimised.Host.IsQuitRequested);
+    }
+
     [Fact]
     public void A_second_host_sees_nothing_of_the_first()
     {

@@ -1,0 +1,141 @@
+using static Furlong.Tests.ShopRig;
+
+namespace Furlong.Tests;
+
+public sealed class CloseRequestTests
+{
+    private static string Question => StringHelper.get("system_exit_unsaved_other");
+
+    /// <summary>Where the player is when the window is asked to close, with the disk refusing the latest change.</summary>
+    public static TheoryData<string> Places =>
+        ["shop under a notice", "race", "paused race", "on the way to a race", "loading screen"];
+
+    private static Player NewGameThatCannotSave()
+    {
+        var player = NewCustomer();
+        player.Machine.Files.Fails = _ => true;
+        return player;
+    }
+
+    /// <summary>The disk refuses the writes from the first change on the way.</summary>
+    private static void GoTo(Player player, string place)
+    {
+        if (!IsOnTheWay(place))
+            player.Machine.Files.Fails = _ => true;
+        switch (place)
+        {
+            case "shop under a notice":
+                player.TakeFreeGold();
+                player.WaitToSee(StringHelper.get("system_save_failed_other"));
+                break;
+            case "race" or "paused race":
+                player.StartRace();
+                player.GetUnderWay();
+                if (place == "paused race")
+                    player.PauseRace();
+                break;
+            case "on the way to a race" or "loading screen":
+                player.EnterRace(1);
+                // The fee is the change that the disk refuses.
+                player.Machine.Files.Fails = _ => true;
+                player.Click("race_start");
+                // Before the lobby goes, its box is shown and then taken by the load; under the load there is no scene.
+                if (place == "loading screen")
+                    player.WaitUntil(() => SceneHelper.instance.isLoading);
+                break;
+        }
+    }
+
+    private static bool IsOnTheWay(string place) => place is "on the way to a race" or "loading screen";
+
+    private static int QuitBoxes(Player player) => player.VisibleTexts().Count(text => text == Question);
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void While_the_latest_change_is_not_on_the_disk_a_close_asks_over_whatever_is_open_and_once(string place)
+    {
+        using var player = NewCustomer(new TableEdit("Race", 1, "fee", 100));
+        GoTo(player, place);
+        float scale = Time.Scale;
+
+        Assert.True(player.CloseWindow());
+        Assert.True(player.CloseWindow());
+        player.WaitUntil(() => player.Sees(Question) && (!IsOnTheWay(place) || RaceManager.instance != null));
+        Assert.False(player.Host.IsQuitRequested);
+        Assert.Equal(1, QuitBoxes(player));
+        Assert.Equal(0, Time.Scale);
+
+        // Cancel, and the game goes on as it was; the same close asks again, and OK quits.
+        player.Click("Cancel");
+        player.WaitSeconds(1);
+        Assert.Equal(0, QuitBoxes(player));
+        Assert.False(player.Host.IsQuitRequested);
+        if (!IsOnTheWay(place))
+            Assert.Equal(scale, Time.Scale);
+
+        player.CloseWindow();
+        player.WaitToSee(Question);
+        player.Click("OK");
+        Assert.True(player.Host.IsQuitRequested);
+    }
+
+    [Fact]
+    public void The_back_key_on_the_question_is_a_cancel_and_the_quit_button_opens_no_second_box()
+    {
+        using var player = NewGameThatCannotSave();
+        player.TakeFreeGold();
+        player.WaitToSee(StringHelper.get("system_save_failed_other"));
+        player.Click("OK");
+        player.CloseShop();
+
+        player.CloseWindow();
+        player.WaitToSee(Question);
+        player.GoBack();
+        Assert.Equal(0, QuitBoxes(player));
+
+        player.Click("quit");
+        player.WaitToSee(Question);
+        player.CloseWindow();
+        player.WaitSeconds(0.5);
+        Assert.Equal(1, QuitBoxes(player));
+        player.GoBack();
+        player.WaitSeconds(1);
+        Assert.Equal(0, QuitBoxes(player));
+        Assert.False(player.Host.IsQuitRequested);
+    }
+
+    [Fact]
+    public void A_close_that_comes_with_a_click_is_heard_after_the_click()
+    {
+        using var player = NewCustomer();
+        player.Click("Welcome Purse");
+        player.WaitSeconds(0.5);
+        player.Machine.Files.Fails = _ => true;
+        player.PressOn(StringHelper.get("common_claim"));
+        player.Host.Input.Post(InputEvent.PointerUp(player.Host.Input.PointerPosition ?? default));
+
+        Assert.True(player.CloseWindow());
+        player.WaitToSee(Question);
+        Assert.False(player.Host.IsQuitRequested);
+    }
+
+    [Fact]
+    public void With_everything_on_the_disk_a_close_quits_at_once_even_with_the_quit_box_open()
+    {
+        using var player = NewGameThatCannotSave();
+        player.TakeFreeGold();
+        player.WaitToSee(StringHelper.get("system_save_failed_other"));
+        player.Click("OK");
+        player.CloseShop();
+        player.Machine.Files.Fails = null;
+        Assert.False(player.CloseWindow());
+        Assert.True(player.Host.IsQuitRequested);
+
+        using var again = Player.NewGame();
+        again.WaitSeconds(1);
+        again.Click("quit");
+        again.WaitToSee(StringHelper.get("system_exit_game"));
+        Assert.False(again.CloseWindow());
+        Assert.True(again.Host.IsQuitRequested);
+    }
+}
