@@ -35,7 +35,7 @@ public static class CloudDataParser
         if (JsonHelper.fromJson<GamePlayerPrefsHelper.CloudData>(prefs, crypto)?.findFault() is { } impossible)
         {
             Log.Error($"The cloud save was refused: its settings hold what no play produces: {impossible}.");
-            fault = eRestoreFault.Impossible;
+            fault = ReadFault.Impossible;
             return false;
         }
         if (db.Length > 0)

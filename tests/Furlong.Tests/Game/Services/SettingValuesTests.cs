@@ -63,7 +63,7 @@ public sealed class SettingValuesTests
         payload.prefs = crypto.encode(RecordJson.Write(prefs));
 
         Assert.False(CloudDataParser.setData(RecordJson.Write(payload), out var fault));
-        Assert.Equal(eRestoreFault.Impossible, fault);
+        Assert.Equal(ReadFault.Impossible, fault);
         Assert.Equal(0, Prefs.GetInt(PlayerPrefsKey.TrackGuideShowCount));
     }
 }

@@ -126,7 +126,7 @@ public sealed class SaveTimesTests
             string before = LocalServer.instance.getCloudData(Crypto.empty);
 
             Assert.False(CloudDataParser.setData(RecordJson.Write(payload), out var fault), value);
-            Assert.Equal((eRestoreFault.Impossible, before), (fault, LocalServer.instance.getCloudData(Crypto.empty)));
+            Assert.Equal((ReadFault.Impossible, before), (fault, LocalServer.instance.getCloudData(Crypto.empty)));
         }
     }
 
@@ -156,7 +156,7 @@ public sealed class SaveTimesTests
         int at = nodes.nodes.FindIndex(node => node.key == nameof(eDB.CoolTime));
         nodes.nodes[at] = new PlayerPrefsNode(nameof(eDB.CoolTime), far);
         payload.db = crypto.encode(RecordJson.Write(nodes));
-        Assert.True(CloudDataParser.setData(RecordJson.Write(payload)));
+        Assert.True(CloudDataParser.setData(RecordJson.Write(payload), out _));
         AssertWithinWaits();
         Assert.All(others, name => Assert.Equal(kept[name], Decoded(name)));
     }
