@@ -9,9 +9,10 @@ public static class SaveChecks
 {
     /// <summary>
     /// The most characters of a horse's, a jockey's or a rival's name. Names come from the name tables, in the language
-    /// of the moment they were made; the longest of any language has 21, and a test holds every name table to this.
+    /// of the moment they were made; the longest of any language has 21, a few more leave room for a new translation,
+    /// and a test holds every name table to this.
     /// </summary>
-    public const int LongestName = 32;
+    public const int LongestName = 24;
 
     /// <summary>The most characters of a rival's avatar or country code, which come from the bot profile table.</summary>
     public const int LongestCode = 32;
