@@ -9,6 +9,9 @@ public class RaceDB : LocalDB
     /// <summary>The field's horses and jockeys are made like the player's, from the race's bot rows.</summary>
     public override string? findFault() => base.findFault() ?? SaveChecks.findFault(m_aiRiders);
 
+    /// <summary>Every stored field, in the order the races were entered.</summary>
+    public IReadOnlyList<LocalAiRiders> fields => m_aiRiders;
+
     public LocalAiRiders? findAiRiders(int raceId) => m_aiRiders.Find(field => field.raceId == raceId);
 
     public bool existAiRiders(int raceId) => findAiRiders(raceId) != null;

@@ -48,6 +48,7 @@ public partial class GameServer
                 VehicleDB horses => horses.records,
                 RiderDB jockeys => jockeys.records,
                 ItemDB items => items.items,
+                RaceDB races => races.fields.SelectMany(runners),
                 _ => [],
             }
         );
@@ -55,6 +56,9 @@ public partial class GameServer
             ? $"{unknown.kind} {unknown.id} is in no table"
             : null;
     }
+
+    static IEnumerable<LocalRacer> runners(LocalAiRiders field) =>
+        field.runners.SelectMany(runner => new LocalRacer[] { runner.rider, runner.vehicle });
 
     static bool isKnown(GameTableHelper tables, LocalBaseItem record) =>
         record switch
@@ -78,7 +82,15 @@ public partial class GameServer
         var jockeys = getDB<RiderDB>(nameof(eDB.Rider));
         var items = getDB<ItemDB>(nameof(eDB.Item));
         var user = getDB<UserDB>(nameof(eDB.User));
-        if (horses == null || jockeys == null || items == null || user == null || jockeys.ownedCount == 0)
+        var races = getDB<RaceDB>(nameof(eDB.Race));
+        if (
+            horses == null
+            || jockeys == null
+            || items == null
+            || user == null
+            || races == null
+            || jockeys.ownedCount == 0
+        )
             return eLeftOut.None;
         var setting = tables.gameSettings.getRow(1);
 
@@ -100,6 +112,14 @@ public partial class GameServer
         foreach (var item in items.items.Where(item => !isKnown(tables, item)).ToList())
         {
             items.delete(item.uuid);
+            isChanged = true;
+        }
+        // A field is drawn anew whenever its race is entered, so one with a runner of an unknown kind just goes.
+        foreach (
+            var field in races.fields.Where(field => !runners(field).All(racer => isKnown(tables, racer))).ToList()
+        )
+        {
+            races.removeAiRiderDatas(field.raceId);
             isChanged = true;
         }
         bool isRefilled = false;

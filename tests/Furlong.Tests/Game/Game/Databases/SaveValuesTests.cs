@@ -204,6 +204,16 @@ public sealed class SaveValuesTests
                 Damaged
             },
             {
+                "a rival of no table",
+                nameof(eDB.Race),
+                db =>
+                {
+                    Rival(db)["vehicleId"] = 99_999;
+                    Rival(db)["vehicle"]!["m_id"] = 99_999;
+                },
+                LeftOut
+            },
+            {
                 "a field twice",
                 nameof(eDB.Race),
                 db => db["m_aiRiders"]!.AsArray().Add(db["m_aiRiders"]![0]!.DeepClone()),
@@ -276,7 +286,7 @@ public sealed class SaveValuesTests
             var cause = value switch
             {
                 "a missing database" => eRestoreFault.Damaged,
-                "a horse of no table" or "an unknown jockey" => eRestoreFault.Unknown,
+                "a horse of no table" or "an unknown jockey" or "a rival of no table" => eRestoreFault.Unknown,
                 _ => eRestoreFault.Impossible,
             };
             Assert.Equal(cause, fault);
