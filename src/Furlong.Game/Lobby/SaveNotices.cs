@@ -49,13 +49,17 @@ public sealed class SaveNotices
             server.isSaveSetAside = false;
             return new Telling(tellOfBackup, isWriteFailure: false);
         }
-        if (server.isLeftOut)
+        if (server.leftOut != eLeftOut.None)
         {
-            server.isLeftOut = false;
-            return new Telling(
-                telling => telling.opened(tell(StringHelper.get("system_save_left_out"), telling)),
-                isWriteFailure: false
-            );
+            // The notice names what was put right: records left out, slots refilled, or both.
+            string words = server.leftOut switch
+            {
+                eLeftOut.Unknown => "system_save_left_out",
+                eLeftOut.Refilled => "system_save_refilled",
+                _ => "system_save_left_out_refilled",
+            };
+            server.leftOut = eLeftOut.None;
+            return tellingOf(words);
         }
         // The backup was looked for where backups go without the settings file, so the player learns why it may be missing.
         if (m_isBackupLookedFor && UICloudWindow.isIgnoredSettingsUntold)
@@ -65,6 +69,9 @@ public sealed class SaveNotices
             );
         return null;
     }
+
+    static Telling tellingOf(string words) =>
+        new(telling => telling.opened(tell(StringHelper.get(words), telling)), isWriteFailure: false);
 
     // Kept out of next(): a lambda there that captures the notice would make its closure on every call, idle frames too.
     Telling tellingOf(StoreNotice notice) =>

@@ -123,10 +123,10 @@ public partial class LocalServer
     protected virtual string? findUnknown(IReadOnlyDictionary<string, LocalDB> dbs) => null;
 
     /// <summary>
-    /// Runs after a sound load, to leave out of play what this version no longer knows. True when anything was
-    /// left out, and the databases it changed were saved.
+    /// Runs after a sound load, to leave out of play what this version no longer knows and to point what referred
+    /// to it at something held. What was done; the databases it changed were saved.
     /// </summary>
-    protected virtual bool leaveOutUnknown() => false;
+    protected virtual eLeftOut leaveOutUnknown() => eLeftOut.None;
 
     /// <summary>
     /// Runs after a sound load, before <see cref="leaveOutUnknown"/>, to mend in place what play itself leaves
@@ -135,8 +135,8 @@ public partial class LocalServer
     /// </summary>
     protected virtual void putRight() { }
 
-    /// <summary>Something was left out at the last load; whoever tells the player clears this.</summary>
-    public bool isLeftOut { get; set; }
+    /// <summary>What the last load left out or refilled; whoever tells the player clears what was told.</summary>
+    public eLeftOut leftOut { get; set; }
 
     /// <summary>The entries to store, already encoded; null, with the cause in <paramref name="fault"/>, for a refused save.</summary>
     List<PlayerPrefsNode>? readCloudData(string? data, Crypto crypto, out ReadFault fault)
@@ -242,10 +242,16 @@ public partial class LocalServer
     {
         putRight();
         var stored = m_dbs.Keys.Where(Prefs.Has).ToDictionary(name => name, name => Prefs.GetString(name));
-        if (!leaveOutUnknown())
+        var done = leaveOutUnknown();
+        if (done == eLeftOut.None)
             return;
-        keepAside("partly unknown to this version", stored);
-        isLeftOut = true;
+        keepAside(
+            done.HasFlag(eLeftOut.Unknown)
+                ? "partly unknown to this version"
+                : "holding references to records it lacks",
+            stored
+        );
+        leftOut = done;
         Prefs.Store.Commit();
     }
 

@@ -15,6 +15,22 @@ public static class RecordChecks
     /// <summary>Whether the ticks name a time of the calendar: 0 (none) up to the last tick of year 9999.</summary>
     public static bool isTicks(long ticks) => ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
 
+    /// <summary>
+    /// Whether the text is one the game could have shown in a line: at most <paramref name="longest"/> characters and
+    /// none of them a control character, which no font draws.
+    /// </summary>
+    public static bool isLine(string text, int longest) => text.Length <= longest && !text.Any(char.IsControl);
+
+    /// <summary>Whether the text is a uuid as <see cref="Guid.ToString()"/> writes one, the only kind records get.</summary>
+    public static bool isUuid(string text) => Guid.TryParseExact(text, "D", out _);
+
+    /// <summary>The first text that occurs twice; null when each occurs once.</summary>
+    public static string? findRepeated(IEnumerable<string> texts)
+    {
+        HashSet<string> seen = [];
+        return texts.FirstOrDefault(text => !seen.Add(text));
+    }
+
     static string? notFinite(object? value, string path, int depth)
     {
         switch (value)

@@ -34,7 +34,8 @@ public class ItemDB : LocalDB
 
     public void checkItemToCollection() => m_isNeedCheckItemToCollection = false;
 
-    public override string? findFault() => base.findFault() ?? SaveChecks.findFault(m_items);
+    public override string? findFault() =>
+        base.findFault() ?? SaveChecks.findFault((IEnumerable<LocalBaseItem>)m_items);
 
     public void add(LocalBaseItem item) => m_items.Add(item);
 

@@ -6,15 +6,11 @@ public class RaceDB : LocalDB
     [Stored]
     List<LocalAiRiders> m_aiRiders = [];
 
-    /// <summary>The field's horses and jockeys are made like the player's, with no count or level below 0.</summary>
-    public override string? findFault() =>
-        base.findFault()
-        ?? SaveChecks.findFault(m_aiRiders.SelectMany(field => field.runners))
-        ?? SaveChecks.findFault(
-            m_aiRiders
-                .SelectMany(field => field.runners)
-                .SelectMany(runner => new LocalRacer[] { runner.rider, runner.vehicle })
-        );
+    /// <summary>The field's horses and jockeys are made like the player's, from the race's bot rows.</summary>
+    public override string? findFault() => base.findFault() ?? SaveChecks.findFault(m_aiRiders);
+
+    /// <summary>Every stored field, in the order the races were entered.</summary>
+    public IReadOnlyList<LocalAiRiders> fields => m_aiRiders;
 
     public LocalAiRiders? findAiRiders(int raceId) => m_aiRiders.Find(field => field.raceId == raceId);
 

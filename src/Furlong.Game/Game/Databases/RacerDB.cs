@@ -19,8 +19,17 @@ public abstract class RacerDB<T> : LocalDB
 
     public void setDefaultSlotCount() => slotCount = DefaultSlotCount;
 
+    /// <summary>The kind of every record, owned or in stock.</summary>
+    protected abstract eItem kind { get; }
+
+    /// <summary>Nothing changes the stable's size from the one a new game gives.</summary>
     public override string? findFault() =>
-        base.findFault() ?? (slotCount < 0 ? $"the stable holds {slotCount}" : SaveChecks.findFault(list.records));
+        base.findFault()
+        ?? (
+            slotCount != DefaultSlotCount
+                ? $"the stable holds {slotCount}"
+                : SaveChecks.findFault(list.records, kind, curUuid)
+        );
 
     public void create(T record, bool isCurrent)
     {

@@ -25,6 +25,7 @@ public class RiderDB : RacerDB<LocalMyRider>
         get => m_curRiderUuid;
         set => m_curRiderUuid = value;
     }
+    protected override eItem kind => eItem.Rider;
 
     public void createRider(LocalMyRider localRider, bool isCurRider) => create(localRider, isCurRider);
 

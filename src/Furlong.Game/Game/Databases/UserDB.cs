@@ -24,15 +24,13 @@ public class UserDB : LocalDB
     /// <summary>A level that the Player table does not hold strands every request that reads it.</summary>
     public override string? findFault()
     {
-        int lastLevel = SaveChecks.lastLevel;
         return base.findFault()
+            ?? SaveChecks.findFault(m_userLevel)
             ?? (
-                m_userLevel.level < 1 || m_userLevel.level > lastLevel
-                    ? $"level {m_userLevel.level} is not in the Player table"
-                : !Amounts.isPossible(m_userLevel.exp) ? $"experience {m_userLevel.exp} is beyond any career"
-                : !RecordChecks.isTicks(m_lastLoginTime) ? $"the last login {m_lastLoginTime} is outside the calendar"
-                : m_horseShopResetUserLevel < 0 || m_horseShopResetUserLevel > lastLevel
-                    ? $"the shop level {m_horseShopResetUserLevel} is not in the Player table"
+                !RecordChecks.isTicks(m_lastLoginTime) ? $"the last login {m_lastLoginTime} is outside the calendar"
+                // The shops restock at the player's level, and levels only rise.
+                : m_horseShopResetUserLevel < 0 || m_horseShopResetUserLevel > m_userLevel.level
+                    ? $"the shops were restocked at level {m_horseShopResetUserLevel}, above the player's {m_userLevel.level}"
                 : SaveChecks.findFault(m_slot)
             );
     }

@@ -26,14 +26,7 @@ public class VehicleDB : RacerDB<LocalMyVehicle>
         set => m_curVehicleUuid = value;
     }
 
-    /// <summary>Every horse is made with all of its stats, and the race reads each by its index.</summary>
-    public override string? findFault() =>
-        base.findFault()
-        ?? (
-            records.FirstOrDefault(horse => horse.stat.stat.Count != Enum.GetValues<eVehicleStat>().Length) is { } horse
-                ? $"the horse {horse.uuid} has {horse.stat.stat.Count} stats"
-                : null
-        );
+    protected override eItem kind => eItem.Vehicle;
 
     public void createVehicle(LocalMyVehicle localVehicle, bool isCurVehicle) => create(localVehicle, isCurVehicle);
 

@@ -24,10 +24,18 @@ public partial class GameServer
             ("equipment slot", user.slot.Count > 0),
             ("country", career.raceRankingRecord.curRaceRecord.worldList.Count > 0),
         ];
-        return
+        if (
             holdings.Any(holding => holding.Has)
             && holdings.FirstOrDefault(holding => !holding.Has) is { What: { } lacking }
-            ? $"the player has no {lacking}"
+        )
+            return $"the player has no {lacking}";
+        // Equipment only goes into the slot of its kind; an item that is gone is refilled after the load.
+        return
+            user.slot.FirstOrDefault(slot =>
+                items.findByUuid(slot.equipUuid) is { } item && (int)item.kind != slot.childType
+            )
+                is { } wrong
+            ? $"the slot for {(eItem)wrong.childType} holds {items.findByUuid(wrong.equipUuid)?.kind}"
             : base.findFault(dbs);
     }
 
@@ -40,6 +48,7 @@ public partial class GameServer
                 VehicleDB horses => horses.records,
                 RiderDB jockeys => jockeys.records,
                 ItemDB items => items.items,
+                RaceDB races => races.fields.SelectMany(runners),
                 _ => [],
             }
         );
@@ -47,6 +56,9 @@ public partial class GameServer
             ? $"{unknown.kind} {unknown.id} is in no table"
             : null;
     }
+
+    static IEnumerable<LocalRacer> runners(LocalAiRiders field) =>
+        field.runners.SelectMany(runner => new LocalRacer[] { runner.rider, runner.vehicle });
 
     static bool isKnown(GameTableHelper tables, LocalBaseItem record) =>
         record switch
@@ -58,19 +70,28 @@ public partial class GameServer
 
     /// <summary>
     /// Horses, jockeys and items whose rows this version lacks go; the player keeps a horse and a jockey, the
-    /// starters of a new game if need be, and something in each slot.
+    /// starters of a new game if need be. A slot whose equipment is no longer held, which leaving out an item does,
+    /// gets the plain one of its kind.
     /// </summary>
-    protected override bool leaveOutUnknown()
+    protected override eLeftOut leaveOutUnknown()
     {
         var tables = GameTableHelper.instance;
         if (!tables.hasTable((int)eTable.VehicleTable) || !tables.hasTable((int)eTable.Item))
-            return false;
+            return eLeftOut.None;
         var horses = getDB<VehicleDB>(nameof(eDB.Vehicle));
         var jockeys = getDB<RiderDB>(nameof(eDB.Rider));
         var items = getDB<ItemDB>(nameof(eDB.Item));
         var user = getDB<UserDB>(nameof(eDB.User));
-        if (horses == null || jockeys == null || items == null || user == null || jockeys.ownedCount == 0)
-            return false;
+        var races = getDB<RaceDB>(nameof(eDB.Race));
+        if (
+            horses == null
+            || jockeys == null
+            || items == null
+            || user == null
+            || races == null
+            || jockeys.ownedCount == 0
+        )
+            return eLeftOut.None;
         var setting = tables.gameSettings.getRow(1);
 
         bool isChanged =
@@ -93,17 +114,27 @@ public partial class GameServer
             items.delete(item.uuid);
             isChanged = true;
         }
+        // A field is drawn anew whenever its race is entered, so one with a runner of an unknown kind just goes.
+        foreach (
+            var field in races.fields.Where(field => !runners(field).All(racer => isKnown(tables, racer))).ToList()
+        )
+        {
+            races.removeAiRiderDatas(field.raceId);
+            isChanged = true;
+        }
+        bool isRefilled = false;
         foreach (var slot in user.slot.Where(slot => items.findByUuid(slot.equipUuid) == null))
         {
             int plain = slot.childType == (int)eItem.Tyre ? setting?.defaultTyre ?? 0 : setting?.defaultNitro ?? 0;
             if (tables.items.getRow(plain) is not { } row)
                 continue;
             slot.equipUuid = items.add((eItem)row.parentsType, row.childType, row.id, 1, level: 0).uuid;
-            isChanged = true;
+            isRefilled = true;
         }
-        if (isChanged)
+        var leftOut = (isChanged ? eLeftOut.Unknown : eLeftOut.None) | (isRefilled ? eLeftOut.Refilled : eLeftOut.None);
+        if (leftOut != eLeftOut.None)
             saveUsedDBs();
-        return isChanged;
+        return leftOut;
     }
 
     static bool leaveOut<T>(RacerDB<T> db, GameTableHelper tables, T? starter)

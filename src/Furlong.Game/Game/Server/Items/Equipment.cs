@@ -18,7 +18,12 @@ public class ProtocolSetSlot : DirectProtocol<C2S_SetSlot, S2C_SetSlot>
 
     protected override S2C_SetSlot answer(C2S_SetSlot request)
     {
-        if (userDB.findSlot(request.slotUuid) is not { } slot || itemDB.find(request.itemId) is not { } item)
+        // A slot takes equipment of its own kind only: the race reads each slot as that kind.
+        if (
+            userDB.findSlot(request.slotUuid) is not { } slot
+            || itemDB.find(request.itemId) is not { } item
+            || (int)item.kind != slot.childType
+        )
             return fail(eProtocolError.FailedFindItem);
         slot.equipUuid = item.uuid;
         return new() { slotUuid = slot.uuid, itemUuid = item.uuid };

@@ -71,7 +71,8 @@ public sealed class VehicleRow : TableRow
 /// <summary>The kinds of horse, and the only place where horses come into being.</summary>
 public sealed class VehicleTable : GameTable<VehicleRow>
 {
-    const float FullDurability = 100;
+    /// <summary>Every horse is made with this durability, and nothing changes it.</summary>
+    public const float FullDurability = 100;
 
     public VehicleRow? findVehicle(int id) => getRow(id);
 

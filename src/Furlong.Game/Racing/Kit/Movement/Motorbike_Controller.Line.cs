@@ -113,7 +113,7 @@ public partial class Motorbike_Controller
         rigid.AngularVelocity = spin with { Y = turn * MathX.DegToRad };
         // The front wheel points along the arc being turned, so that its grip helps the turn instead of fighting it.
         float wheelAngle = MathF.Atan(wheelbase * turn * MathX.DegToRad / speed) * MathX.RadToDeg;
-        frontWheelCollider.SteerAngle = Math.Clamp(wheelAngle, -maxSteerAngle, maxSteerAngle);
+        frontWheelCollider.SteerAngle = Math.Clamp(wheelAngle, -steerLimit, steerLimit);
     }
 
     static float YawOf(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * MathX.RadToDeg;

@@ -18,6 +18,9 @@ public partial class Motorbike_Controller
     public float brakeForce = 8000;
     public float boost = 2000;
     public float maxSteerAngle = 30;
+
+    /// <summary>The most the front wheel turns either way, in degrees: never below 0, so the bounds never cross.</summary>
+    float steerLimit => float.IsFinite(maxSteerAngle) ? MathF.Max(maxSteerAngle, 0) : 0;
     public float currentSteerAngle;
     public float downforce = 100;
 
@@ -39,7 +42,7 @@ public partial class Motorbike_Controller
             rearWheelCollider.MotorTorque = engineTorque * (reversing ? -brakeInput : motorInput);
 
         currentSteerAngle = MathX.Lerp(maxSteerAngle, maxSteerAngle / 2, currentSpeed / (3 * topSpeed));
-        frontWheelCollider.SteerAngle = Math.Clamp(steerInput * currentSteerAngle, -maxSteerAngle, maxSteerAngle);
+        frontWheelCollider.SteerAngle = Math.Clamp(steerInput * currentSteerAngle, -steerLimit, steerLimit);
         KeepLine();
 
         Brake();

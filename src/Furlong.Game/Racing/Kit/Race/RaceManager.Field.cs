@@ -6,6 +6,12 @@ public partial class RaceManager
     const int MostLaps = 1000;
     const float BrakeTorquePerSkill = 1000;
 
+    /// <summary>The ride divides by the top speed, so a horse is never given less than this, in km/h.</summary>
+    const float LeastTopSpeed = 1;
+
+    /// <summary>The gear sound makes one step per gear; no row gives more than a few.</summary>
+    const float MostGears = 20;
+
     public SceneObject? timeTrialStartPoint;
 
     /// <summary>Point k is the place of starting number k + 1.</summary>
@@ -45,7 +51,7 @@ public partial class RaceManager
         totalLaps = SetValue(totalLaps, MostLaps);
         playerStartRank = data.myHorseNumber;
 
-        float playerTopSpeed = mine.aiRider.vehicle.stat.getStat(eVehicleStat.topSpeed);
+        float playerTopSpeed = Sound(mine.aiRider.vehicle.stat.getStat(eVehicleStat.topSpeed));
         foreach (var entry in data.horseDatas)
         {
             if (Spawn(entry) is not { } model)
@@ -69,18 +75,21 @@ public partial class RaceManager
         StartRoutine(OpenStartingGrid());
     }
 
-    /// <summary>The horse's stats, then the jockey's skills on top of them.</summary>
-    static void ApplyRecords(Motorbike_Controller horse, LocalAiRider runner)
+    /// <summary>
+    /// The horse's stats, then the jockey's skills on top of them. Each is kept to what the ride can work with, at
+    /// least 0 and a top speed above it, whatever a record holds.
+    /// </summary>
+    public static void ApplyRecords(Motorbike_Controller horse, LocalAiRider runner)
     {
         var stats = runner.vehicle.stat;
-        horse.engineTorque = stats.getStat(eVehicleStat.engineTorque);
-        horse.brakeTorque = stats.getStat(eVehicleStat.brakeTorque);
-        horse.brakeForce = stats.getStat(eVehicleStat.brakeForce);
-        horse.maxSteerAngle = stats.getStat(eVehicleStat.maxSteerAngle);
-        horse.numberOfGears = (int)stats.getStat(eVehicleStat.gears);
+        horse.engineTorque = Sound(stats.getStat(eVehicleStat.engineTorque));
+        horse.brakeTorque = Sound(stats.getStat(eVehicleStat.brakeTorque));
+        horse.brakeForce = Sound(stats.getStat(eVehicleStat.brakeForce));
+        horse.maxSteerAngle = Sound(stats.getStat(eVehicleStat.maxSteerAngle));
+        horse.numberOfGears = (int)Math.Min(Sound(stats.getStat(eVehicleStat.gears)), MostGears);
         horse.topSpeed = stats.getStat(eVehicleStat.topSpeed);
-        horse.boost = stats.getStat(eVehicleStat.boost);
-        horse.nitroStrength = stats.getStat(eVehicleStat.nitroStrength);
+        horse.boost = Sound(stats.getStat(eVehicleStat.boost));
+        horse.nitroStrength = Sound(stats.getStat(eVehicleStat.nitroStrength));
         horse.nitroRegenerationRate = stats.getStat(eVehicleStat.nitroRegen);
         horse.nitroDepletionRate = stats.getStat(eVehicleStat.nitroDeplete);
         horse.controllable = false;
@@ -103,7 +112,14 @@ public partial class RaceManager
                     break;
             }
         }
+        horse.topSpeed = Sound(horse.topSpeed, LeastTopSpeed);
+        horse.nitroRegenerationRate = Sound(horse.nitroRegenerationRate);
+        horse.nitroDepletionRate = Sound(horse.nitroDepletionRate);
+        horse.brakeTorque = Sound(horse.brakeTorque);
     }
+
+    /// <summary>The value when it is a number of at least <paramref name="least"/>, else that least.</summary>
+    static float Sound(float value, float least = 0) => float.IsFinite(value) ? MathF.Max(value, least) : least;
 
     static void Enrol(SceneObject racer, RaceSceneData.AiRiderData entry, int raceId, WaypointCircuitOld route)
     {

@@ -7,6 +7,7 @@ public sealed class SaveValuesTests
 {
     private const string Damaged = "was damaged";
     private const string LeftOut = "were left out";
+    private const string Refilled = "now take its place";
 
     /// <summary>A 64-bit amount that the next race's prize would turn negative.</summary>
     private const long NearWrap = 9_223_372_036_854_775_800;
@@ -78,6 +79,146 @@ public sealed class SaveValuesTests
                 db => db["m_riders"]!["m_riders"]![0]!["m_levelExp"]!["exp"] = NearWrap,
                 Damaged
             },
+            { "every horse stat at -1000", nameof(eDB.Vehicle), db => EveryStat(db, -1000), Damaged },
+            { "a stat past its row's reach", nameof(eDB.Vehicle), db => Stats(db)[5] = 91, Damaged },
+            { "a stat below any row's", nameof(eDB.Vehicle), db => Stats(db)[5] = 89, Damaged },
+            { "a stat not a number", nameof(eDB.Vehicle), db => Stats(db)[5] = "NaN", Damaged },
+            { "a horse with a stat short", nameof(eDB.Vehicle), db => Stats(db).RemoveAt(10), Damaged },
+            {
+                "a horse at level 99999",
+                nameof(eDB.Vehicle),
+                db =>
+                {
+                    Horses(db)[0]!["m_level"] = 99_999;
+                    Horses(db)[0]!["m_levelExp"]!["level"] = 99_999;
+                },
+                Damaged
+            },
+            {
+                "a horse's record level past the table",
+                nameof(eDB.Vehicle),
+                db => Horses(db)[0]!["m_levelExp"]!["level"] = 99_999,
+                Damaged
+            },
+            {
+                "a 10,000-character name",
+                nameof(eDB.Vehicle),
+                db => Horses(db)[0]!["m_name"] = new string('W', 10_000),
+                Damaged
+            },
+            { "a name holding a NUL", nameof(eDB.Vehicle), db => Horses(db)[0]!["m_name"] = "Clover\0Lane", Damaged },
+            {
+                "a jockey's name holding a line break",
+                nameof(eDB.Rider),
+                db => Jockeys(db)[0]!["m_name"] = "Ann\nLee",
+                Damaged
+            },
+            {
+                "a horse twice",
+                nameof(eDB.Vehicle),
+                db => Horses(db)[1]!["m_uuid"] = (string?)Horses(db)[0]!["m_uuid"],
+                Damaged
+            },
+            { "a uuid that is no uuid", nameof(eDB.Vehicle), db => Horses(db)[0]!["m_uuid"] = "horse", Damaged },
+            {
+                "a current horse not owned",
+                nameof(eDB.Vehicle),
+                db => db["m_curVehicleUuid"] = (string?)Stock(Horses(db))["m_uuid"],
+                Damaged
+            },
+            {
+                "a current jockey of no record",
+                nameof(eDB.Rider),
+                db => db["m_curRiderUuid"] = Guid.NewGuid().ToString(),
+                Damaged
+            },
+            { "a horse of another grade", nameof(eDB.Vehicle), db => Horses(db)[0]!["m_grade"] = 9, Damaged },
+            { "a horse of another model", nameof(eDB.Vehicle), db => Horses(db)[0]!["m_modelId"] = 1, Damaged },
+            { "a horse in no state", nameof(eDB.Vehicle), db => Horses(db)[0]!["m_itemEvent"] = 99, Damaged },
+            {
+                "a horse wearing no texture",
+                nameof(eDB.Vehicle),
+                db => Horses(db)[0]!["m_bodyIdList"]![0] = 7,
+                Damaged
+            },
+            {
+                "a horse counting a place twice",
+                nameof(eDB.Vehicle),
+                db => Horses(db)[0]!["m_prize"]![1]!["m_prize"] = 1,
+                Damaged
+            },
+            { "a larger stable", nameof(eDB.Vehicle), db => db["m_slotCount"] = 11, Damaged },
+            {
+                "a skill its row does not give",
+                nameof(eDB.Rider),
+                db => Jockeys(db)[0]!["m_stat"]!["m_skill"] = Json("""[{"m_buffType":1,"m_buffValue":1000}]"""),
+                Damaged
+            },
+            { "a jockey in silks of no table", nameof(eDB.Rider), db => Jockeys(db)[0]!["m_bodyId"] = 7, Damaged },
+            { "an unknown jockey", nameof(eDB.Rider), db => Jockeys(db)[0]!["m_id"] = 99_999, LeftOut },
+            {
+                "shoes of another kind than their row",
+                nameof(eDB.Item),
+                db => Kind(db, eItem.Tyre)["m_parentsType"] = 2,
+                Damaged
+            },
+            { "shoes at level 99999", nameof(eDB.Item), db => Kind(db, eItem.Tyre)["m_level"] = 99_999, Damaged },
+            {
+                "gold twice",
+                nameof(eDB.Item),
+                db => Kind(db, eItem.Tyre)["m_uuid"] = (string?)Gold(db)["m_uuid"],
+                Damaged
+            },
+            { "an item of an owner", nameof(eDB.Item), db => Gold(db)["m_own"] = "someone", Damaged },
+            {
+                "experience past the level's need",
+                nameof(eDB.User),
+                db => db["m_userLevel"]!["exp"] = 1_000_000,
+                Damaged
+            },
+            {
+                "the shops restocked above the player's level",
+                nameof(eDB.User),
+                db => db["m_horseShopResetUserLevel"] = 5,
+                Damaged
+            },
+            { "two slots for shoes", nameof(eDB.User), db => db["m_slot"]![1]!["m_childType"] = 1, Damaged },
+            {
+                "feed in the slot for shoes",
+                nameof(eDB.User),
+                db => db["m_slot"]![0]!["m_equipUuid"] = (string?)db["m_slot"]![1]!["m_equipUuid"],
+                Damaged
+            },
+            {
+                "shoes that are gone",
+                nameof(eDB.User),
+                db => db["m_slot"]![0]!["m_equipUuid"] = Guid.NewGuid().ToString(),
+                Refilled
+            },
+            { "a rival at -1000", nameof(eDB.Race), db => RivalStats(db)[5] = -1000, Damaged },
+            { "a rival past every top speed", nameof(eDB.Race), db => RivalStats(db)[5] = 1000, Damaged },
+            {
+                "a rival named at length",
+                nameof(eDB.Race),
+                db => Rival(db)["riderName"] = new string('W', 10_000),
+                Damaged
+            },
+            {
+                "a rival of no table",
+                nameof(eDB.Race),
+                db =>
+                {
+                    Rival(db)["vehicleId"] = 99_999;
+                    Rival(db)["vehicle"]!["m_id"] = 99_999;
+                },
+                LeftOut
+            },
+            {
+                "a field twice",
+                nameof(eDB.Race),
+                db => db["m_aiRiders"]!.AsArray().Add(db["m_aiRiders"]![0]!.DeepClone()),
+                Damaged
+            },
         };
 
     [Theory]
@@ -90,6 +231,7 @@ public sealed class SaveValuesTests
     )
     {
         using var player = Player.NewGame();
+        EnterField(player, dbName);
         if (value == "a missing database")
             RemoveFromSave(player, dbName);
         else
@@ -121,6 +263,7 @@ public sealed class SaveValuesTests
     )
     {
         using var player = Player.NewGame();
+        EnterField(player, dbName);
         var crypto = AESSettings.instance.db;
         var payload = RecordJson.Read<CloudDataParser.Data>(CloudDataParser.getData() ?? "");
         var nodes = RecordJson.Read<PlayerPrefsNodes>(crypto.decode(payload.db ?? ""));
@@ -132,14 +275,18 @@ public sealed class SaveValuesTests
         payload.db = crypto.encode(RecordJson.Write(nodes));
         string before = LocalServer.instance.getCloudData(Crypto.empty);
 
-        Assert.Equal(notice is null, CloudDataParser.setData(RecordJson.Write(payload), out var fault));
-        if (notice is not null)
+        // A restore puts right what a launch would, so only what a launch sets aside or leaves out is refused.
+        bool isRefused = notice is Damaged or LeftOut;
+        Assert.Equal(!isRefused, CloudDataParser.setData(RecordJson.Write(payload), out var fault));
+        if (notice == Refilled)
+            Assert.Equal(eLeftOut.Refilled, LocalServer.instance.leftOut);
+        if (isRefused)
         {
             Assert.Equal(before, LocalServer.instance.getCloudData(Crypto.empty));
             var cause = value switch
             {
                 "a missing database" => ReadFault.Damaged,
-                "a horse of no table" => ReadFault.Unknown,
+                "a horse of no table" or "an unknown jockey" or "a rival of no table" => ReadFault.Unknown,
                 _ => ReadFault.Impossible,
             };
             Assert.Equal(cause, fault);
@@ -160,6 +307,15 @@ public sealed class SaveValuesTests
         Assert.Equal(ReadFault.Damaged, fault);
     }
 
+    /// <summary>Enters race 1, so that the computer field is stored, for the values that damage it.</summary>
+    private static void EnterField(Player player, string dbName)
+    {
+        if (dbName != nameof(eDB.Race))
+            return;
+        Assert.NotNull(GameServer.getInstance().request<S2C_RaceEnter>(new C2S_RaceEnter { raceId = 1 })?.localAiList);
+        player.Step();
+    }
+
     private static JsonNode Json(string text) => JsonNode.Parse(text) ?? throw new InvalidDataException(text);
 
     private static JsonObject Gold(JsonObject db) => Kind(db, eItem.Currency);
@@ -173,6 +329,33 @@ public sealed class SaveValuesTests
     private static JsonNode Career(JsonObject db) => db["m_raceRankingRecord"]!["m_curRace"]!;
 
     private static JsonArray Horses(JsonObject db) => db["m_vehicles"]!["m_vehicles"]!.AsArray();
+
+    private static JsonArray Jockeys(JsonObject db) => db["m_riders"]!["m_riders"]!.AsArray();
+
+    private static JsonObject Stock(JsonArray racers) =>
+        racers.Select(racer => racer!.AsObject()).First(racer => (int?)racer["m_itemEvent"] == (int)eItemEvent.Shop);
+
+    /// <summary>The stats of the current horse, in the order of <see cref="eVehicleStat"/>.</summary>
+    private static JsonArray Stats(JsonObject db) =>
+        Horses(db)
+            .Select(horse => horse!.AsObject())
+            .First(horse => (string?)horse["m_uuid"] == (string?)db["m_curVehicleUuid"])["m_stat"]![
+            "m_vehicleStat"
+        ]!.AsArray();
+
+    private static void EveryStat(JsonObject db, double value)
+    {
+        foreach (var horse in Horses(db))
+        {
+            var stats = horse!["m_stat"]!["m_vehicleStat"]!.AsArray();
+            for (int i = 0; i < stats.Count; i++)
+                stats[i] = value;
+        }
+    }
+
+    private static JsonObject Rival(JsonObject db) => db["m_aiRiders"]![0]!["m_riders"]![0]!.AsObject();
+
+    private static JsonArray RivalStats(JsonObject db) => Rival(db)["vehicle"]!["m_stat"]!["m_vehicleStat"]!.AsArray();
 
     private static string Apply(string json, Action<JsonObject> damage)
     {
