@@ -10,6 +10,9 @@ public class EditorCloud : SocialCloud
         );
     string timePath => path + ".time";
 
+    /// <summary>The time file holds one date's text.</summary>
+    const long MostTimeBytes = 1024;
+
     public override bool isLoggedIn() => true;
 
     public override void save(Action<eResult> callback) =>
@@ -22,8 +25,8 @@ public class EditorCloud : SocialCloud
         );
 
     public override void load(Action<eResult> callback) =>
-        callback(toResult(CloudDataParser.setData(FileHelper.readStream(path))));
+        callback(toResult(CloudDataParser.setData(FileHelper.readStream(path, LocalSavedGames.MostBytes))));
 
     public override void getSavedDataTime(Action<string?> callback) =>
-        callback(App.Files.Exists(path) ? FileHelper.readStream(timePath) : null);
+        callback(App.Files.Exists(path) ? FileHelper.readStream(timePath, MostTimeBytes) : null);
 }

@@ -18,6 +18,6 @@ public sealed class FileSystemTests
         files.Fails = fails;
         Assert.ThrowsAny<IOException>(() => files.WriteText("data/file.json", "new"));
         Assert.Equal(["data/file.json"], files.Contents.Keys);
-        Assert.Equal("old", files.ReadText("data/file.json"));
+        Assert.Equal("old", files.ReadText("data/file.json", long.MaxValue));
     }
 }
