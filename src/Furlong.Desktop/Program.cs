@@ -50,7 +50,8 @@ internal static class Program
 
     private static void Play()
     {
-        using var signals = new QuitSignals();
+        var disk = new DiskFileSystem();
+        using var signals = new QuitSignals(disk, QuitSignals.EndAtOnce);
         using var folder = DataFolder.Claim(DataFolder.DefaultPath);
         var catalog = Task.Run(() => GameContent.Catalog);
         Task.Run(HorseContent.Prepare);
@@ -58,12 +59,13 @@ internal static class Program
         using var renderer = new FrameRenderer(GameWindow.FindGlFunction);
         using var pads = new Gamepads();
         using var audio = AudioOutput.Open();
-        using var host = CreateHost(catalog.Result, folder, window, pads);
+        using var host = CreateHost(catalog.Result, disk, folder, window, pads);
         window.SetIcon(AppIcon.Texture);
         RenderWorld.Current.CaptureScreen = renderer.Capture;
         AudioMixer.Current.HasOutput = audio is not null;
 
         Stage.Load(GameContent.FirstScene);
+        signals.LoopBegins();
         try
         {
             new GameLoop(host, window, renderer, pads, audio).Run(until: () => signals.WasRaised);
@@ -76,7 +78,13 @@ internal static class Program
             throw new StartupException(reason);
     }
 
-    private static Host CreateHost(Catalog catalog, DataFolder folder, GameWindow window, Gamepads pads)
+    private static Host CreateHost(
+        Catalog catalog,
+        DiskFileSystem disk,
+        DataFolder folder,
+        GameWindow window,
+        Gamepads pads
+    )
     {
         try
         {
@@ -86,7 +94,7 @@ internal static class Program
                     Catalog = catalog,
                     Shell = new DesktopShell(window, pads),
                     Clock = new SystemClock(),
-                    Files = new DiskFileSystem(),
+                    Files = disk,
                     DataFolder = folder.Path,
                     ScreenSize = window.PixelSize,
                     LogSink = PrintLogLine,
