@@ -10,10 +10,13 @@ public sealed class MemoryFileSystem : IFileSystem
 
     /// <summary>
     /// Paths where neither a file nor a folder stands: a pipe, a device or a socket, or a link that leads back to
-    /// itself, which makes every path through it unreachable too. Opening one would block or never end, so any
-    /// opening of one fails the test.
+    /// itself, which makes every path through it unreachable too. Opening one would block or never end, so it throws
+    /// and is listed in <see cref="Hung"/>, where a test sees it even when the caller takes any failure in its stride.
     /// </summary>
     public Dictionary<string, FileKind> Specials { get; } = [];
+
+    /// <summary>The paths of <see cref="Specials"/> that were opened, on which a disk would have hung.</summary>
+    public List<string> Hung { get; } = [];
 
     /// <summary>What a failing change throws.</summary>
     public Func<string, Exception> Failure { get; set; } = path => new IOException($"The disk refused {path}.");
@@ -109,10 +112,10 @@ public sealed class MemoryFileSystem : IFileSystem
     /// <summary>What a disk would do on opening the path: block for a pipe, run without end for a device.</summary>
     private void Open(string path)
     {
-        if (Specials.TryGetValue(path, out var kind) || ThroughLoop(path))
-            throw new InvalidOperationException(
-                $"{path} was opened, though it is a {kind}; on a disk that would hang."
-            );
+        if (!Specials.TryGetValue(path, out var kind) && !ThroughLoop(path))
+            return;
+        Hung.Add(path);
+        throw new InvalidOperationException($"{path} was opened, though it is a {kind}; on a disk that would hang.");
     }
 
     private bool ThroughLoop(string path) =>

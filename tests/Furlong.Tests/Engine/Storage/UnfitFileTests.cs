@@ -95,6 +95,7 @@ public sealed class UnfitFileTests : IDisposable
                         line.Message.StartsWith($"{Path.Combine(_home, LocalAnalytics.FileName)} cannot be written")
                     )
             );
+            Assert.Empty(machine.Files.Hung);
         });
     }
 
@@ -123,6 +124,7 @@ public sealed class UnfitFileTests : IDisposable
             Assert.Null(Prefs.Store.UnsavedFault);
             player.RestartHost(crash: true);
             Assert.Equal(7, Prefs.GetInt("number"));
+            Assert.Empty(machine.Files.Hung);
         });
     }
 
