@@ -45,7 +45,8 @@ internal static class Program
 
     private static void Play(LogPrinter log)
     {
-        using var signals = new QuitSignals();
+        var disk = new DiskFileSystem();
+        using var signals = new QuitSignals(disk, QuitSignals.EndAtOnce);
         using var folder = DataFolder.Claim(DataFolder.DefaultPath);
         var catalog = Task.Run(() => GameContent.Catalog);
         Task.Run(HorseContent.Prepare);
@@ -53,12 +54,13 @@ internal static class Program
         using var renderer = new FrameRenderer(GameWindow.FindGlFunction);
         using var pads = new Gamepads();
         using var audio = AudioOutput.Open();
-        using var host = CreateHost(catalog.Result, folder, window, pads, log);
+        using var host = CreateHost(catalog.Result, disk, folder, window, pads, log);
         window.SetIcon(AppIcon.Texture);
         RenderWorld.Current.CaptureScreen = renderer.Capture;
         AudioMixer.Current.HasOutput = audio is not null;
 
         Stage.Load(GameContent.FirstScene);
+        signals.LoopBegins();
         try
         {
             new GameLoop(host, window, renderer, pads, audio).Run(until: () => signals.WasRaised);
@@ -71,7 +73,14 @@ internal static class Program
             throw new StartupException(reason);
     }
 
-    private static Host CreateHost(Catalog catalog, DataFolder folder, GameWindow window, Gamepads pads, LogPrinter log)
+    private static Host CreateHost(
+        Catalog catalog,
+        DiskFileSystem disk,
+        DataFolder folder,
+        GameWindow window,
+        Gamepads pads,
+        LogPrinter log
+    )
     {
         try
         {
@@ -81,7 +90,7 @@ internal static class Program
                     Catalog = catalog,
                     Shell = new DesktopShell(window, pads),
                     Clock = new SystemClock(),
-                    Files = new DiskFileSystem(),
+                    Files = disk,
                     DataFolder = folder.Path,
                     ScreenSize = window.PixelSize,
                     LogSink = log.Print,

@@ -12,13 +12,21 @@ public abstract class LocalService
 
     protected static string InDataFolder(string name) => Path.Combine(App.DataFolder, name);
 
-    /// <summary>Null for a file that is missing or unreadable.</summary>
+    /// <summary>
+    /// The largest state file of a service that keeps a few fields (a choice, a profile) that is read. A hand-edited
+    /// one with every field at the longest the game writes stays well under it.
+    /// </summary>
+    protected const long MostStateBytes = 64 * 1024;
+
+    /// <summary>Null for a file that is missing or unreadable; anything else in its place, a folder too, is unreadable.</summary>
     protected static T? ReadState<T>(string path)
         where T : class
     {
         try
         {
-            return App.Files.Exists(path) ? RecordJson.Read<T>(App.Files.ReadText(path)) : null;
+            return App.Files.Shape(path).Kind != FileKind.Missing
+                ? RecordJson.Read<T>(App.Files.ReadText(path, MostStateBytes))
+                : null;
         }
         catch (Exception exception) when (exception is IOException or JsonException)
         {

@@ -8,6 +8,12 @@ public sealed class PlatformSettings
     public const string FileName = "platform.json";
     private const string DefaultSavedGamesFolder = "saved-games";
 
+    /// <summary>
+    /// The largest settings file that is read. It holds a dozen short fields; even a long list of test devices stays
+    /// far under this.
+    /// </summary>
+    public const long MostBytes = 64 * 1024;
+
     /// <summary>Nothing leaves the machine, so by default nothing is asked.</summary>
     public bool ConsentRequired;
 
@@ -26,6 +32,9 @@ public sealed class PlatformSettings
     /// <summary>The path of a settings file that was there but could not be used; empty when none.</summary>
     public string IgnoredFile { get; private set; } = "";
 
+    /// <summary>Whether <see cref="IgnoredFile"/> was read and was ignored for the folder it names, which no disk could hold.</summary>
+    public bool NamesUnusableFolder { get; private set; }
+
     /// <summary>
     /// The full path of the folder that <see cref="SavedGamesFolder"/> names, or of the data folder's own when it names
     /// none that could be a folder.
@@ -39,6 +48,7 @@ public sealed class PlatformSettings
     {
         string path = Path.Combine(App.DataFolder, FileName);
         string problem;
+        bool namesUnusableFolder = false;
         try
         {
             if (App.Files.IsFolder(path))
@@ -47,13 +57,14 @@ public sealed class PlatformSettings
                 return new();
             else
             {
-                var settings = RecordJson.Read<PlatformSettings>(App.Files.ReadText(path));
+                var settings = RecordJson.Read<PlatformSettings>(App.Files.ReadText(path, MostBytes));
                 if (
                     settings.SavedGamesFolder.Length == 0
                     || NamedFolder.FullPath(settings.SavedGamesFolder, App.DataFolder, out string why) is not null
                 )
                     return settings;
                 problem = $"{nameof(SavedGamesFolder)} names no usable folder: {why}";
+                namesUnusableFolder = true;
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
@@ -61,6 +72,6 @@ public sealed class PlatformSettings
             problem = exception.Message;
         }
         Log.Error($"{path} is ignored: {problem}");
-        return new() { IgnoredFile = Path.GetFullPath(path) };
+        return new() { IgnoredFile = Path.GetFullPath(path), NamesUnusableFolder = namesUnusableFolder };
     }
 }

@@ -11,6 +11,12 @@ public sealed record ServiceError(string Message, IReadOnlyDictionary<string, st
 
     /// <summary>The folder that it could not write to or read from, when <see cref="Fault"/> or <see cref="ReadFault"/> is set.</summary>
     public string Folder { get; init; } = "";
+
+    /// <summary>
+    /// The path on the way to <see cref="Folder"/> that cannot be passed, a file where a folder goes or a link back to
+    /// itself; empty when none.
+    /// </summary>
+    public string InTheWay { get; init; } = "";
 }
 
 /// <summary>Why a saved game could not be read or restored, in the terms a player can act on.</summary>

@@ -1,3 +1,4 @@
+using Furlong.Game;
 using static System.IO.Path;
 
 namespace Furlong.Desktop;
@@ -33,13 +34,20 @@ internal sealed class DataFolder : IDisposable
             NamedFolder.FullPath(path, Environment.CurrentDirectory, out string unusable)
             ?? throw new StartupException($"The data folder {path} cannot be used: {unusable}. {ChooseAnother}");
         string lockPath = Combine(path, LockName);
+        var disk = new DiskFileSystem();
         bool isWritable = false;
         try
         {
             Directory.CreateDirectory(path);
             File.Create(Combine(path, GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             isWritable = true;
+            // Opening a pipe for writing waits for a reader, so only a file, or nothing, is opened as the lock.
+            FileFitness.CheckWrite(lockPath, disk.Shape(lockPath));
             return new DataFolder(path, File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+        }
+        catch (UnfitFileException unfit)
+        {
+            throw new StartupException($"The data folder {path} cannot be used: {unfit.Message} {ChooseAnother}");
         }
         catch (IOException) when (isWritable)
         {
@@ -47,8 +55,36 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The data folder {path} cannot be written. {ChooseAnother}");
+            string reason = Reason(problem, disk, path);
+            throw new StartupException(
+                $"The data folder {path} cannot be written{(reason.Length > 0 ? $": {reason}" : "")}. {ChooseAnother}"
+            );
         }
+    }
+
+    /// <summary>Why the folder could not be made or written, in the words that the save notices use for the cause.</summary>
+    private static string Reason(Exception problem, DiskFileSystem disk, string path)
+    {
+        var fault = WriteFaults.Of(problem, disk, Combine(path, LockName));
+        string where = fault switch
+        {
+            WriteFault.FileInTheWay or WriteFault.Unreachable => WriteFaults
+                .InTheWay(disk, Combine(path, LockName))
+                ?.Where
+                ?? path,
+            WriteFault.FolderInTheWay => Combine(path, LockName),
+            // The folder that refuses is the nearest one that is there: the data folder, or one above it.
+            _ => NearestFolder(disk, path),
+        };
+        return WriteFaultWords.ofStartup(fault, where);
+    }
+
+    private static string NearestFolder(DiskFileSystem disk, string path)
+    {
+        string? folder = path;
+        while (folder is not null && !disk.IsFolder(folder))
+            folder = GetDirectoryName(folder);
+        return folder ?? path;
     }
 
     public void Dispose() => _lock.Dispose();

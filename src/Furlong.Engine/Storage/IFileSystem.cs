@@ -8,9 +8,20 @@ public interface IFileSystem
 
     bool IsFolder(string path);
 
-    byte[] Read(string path);
+    /// <summary>What stands at the path, told without opening anything.</summary>
+    FileShape Shape(string path);
 
-    /// <summary>Writes a whole file, making its folder if need be, and returns once the bytes are on the disk.</summary>
+    /// <summary>
+    /// The bytes of a regular file of at most <paramref name="mostBytes"/>. Anything else is refused unopened with an
+    /// <see cref="UnfitFileException"/>, as <see cref="FileFitness.CheckRead"/> rules.
+    /// </summary>
+    byte[] Read(string path, long mostBytes);
+
+    /// <summary>
+    /// Writes a whole file, making its folder if need be, and returns once the bytes are on the disk. Like
+    /// <see cref="Append"/>, it refuses a path where something other than a file stands, as
+    /// <see cref="FileFitness.CheckWrite"/> rules.
+    /// </summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
     void Append(string path, ReadOnlySpan<byte> bytes);
@@ -29,8 +40,18 @@ public interface IFileSystem
 
 public static class FileSystemExtensions
 {
-    public static string ReadText(this IFileSystem files, string path) =>
-        System.Text.Encoding.UTF8.GetString(files.Read(path));
+    /// <summary>A file's text, without the byte-order mark that some editors put before UTF-8.</summary>
+    public static string ReadText(this IFileSystem files, string path, long mostBytes) =>
+        System.Text.Encoding.UTF8.GetString(files.ReadUtf8(path, mostBytes).Span);
+
+    /// <summary>A file's bytes without a leading UTF-8 byte-order mark, which no JSON reader takes.</summary>
+    public static ReadOnlyMemory<byte> ReadUtf8(this IFileSystem files, string path, long mostBytes)
+    {
+        byte[] bytes = files.Read(path, mostBytes);
+        return bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0);
+    }
+
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     public static void AppendText(this IFileSystem files, string path, string text) =>
         files.Append(path, System.Text.Encoding.UTF8.GetBytes(text));

@@ -34,7 +34,7 @@ internal static class PreferenceFile
     }
 
     /// <summary>The values, or null for a damaged file.</summary>
-    public static Dictionary<string, object>? Decode(byte[] bytes)
+    public static Dictionary<string, object>? Decode(ReadOnlyMemory<byte> bytes)
     {
         try
         {

@@ -27,6 +27,12 @@ public readonly record struct StoreNotice(StoreNoticeKind Kind, WriteFault Fault
 public sealed class PreferenceStore
 {
     public const string FileName = "preferences.json";
+
+    /// <summary>
+    /// The largest save that is read: a hundred times the 40 KiB that a whole career's save stays under. A larger file
+    /// is no save the game wrote, and reading it whole could exhaust the memory.
+    /// </summary>
+    public const long MostBytes = 4L * 1024 * 1024;
     private const double RetrySeconds = 2;
 
     private readonly IFileSystem _files;
@@ -65,7 +71,9 @@ public sealed class PreferenceStore
     {
         try
         {
-            return _files.Exists(_previousPath) ? PreferenceFile.Decode(_files.Read(_previousPath)) : null;
+            return _files.Exists(_previousPath)
+                ? PreferenceFile.Decode(_files.ReadUtf8(_previousPath, MostBytes))
+                : null;
         }
         catch (IOException)
         {
@@ -186,14 +194,23 @@ public sealed class PreferenceStore
             _nextTry = now + RetrySeconds;
     }
 
-    /// <summary>Anything at the path that is not a readable save, a folder too, is damaged and set aside.</summary>
+    /// <summary>
+    /// Anything at the path that is not a readable save is damaged and set aside: a folder, a pipe or a device too, and a
+    /// file larger than a save becomes. A file that the system will not let be read stops the start instead.
+    /// </summary>
     private Dictionary<string, object>? Read(string path, ref bool sawDamage)
     {
-        bool isFolder = _files.IsFolder(path);
-        if (!isFolder && !_files.Exists(path))
+        if (_files.Shape(path).Kind == FileKind.Missing)
             return null;
-        if (!isFolder && PreferenceFile.Decode(_files.Read(path)) is { } values)
-            return values;
+        try
+        {
+            if (PreferenceFile.Decode(_files.ReadUtf8(path, MostBytes)) is { } values)
+                return values;
+        }
+        catch (UnfitFileException unfit)
+        {
+            Log.Error(unfit.Message);
+        }
 
         string aside = Enumerable
             .Range(1, int.MaxValue)

@@ -16,6 +16,9 @@ public enum WriteFault
 
     /// <summary>A file stands where one of the file's folders goes.</summary>
     FileInTheWay,
+
+    /// <summary>A link on the way to the file leads back to itself, so its folder cannot be reached.</summary>
+    Unreachable,
 }
 
 /// <summary>The systems whose error numbers <see cref="WriteFaults"/> knows; each numbers its errors its own way.</summary>
@@ -42,16 +45,35 @@ public static class WriteFaults
     {
         if (IsFolder(files, path) || IsFolder(files, path + ".tmp"))
             return WriteFault.FolderInTheWay;
+        if (InTheWay(files, path) is { } blocker)
+            return blocker.Fault;
+        return Of(exception, Running);
+    }
+
+    /// <summary>
+    /// The first of <paramref name="path"/>'s folders, from the top, that cannot be passed: a file (or a pipe or
+    /// device) where the folder goes, or a link that leads back to itself; null when every one is a folder or missing.
+    /// </summary>
+    public static (WriteFault Fault, string Where)? InTheWay(IFileSystem files, string path)
+    {
+        List<string> folders = [];
         for (
             string? folder = Path.GetDirectoryName(path);
             !string.IsNullOrEmpty(folder);
             folder = Path.GetDirectoryName(folder)
         )
+            folders.Add(folder);
+        foreach (string folder in Enumerable.Reverse(folders))
         {
-            if (IsFile(files, folder))
-                return WriteFault.FileInTheWay;
+            switch (ShapeOf(files, folder).Kind)
+            {
+                case FileKind.File or FileKind.Pipe or FileKind.Device or FileKind.Socket:
+                    return (WriteFault.FileInTheWay, folder);
+                case FileKind.Unreachable:
+                    return (WriteFault.Unreachable, folder);
+            }
         }
-        return Of(exception, Running);
+        return null;
     }
 
     /// <summary>The cause as the exception's type, or else its error number on <paramref name="system"/>, tells it.</summary>
@@ -83,19 +105,22 @@ public static class WriteFaults
             noSpace: [Errno.NoSpace, Errno.LinuxQuotaExceeded],
             notAllowed: [Errno.NotPermitted, Errno.AccessDenied, Errno.ReadOnlyDisk],
             folderInTheWay: [Errno.IsAFolder, Errno.LinuxFolderNotEmpty],
-            fileInTheWay: [Errno.Exists, Errno.NotAFolder]
+            fileInTheWay: [Errno.Exists, Errno.NotAFolder],
+            unreachable: [Errno.LinuxTooManyLinks]
         ),
         [HostSystem.MacOS] = Causes(
             noSpace: [Errno.NoSpace, Errno.MacQuotaExceeded],
             notAllowed: [Errno.NotPermitted, Errno.AccessDenied, Errno.ReadOnlyDisk],
             folderInTheWay: [Errno.IsAFolder, Errno.MacFolderNotEmpty],
-            fileInTheWay: [Errno.Exists, Errno.NotAFolder]
+            fileInTheWay: [Errno.Exists, Errno.NotAFolder],
+            unreachable: [Errno.MacTooManyLinks]
         ),
         [HostSystem.Windows] = Causes(
             noSpace: [WindowsCode.DiskFull, WindowsCode.HandleDiskFull, WindowsCode.QuotaExceeded],
             notAllowed: [WindowsCode.AccessDenied, WindowsCode.WriteProtected],
             folderInTheWay: [WindowsCode.FolderNotEmpty],
-            fileInTheWay: [WindowsCode.FileExists, WindowsCode.AlreadyExists, WindowsCode.NotAFolder]
+            fileInTheWay: [WindowsCode.FileExists, WindowsCode.AlreadyExists, WindowsCode.NotAFolder],
+            unreachable: [WindowsCode.CannotResolveName]
         ),
     };
 
@@ -103,7 +128,8 @@ public static class WriteFaults
         int[] noSpace,
         int[] notAllowed,
         int[] folderInTheWay,
-        int[] fileInTheWay
+        int[] fileInTheWay,
+        int[] unreachable
     ) =>
         new[]
         {
@@ -111,14 +137,16 @@ public static class WriteFaults
             (WriteFault.NotAllowed, notAllowed),
             (WriteFault.FolderInTheWay, folderInTheWay),
             (WriteFault.FileInTheWay, fileInTheWay),
+            (WriteFault.Unreachable, unreachable),
         }
             .SelectMany(cause => cause.Item2.Select(number => (number, fault: cause.Item1)))
             .ToDictionary(entry => entry.number, entry => entry.fault);
 
     /// <summary>The error numbers of Linux and macOS, which share the low ones and differ above 34.</summary>
-    private static class Errno
+    internal static class Errno
     {
         public const int NotPermitted = 1,
+            NoSuchEntry = 2,
             AccessDenied = 13,
             Exists = 17,
             NotAFolder = 20,
@@ -126,7 +154,9 @@ public static class WriteFaults
             NoSpace = 28,
             ReadOnlyDisk = 30,
             LinuxFolderNotEmpty = 39,
+            LinuxTooManyLinks = 40,
             LinuxQuotaExceeded = 122,
+            MacTooManyLinks = 62,
             MacFolderNotEmpty = 66,
             MacQuotaExceeded = 69;
     }
@@ -142,7 +172,8 @@ public static class WriteFaults
             FolderNotEmpty = 145,
             AlreadyExists = 183,
             NotAFolder = 267,
-            QuotaExceeded = 1295;
+            QuotaExceeded = 1295,
+            CannotResolveName = 1921;
     }
 
     private static bool IsFolder(IFileSystem files, string path)
@@ -157,15 +188,15 @@ public static class WriteFaults
         }
     }
 
-    private static bool IsFile(IFileSystem files, string path)
+    private static FileShape ShapeOf(IFileSystem files, string path)
     {
         try
         {
-            return files.Exists(path);
+            return files.Shape(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return false;
+            return new(FileKind.Unknown);
         }
     }
 }

@@ -31,7 +31,10 @@ public sealed class LocalAnalytics : LocalService, IAnalytics
         );
         try
         {
-            _size ??= App.Files.Exists(path) ? App.Files.Read(path).Length : 0;
+            // Only the size is needed, which is had without opening the file.
+            _size ??= App.Files.Shape(path) is { Kind: FileKind.File, Size: var size }
+                ? (int)Math.Min(size, MostBytes + 1)
+                : 0;
             if (_size + line.Length > MostBytes)
             {
                 App.Files.Move(path, path + ".old");

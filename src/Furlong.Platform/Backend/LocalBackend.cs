@@ -9,6 +9,9 @@ namespace Furlong.Platform;
 public sealed partial class LocalBackend : LocalService, IBackend
 {
     public const string FileName = "backend.json";
+
+    /// <summary>The largest state that is read: a few accounts, each holding no more than a save's worth of data.</summary>
+    public const long MostBytes = 4 * PreferenceStore.MostBytes;
     private const string EntityType = "title_player_account";
     private const int PasswordRounds = 210_000;
 
@@ -163,8 +166,8 @@ public sealed partial class LocalBackend : LocalService, IBackend
     private static BackendState Load()
     {
         string path = InDataFolder(FileName);
-        return App.Files.Exists(path)
-            ? JsonSerializer.Deserialize<BackendState>(App.Files.Read(path), s_json) ?? new()
+        return App.Files.Shape(path).Kind != FileKind.Missing
+            ? JsonSerializer.Deserialize<BackendState>(App.Files.ReadUtf8(path, MostBytes).Span, s_json) ?? new()
             : new();
     }
 

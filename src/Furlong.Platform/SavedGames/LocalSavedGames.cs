@@ -9,6 +9,12 @@ namespace Furlong.Platform;
 /// </summary>
 public sealed class LocalSavedGames : LocalService, ISavedGames
 {
+    /// <summary>
+    /// The largest saved game that is read: the bytes of the largest save, written as Base64, with room for the rest of
+    /// its record.
+    /// </summary>
+    public const long MostBytes = PreferenceStore.MostBytes / 3 * 4 + 64 * 1024;
+
     public void Open(string name, Reply<SavedGame> reply) =>
         Answer(
             name,
@@ -50,18 +56,22 @@ public sealed class LocalSavedGames : LocalService, ISavedGames
     private static SavedGameFile? ReadFile(string folder, string path)
     {
         // A file in the folder's place reads as a missing folder, which would pass for no saved game at all.
-        if (App.Files.Exists(folder))
-            throw new IOException($"A file stands where the folder {folder} goes.");
-        byte[] bytes;
+        if (WriteFaults.InTheWay(App.Files, path) is { } blocker)
+            throw new IOException(
+                blocker.Fault == WriteFault.Unreachable
+                    ? $"The folder {blocker.Where} cannot be reached: a link leads back to itself."
+                    : $"A file stands where the folder {blocker.Where} goes."
+            );
+        string text;
         try
         {
-            bytes = App.Files.Read(path);
+            text = App.Files.ReadText(path, MostBytes);
         }
         catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }
-        return RecordJson.Read<SavedGameFile>(System.Text.Encoding.UTF8.GetString(bytes));
+        return RecordJson.Read<SavedGameFile>(text);
     }
 
     private void Answer<T>(string name, Reply<T> reply, Func<string, string, T> work, bool isWrite = false) =>
@@ -90,6 +100,7 @@ public sealed class LocalSavedGames : LocalService, ISavedGames
                         Fault = isWrite ? WriteFaults.Of(exception, App.Files, path) : null,
                         ReadFault = isWrite ? null : ReadFaultOf(exception),
                         Folder = folder,
+                        InTheWay = WriteFaults.InTheWay(App.Files, path)?.Where ?? "",
                     }
                 );
                 return;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Furlong.Desktop;
 
 namespace Furlong.Tests;
@@ -31,6 +32,114 @@ public sealed class StartupTests : IDisposable
         );
     }
 
+    /// <summary>How each data folder is spoilt, under the temporary folder, and the reason the refusal gives.</summary>
+    public static TheoryData<string, Action<string>, string> UnwritableHomes =>
+        new()
+        {
+            {
+                "file/saves",
+                home => File.WriteAllText(Path.Combine(home, "file"), ""),
+                "a file stands where the folder {0}/file goes"
+            },
+            {
+                "loop/saves",
+                home => File.CreateSymbolicLink(Path.Combine(home, "loop"), Path.Combine(home, "loop")),
+                "the folder {0}/loop can't be reached, as a link on the way leads back to itself"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(UnwritableHomes))]
+    public void A_data_folder_that_cannot_be_written_says_why(string home, Action<string> spoil, string reason)
+    {
+        spoil(_home);
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(Path.Combine(_home, home)).Dispose());
+        string expected = $"{Path.Combine(_home, home)} cannot be written: {string.Format(reason, _home)}.";
+        Assert.True(refusal.Message.Contains(expected, StringComparison.Ordinal), refusal.Message);
+    }
+
+    /// <summary>Even root may not make a folder in the kernel's own tree, which is how a write-protected one is had here.</summary>
+    [Fact]
+    public void A_data_folder_in_a_folder_that_may_not_be_written_names_that_folder()
+    {
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim("/sys/furlong").Dispose());
+        Assert.Contains("/sys/furlong cannot be written: the folder /sys isn't writable.", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData(true, "it is a named pipe")]
+    [InlineData(false, "it is a folder")]
+    public void A_pipe_or_folder_in_place_of_the_lock_is_told_and_not_opened(bool isPipe, string reason)
+    {
+        string lockPath = Path.Combine(_home, "instance.lock");
+        if (isPipe)
+            Assert.Equal(0, mkfifo(lockPath, 0b110_100_100));
+        else
+            Directory.CreateDirectory(lockPath);
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(_home).Dispose());
+        Assert.Contains($"{_home} cannot be used: {lockPath} is not written: {reason}", refusal.Message);
+    }
+
+    [Fact]
+    public void A_quit_signal_ends_the_start_or_the_loop_within_seconds()
+    {
+        int? code = null;
+        using (var signals = new QuitSignals(new DiskFileSystem(), exit: signal => code = signal))
+        {
+            signals.Raise(PosixSignal.SIGINT);
+            Assert.Equal((true, 130), (signals.WasRaised, code));
+        }
+        code = null;
+        using (var signals = new QuitSignals(new DiskFileSystem(), exit: signal => code = signal))
+        {
+            signals.LoopBegins();
+            signals.Raise(PosixSignal.SIGTERM);
+            Assert.Equal((true, null), (signals.WasRaised, code));
+        }
+    }
+
+    /// <summary>
+    /// The real program, with pipes for its settings file and its save, and a terminal's quit signal as soon as it has
+    /// claimed its folder. Whether the signal comes before the loop or in it, the program ends within seconds.
+    /// </summary>
+    [Fact]
+    public async Task A_start_on_pipes_runs_and_ends_on_a_quit_signal()
+    {
+        foreach (string name in new[] { PlatformSettings.FileName, PreferenceStore.FileName })
+            Assert.Equal(0, mkfifo(Path.Combine(_home, name), 0b110_100_100));
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Furlong.Desktop"))
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            Environment =
+            {
+                ["FURLONG_HOME"] = _home,
+                ["SDL_VIDEO_DRIVER"] = "offscreen",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
+        };
+        using var program = Process.Start(start) ?? throw new InvalidOperationException("The program did not start.");
+        var errors = program.StandardError.ReadToEndAsync();
+        var output = program.StandardOutput.ReadToEndAsync();
+        var claimed = Stopwatch.StartNew();
+        while (!File.Exists(Path.Combine(_home, "instance.lock")) && claimed.Elapsed < TimeSpan.FromSeconds(60))
+            await Task.Delay(10);
+        Assert.Equal(0, kill(program.Id, Terminate));
+
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        bool hasEnded = await program
+            .WaitForExitAsync(patience.Token)
+            .ContinueWith(wait => wait.IsCompletedSuccessfully);
+        if (!hasEnded)
+            program.Kill();
+        string told = await errors;
+        await output;
+        Assert.True(hasEnded, $"The program went on after the signal: {told}");
+        bool wasBeforeTheLoop = told.Contains("asked to quit before the game began");
+        Assert.Equal(wasBeforeTheLoop ? 128 + Terminate : 0, program.ExitCode);
+        Assert.Empty(Directory.GetFiles(_home, "*.tmp"));
+    }
+
     /// <summary>Relative names, taken from the folder the program starts in.</summary>
     public static TheoryData<string, string> UnusableHomes =>
         new()
@@ -55,6 +164,14 @@ public sealed class StartupTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(_home, recursive: true);
+
+    private const int Terminate = 15;
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int process, int signal);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 
     private static void AssertRefuses(string home, string reason, string? startIn = null)
     {

@@ -28,13 +28,13 @@ public static class FileHelper
         ];
     }
 
-    /// <summary>Null on any failure.</summary>
-    public static string? readStream(string path)
+    /// <summary>Null on any failure, a file larger than <paramref name="mostBytes"/> too.</summary>
+    public static string? readStream(string path, long mostBytes)
     {
         assertPath(path);
         try
         {
-            return App.Files.ReadText(path).TrimStart('\uFEFF');
+            return App.Files.ReadText(path, mostBytes);
         }
         catch (Exception e) when (isFileFailure(e))
         {
@@ -58,8 +58,8 @@ public static class FileHelper
         }
     }
 
-    public static T? readJson<T>(string path)
-        where T : class => JsonHelper.fromJson<T>(readStream(path), Crypto.empty);
+    public static T? readJson<T>(string path, long mostBytes)
+        where T : class => JsonHelper.fromJson<T>(readStream(path, mostBytes), Crypto.empty);
 
     public static bool writeJson(string path, object obj) => writeStream(path, JsonHelper.toJson(obj, Crypto.empty));
 

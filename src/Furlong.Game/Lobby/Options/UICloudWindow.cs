@@ -40,7 +40,13 @@ public class UICloudWindow : UIGameWindow
     {
         var box = ui.openCenterMsgBox(
             StringHelper.get(TitleCode),
-            StringHelper.get("system_settings_ignored", Services.Current.Settings.IgnoredFile, LocalSavedGames.Folder),
+            StringHelper.get(
+                Services.Current.Settings.NamesUnusableFolder
+                    ? "system_settings_folder_unusable"
+                    : "system_settings_ignored",
+                Services.Current.Settings.IgnoredFile,
+                LocalSavedGames.Folder
+            ),
             eResource.UIMsgBoxCommon,
             ok
         );
@@ -186,14 +192,14 @@ public class UICloudWindow : UIGameWindow
     /// <summary>A backup that the disk refused says why, and names the folder, as the save's own notices do.</summary>
     void tellSaveFailure()
     {
-        if (m_cloud.lastSaveError is not { Fault: { } fault, Folder: var folder })
+        if (m_cloud.lastSaveError is not { Fault: { } fault, Folder: var folder, InTheWay: var inTheWay })
         {
             tell("system_data_save_error");
             return;
         }
         ui.openCenterMsgBox(
             StringHelper.get(TitleCode),
-            WriteFaultWords.ofBackup(fault, folder),
+            WriteFaultWords.ofBackup(fault, folder, inTheWay),
             eResource.UIMsgBoxCommon
         );
     }

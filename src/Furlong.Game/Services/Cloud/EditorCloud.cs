@@ -10,6 +10,9 @@ public class EditorCloud : SocialCloud
         );
     string timePath => path + ".time";
 
+    /// <summary>The time file holds one date's text.</summary>
+    const long MostTimeBytes = 1024;
+
     public override bool isLoggedIn() => true;
 
     public override void save(Action<eResult> callback) =>
@@ -23,11 +26,14 @@ public class EditorCloud : SocialCloud
 
     public override void load(Action<eResult> callback)
     {
-        bool isRestored = CloudDataParser.setData(FileHelper.readStream(path), out var fault);
+        bool isRestored = CloudDataParser.setData(
+            FileHelper.readStream(path, LocalSavedGames.MostBytes),
+            out var fault
+        );
         lastLoadFailure = isRestored ? null : new(fault);
         callback(toResult(isRestored));
     }
 
     public override void getSavedDataTime(Action<string?> callback) =>
-        callback(App.Files.Exists(path) ? FileHelper.readStream(timePath) : null);
+        callback(App.Files.Exists(path) ? FileHelper.readStream(timePath, MostTimeBytes) : null);
 }

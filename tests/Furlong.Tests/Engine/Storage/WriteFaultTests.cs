@@ -11,11 +11,13 @@ public sealed class WriteFaultTests
     [InlineData(HostSystem.Linux, 21, WriteFault.FolderInTheWay)]
     [InlineData(HostSystem.Linux, 39, WriteFault.FolderInTheWay)]
     [InlineData(HostSystem.Linux, 20, WriteFault.FileInTheWay)]
+    [InlineData(HostSystem.Linux, 40, WriteFault.Unreachable)]
     [InlineData(HostSystem.Linux, 5, WriteFault.Other)]
     [InlineData(HostSystem.Linux, 0x70, WriteFault.Other)]
     [InlineData(HostSystem.MacOS, 28, WriteFault.NoSpace)]
     [InlineData(HostSystem.MacOS, 69, WriteFault.NoSpace)]
     [InlineData(HostSystem.MacOS, 66, WriteFault.FolderInTheWay)]
+    [InlineData(HostSystem.MacOS, 62, WriteFault.Unreachable)]
     [InlineData(HostSystem.MacOS, 122, WriteFault.Other)]
     [InlineData(HostSystem.MacOS, 39, WriteFault.Other)]
     [InlineData(HostSystem.Windows, Win32 | 0x70, WriteFault.NoSpace)]
@@ -24,6 +26,7 @@ public sealed class WriteFaultTests
     [InlineData(HostSystem.Windows, Win32 | 19, WriteFault.NotAllowed)]
     [InlineData(HostSystem.Windows, Win32 | 145, WriteFault.FolderInTheWay)]
     [InlineData(HostSystem.Windows, Win32 | 183, WriteFault.FileInTheWay)]
+    [InlineData(HostSystem.Windows, Win32 | 1921, WriteFault.Unreachable)]
     [InlineData(HostSystem.Windows, Win32 | 122, WriteFault.Other)]
     [InlineData(HostSystem.Windows, 28, WriteFault.Other)]
     public void An_error_number_reads_by_the_system_that_gave_it(HostSystem system, int result, WriteFault cause) =>
@@ -45,5 +48,18 @@ public sealed class WriteFaultTests
         Assert.Equal(WriteFault.FileInTheWay, WriteFaults.Of(refused, files, "/home/games/backup/a.json"));
         Assert.Equal(WriteFault.FolderInTheWay, WriteFaults.Of(refused, files, "/home/save.json"));
         Assert.Equal(WriteFault.NotAllowed, WriteFaults.Of(refused, files, "/home/other.json"));
+    }
+
+    [Fact]
+    public void What_is_in_the_way_is_the_topmost_path_that_cannot_be_passed()
+    {
+        var files = new MemoryFileSystem();
+        files.Contents["/home/file"] = [];
+        files.Specials["/home/loop"] = FileKind.Unreachable;
+        files.Specials["/home/pipe"] = FileKind.Pipe;
+        Assert.Equal((WriteFault.FileInTheWay, "/home/file"), WriteFaults.InTheWay(files, "/home/file/sub/a.json"));
+        Assert.Equal((WriteFault.FileInTheWay, "/home/pipe"), WriteFaults.InTheWay(files, "/home/pipe/a.json"));
+        Assert.Equal((WriteFault.Unreachable, "/home/loop"), WriteFaults.InTheWay(files, "/home/loop/sub/a.json"));
+        Assert.Null(WriteFaults.InTheWay(files, "/home/games/a.json"));
     }
 }

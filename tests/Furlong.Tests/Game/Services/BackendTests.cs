@@ -50,7 +50,10 @@ public sealed class BackendTests : IDisposable
             ["register success", "login fail", "login success"],
             _player.LogLines.TakeLast(3).Select(line => line.Message)
         );
-        Assert.DoesNotContain("hay-and-oats", App.Files.ReadText(Path.Combine(App.DataFolder, LocalBackend.FileName)));
+        Assert.DoesNotContain(
+            "hay-and-oats",
+            App.Files.ReadText(Path.Combine(App.DataFolder, LocalBackend.FileName), long.MaxValue)
+        );
     }
 
     [Fact]

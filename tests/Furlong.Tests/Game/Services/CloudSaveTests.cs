@@ -129,19 +129,71 @@ public sealed class CloudSaveTests
         }
     }
 
-    /// <summary>The settings file's text; null for a folder in its place.</summary>
-    public static TheoryData<string?> BrokenSettings =>
-        [
-            "{\"SavedGamesFolder\": 7}",
-            "{\"SavedGamesFolder\": \"bad\\u0000name\"}",
-            "{\"SavedGamesFolder\": \" \\t \"}",
-            $"{{\"SavedGamesFolder\": \"{new string('x', NamedFolder.LongestName + 1)}\"}}",
-            null,
-        ];
+    /// <summary>The backups' folder, under a temporary one, and what is made on its way there.</summary>
+    public static TheoryData<string, Action<string>, string, string> BlockedBackupFolders =>
+        new()
+        {
+            { "file/sub", home => File.WriteAllText(Path.Combine(home, "file"), ""), "system_data_save_file", "file" },
+            {
+                "loop/sub",
+                home => File.CreateSymbolicLink(Path.Combine(home, "loop"), Path.Combine(home, "loop")),
+                "system_data_save_unreachable",
+                "loop"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(BlockedBackupFolders))]
+    public void A_backup_folder_that_cannot_be_reached_names_what_is_in_the_way(
+        string named,
+        Action<string> spoil,
+        string told,
+        string inTheWay
+    )
+    {
+        string home = Directory.CreateTempSubdirectory("furlong").FullName;
+        try
+        {
+            spoil(home);
+            using var player = Player.NewGame(
+                new Machine
+                {
+                    RealDisk = new DiskFileSystem(),
+                    DataFolder = Path.Combine(home, "data"),
+                    Prepare = _ => Services.Current.Settings.SavedGamesFolder = Path.Combine(home, named),
+                }
+            );
+            OpenBackup(player);
+            player.Click("Back up");
+            player.Click("OK");
+            player.WaitToSee(StringHelper.get(told, Path.Combine(home, inTheWay)));
+        }
+        finally
+        {
+            Directory.Delete(home, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The settings file's text, null for a folder in its place, and what it is told as: a file that could not be
+    /// read, or one that was read and names a folder no disk could hold.
+    /// </summary>
+    public static TheoryData<string?, string> BrokenSettings =>
+        new()
+        {
+            { "{\"SavedGamesFolder\": 7}", "system_settings_ignored" },
+            { null, "system_settings_ignored" },
+            { "{\"SavedGamesFolder\": \"bad\\u0000name\"}", "system_settings_folder_unusable" },
+            { "{\"SavedGamesFolder\": \" \\t \"}", "system_settings_folder_unusable" },
+            {
+                $"{{\"SavedGamesFolder\": \"{new string('x', NamedFolder.LongestName + 1)}\"}}",
+                "system_settings_folder_unusable"
+            },
+        };
 
     [Theory]
     [MemberData(nameof(BrokenSettings))]
-    public void A_broken_settings_file_is_told_once_in_the_backup_screen(string? settings)
+    public void A_broken_settings_file_is_told_once_in_the_backup_screen(string? settings, string code)
     {
         var machine = new Machine();
         string file = Path.Combine(machine.DataFolder, PlatformSettings.FileName);
@@ -152,7 +204,7 @@ public sealed class CloudSaveTests
         using var player = Player.NewGame(machine);
         Assert.Equal(Path.GetFullPath(Path.Combine(machine.DataFolder, "saved-games")), LocalSavedGames.Folder);
         string told = StringHelper.get(
-            "system_settings_ignored",
+            code,
             Path.GetFullPath(Path.Combine(machine.DataFolder, PlatformSettings.FileName)),
             LocalSavedGames.Folder
         );
@@ -191,7 +243,7 @@ public sealed class CloudSaveTests
 
         using var player = Player.NewGame(machine);
         string ignored = StringHelper.get(
-            "system_settings_ignored",
+            "system_settings_folder_unusable",
             Path.GetFullPath(Path.Combine(machine.DataFolder, PlatformSettings.FileName)),
             LocalSavedGames.Folder
         );

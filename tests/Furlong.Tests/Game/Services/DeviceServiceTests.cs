@@ -79,7 +79,7 @@ public sealed class DeviceServiceTests
 
         Assert.EndsWith(
             " Race_7_complete\n",
-            App.Files.ReadText(Path.Combine(App.DataFolder, LocalAnalytics.FileName))
+            App.Files.ReadText(Path.Combine(App.DataFolder, LocalAnalytics.FileName), long.MaxValue)
         );
         Assert.InRange(player.Machine.Files.Contents.Values.Sum(file => file.Length), 1, 2 * LocalAnalytics.MostBytes);
     }

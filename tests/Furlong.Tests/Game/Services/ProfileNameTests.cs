@@ -26,7 +26,7 @@ public sealed class ProfileNameTests
             }
         );
         SignIn(player);
-        var profile = JsonNode.Parse(App.Files.ReadText(ProfilePath))?.AsObject();
+        var profile = JsonNode.Parse(App.Files.ReadText(ProfilePath, long.MaxValue))?.AsObject();
         Assert.Equal("Player", (string?)profile?["Name"]);
         if (profile is not null && stored != "Player")
         {
@@ -40,7 +40,7 @@ public sealed class ProfileNameTests
         Assert.Contains(shown, Stage.FindAll<UIRaceResultHorse>().Select(row => row.m_horseName.Text));
         var pause = player.PauseRace();
         Assert.Contains(shown, pause.startingGrid.Select(row => row.name?.Text));
-        Assert.Equal(stored, (string?)JsonNode.Parse(App.Files.ReadText(ProfilePath))?["Name"]);
+        Assert.Equal(stored, (string?)JsonNode.Parse(App.Files.ReadText(ProfilePath, long.MaxValue))?["Name"]);
     }
 
     private static void SignIn(Player player)

@@ -162,7 +162,7 @@ public class LaunchTests
         );
         Assert.Contains(
             nameof(Broken),
-            App.Files.ReadText(Path.Combine(App.DataFolder, GameExceptionHelper.LogFileName))
+            App.Files.ReadText(Path.Combine(App.DataFolder, GameExceptionHelper.LogFileName), long.MaxValue)
         );
     }
 
