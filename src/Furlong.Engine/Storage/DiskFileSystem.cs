@@ -17,7 +17,7 @@ public sealed class DiskFileSystem : IFileSystem
 
     public bool IsFolder(string path) => Directory.Exists(path);
 
-    public FileShape Shape(string path) => OperatingSystem.IsWindows() ? ShapeOnWindows(path) : ShapeOnUnix(path);
+    public FileShape Shape(string path) => OperatingSystem.IsWindows() ? ShapeByPublicCalls(path) : ShapeOnUnix(path);
 
     public byte[] Read(string path, long mostBytes)
     {
@@ -97,7 +97,8 @@ public sealed class DiskFileSystem : IFileSystem
         close(handle);
     }
 
-    private static FileShape ShapeOnWindows(string path)
+    /// <summary>What the runtime's public calls can tell: a folder, a device where the system marks one, or a file.</summary>
+    private static FileShape ShapeByPublicCalls(string path)
     {
         try
         {
@@ -136,7 +137,17 @@ public sealed class DiskFileSystem : IFileSystem
             Socket = 0xC000;
         // Larger than the record, which has only ever grown at its end.
         var status = new byte[512];
-        if (SystemNative_Stat(path, status) != 0)
+        int result;
+        try
+        {
+            result = SystemNative_Stat(path, status);
+        }
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // A runtime without the call still reads files; only a pipe or device in a file's place goes untold.
+            return ShapeByPublicCalls(path);
+        }
+        if (result != 0)
         {
             int error = Marshal.GetLastPInvokeError();
             int tooManyLinks = OperatingSystem.IsMacOS()
