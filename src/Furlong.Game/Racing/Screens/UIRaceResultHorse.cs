@@ -73,7 +73,7 @@ public class UIRaceResultHorse : Component
     public void initialize(Data data)
     {
         riderUuid = data.riderUuid;
-        setEntry(data, data.isKnockedOut ? RaceManager.NoTime : StringHelper.getRaceTime(data.raceTime));
+        setEntry(data, data.isKnockedOut ? RaceManager.NoTime : RaceManager.FormatTime(data.raceTime));
         m_myIcon?.Active = data.isMyHorse;
         m_horseNumber?.Text = $"{data.horseNumber}";
         setReward(data.raceId, data.ranking);
@@ -86,7 +86,7 @@ public class UIRaceResultHorse : Component
     /// <summary>Shows a player of a board of times.</summary>
     public void initializeLobby(Data data)
     {
-        setEntry(data, StringHelper.getRaceTime(data.raceTime));
+        setEntry(data, RaceManager.FormatTime(data.raceTime));
         setAvatar(data.avatarUrl);
     }
 

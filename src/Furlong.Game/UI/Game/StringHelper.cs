@@ -21,15 +21,6 @@ public static class StringHelper
 
     public static string toCoolTime(int h, int m, int s) => $"{h:00}:{m:00}:{s:00}";
 
-    /// <summary>Minutes, seconds and truncated hundredths: 83.456 reads 01:23.45.</summary>
-    public static string getRaceTime(float raceTime)
-    {
-        int seconds = (int)raceTime;
-        Logx.assert(seconds >= 0, "Invalid second {0}", seconds);
-        int hundredths = (int)((raceTime - seconds) * 100);
-        return $"{Math.Max(0, seconds) / 60:D2}:{seconds % 60:D2}.{hundredths:D2}";
-    }
-
     /// <summary>What follows the digits of a place. Languages that mark an ordinal in front of its digits get nothing.</summary>
     public static string getRanks(int ranking) =>
         (LanguageHelper.language, ranking) switch

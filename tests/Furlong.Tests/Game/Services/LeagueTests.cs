@@ -29,4 +29,25 @@ public sealed class LeagueTests
         player.WaitToSee("Fastest times");
         Assert.Equal([("Player", time)], Board);
     }
+
+    [Fact]
+    public void A_time_just_under_a_hundredth_reads_alike_in_the_result_and_on_the_board()
+    {
+        using var player = Player.NewGame();
+        player.JoinLeague();
+        player.EnterRace(1);
+        player.PayAndStart();
+        player.GetUnderWay();
+        // The float just below 53.11: cut to hundredths as it stands it reads 53.10, rounded to milliseconds 53.11.
+        player.Runner.totalTimeCounter = 53.109997f;
+        player.Runner.FinishRace();
+        player.WaitForWindow<UIRaceNormalResultWindow>();
+        Assert.Equal("00:53.11", Stage.FindAll<UIRaceResultHorse>().Single(row => row.m_isMyHorse).m_raceTime?.Text);
+        Assert.Equal("00:53.11", Stage.Find<UIRaceNormalResultWindow>()?.m_myRanking.raceTime.Text);
+        player.LeaveRace();
+
+        player.EnterRace(1);
+        player.WaitToSee("Fastest times");
+        Assert.Equal([("Player", "00:53.11")], Board);
+    }
 }

@@ -19,7 +19,10 @@ public static class RaceStatistics
         const float longest = (float)int.MaxValue / TimeSpan.TicksPerSecond;
         if (seconds is not (> 0 and < longest))
             return -int.MaxValue;
-        var milliseconds = (long)Math.Round((decimal)seconds * 1000, MidpointRounding.AwayFromZero);
-        return -(int)(milliseconds * TimeSpan.TicksPerMillisecond);
+        return -(int)(RaceManager.Milliseconds(seconds) * TimeSpan.TicksPerMillisecond);
     }
+
+    /// <summary>The time that a track's score stands for, to the millisecond, as <see cref="trackScore"/> stored it.</summary>
+    public static float secondsOf(int score) =>
+        (float)(Math.Round(-(long)score / (double)TimeSpan.TicksPerMillisecond, MidpointRounding.AwayFromZero) / 1000);
 }

@@ -34,6 +34,9 @@ public partial class RaceManager : SceneSingleton<RaceManager>
     /// <summary>Stands in for a time that was never set.</summary>
     public const string NoTime = "--:--.--";
 
+    /// <summary>Seconds, far beyond any race, where a time stops growing, so that its milliseconds fit a long.</summary>
+    const float LongestTime = 1e12f;
+
     const string TrackPath = "Object/Track/Track";
     const int FewestForKnockout = 2;
 
@@ -85,11 +88,23 @@ public partial class RaceManager : SceneSingleton<RaceManager>
 
     static RaceRow? raceRow => sceneData is { } data ? GameTableHelper.instance.races.getRow(data.raceId) : null;
 
-    /// <summary>Minutes, seconds and truncated hundredths: 83.456 reads 01:23.45.</summary>
-    public static string FormatTime(float time)
+    /// <summary>
+    /// How every race and lap time is shown, in the race and on every board: minutes, seconds and the hundredths of
+    /// its <see cref="Milliseconds"/>, cut. 83.456 reads 01:23.45, and 53.1, a float just under it, reads 00:53.10.
+    /// </summary>
+    public static string FormatTime(float time) => FormatMilliseconds(Milliseconds(time));
+
+    /// <summary>
+    /// The one rounding of a time to whole milliseconds, halves up, as a board stores it; so a stored time shows as it
+    /// did in the race. No time, a negative one and NaN are 0.
+    /// </summary>
+    public static long Milliseconds(float seconds) =>
+        seconds > 0 ? (long)Math.Round(Math.Min(seconds, LongestTime) * 1000.0, MidpointRounding.AwayFromZero) : 0;
+
+    static string FormatMilliseconds(long milliseconds)
     {
-        time = MathF.Max(0, time);
-        return $"{(int)time / 60:00}:{(int)time % 60:00}.{(int)(time * 100) % 100:00}";
+        long hundredths = Math.Max(0, milliseconds) / 10;
+        return $"{hundredths / 6000:00}:{hundredths / 100 % 60:00}.{hundredths % 100:00}";
     }
 
     /// <summary>Keeps a count between 1 and <paramref name="otherVal"/>.</summary>

@@ -46,9 +46,7 @@ public class UIRaceTrackInfo : Component
             m_ranking,
             m_rankList,
             entries,
-            (row, entry) => row.initializeLobby(UIRaceResultHorse.Data.of(entry, secondsOf(entry)))
+            (row, entry) =>
+                row.initializeLobby(UIRaceResultHorse.Data.of(entry, RaceStatistics.secondsOf(entry.StatValue)))
         );
-
-    /// <summary>A board ranks high values first, so a time is stored as minus its ticks.</summary>
-    static float secondsOf(LeaderboardEntry entry) => (float)TimeSpan.FromTicks(-(long)entry.StatValue).TotalSeconds;
 }

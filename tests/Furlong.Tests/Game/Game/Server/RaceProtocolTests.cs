@@ -1,5 +1,6 @@
 using static Furlong.Game.eProtocolError;
 using static Furlong.Tests.ServerRig;
+using static Zandrel.RaceManager;
 
 namespace Furlong.Tests;
 
@@ -195,4 +196,24 @@ public class RaceProtocolTests
     [InlineData(0f, -int.MaxValue)]
     public void A_slower_time_never_scores_higher_on_the_leaderboard(float seconds, int score) =>
         Assert.Equal(score, RaceStatistics.trackScore(seconds));
+
+    // Each time lies on an edge: a float just under its hundredth (53.1, 0.29), just under the next (53.109997 is the
+    // float below 53.11), a hair under a half thousandth that seven digits would round up (12.3495), or a whole minute
+    // after rounding.
+    [Theory]
+    [InlineData(53.105f, "00:53.10")]
+    [InlineData(53.1f, "00:53.10")]
+    [InlineData(53.109997f, "00:53.11")]
+    [InlineData(12.3495f, "00:12.34")]
+    [InlineData(0.29f, "00:00.29")]
+    [InlineData(0.005f, "00:00.00")]
+    [InlineData(59.999f, "00:59.99")]
+    [InlineData(59.9995f, "01:00.00")]
+    [InlineData(61f, "01:01.00")]
+    [InlineData(214.748f, "03:34.74")]
+    public void A_time_reads_the_same_in_the_race_and_on_the_fastest_times_board(float seconds, string text) =>
+        Assert.Equal(
+            (text, text),
+            (FormatTime(seconds), FormatTime(RaceStatistics.secondsOf(RaceStatistics.trackScore(seconds))))
+        );
 }

@@ -59,7 +59,7 @@ public sealed class GameTableTests : IDisposable
     {
         Assert.Equal(
             ["01:23.45", "00:59.99", "60:00.00"],
-            new[] { 83.456f, 59.999f, 3600 }.Select(StringHelper.getRaceTime)
+            new[] { 83.456f, 59.999f, 3600 }.Select(RaceManager.FormatTime)
         );
         Assert.Equal("x 1,000 ~ 2,000", StringHelper.toCount(1000, 2000, isDigit: true));
         Assert.Equal("x 1000", StringHelper.toCount(1000, 1000, isDigit: false));
