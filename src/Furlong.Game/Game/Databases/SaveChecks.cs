@@ -314,38 +314,20 @@ public static class SaveChecks
             return null;
         if (row.model != horse.modelId)
             return $"{who} has the model {horse.modelId}, its row {row.model}";
+        // A horse's stats are made from its row and nothing raises them. One may lie as low as the lowest that any row
+        // gives, so that a row made stronger in a later version leaves earlier horses sound.
         foreach (var stat in Enum.GetValues<eVehicleStat>())
         {
             float value = horse.stat.getStat(stat);
             var (least, most) =
                 isRival && stat == eVehicleStat.topSpeed
                     ? topSpeeds
-                    : (tables.vehicles.rows.Min(each => reachOf(each, stat)), reachOf(row, stat));
+                    : (tables.vehicles.rows.Min(each => each.statOf(stat)), row.statOf(stat));
             if (!(value >= least && value <= most))
                 return $"{who} has the {stat} {value}, where play gives {least} to {most}";
         }
         return null;
     }
-
-    /// <summary>
-    /// What a horse's row gives it: its stats are made from the row and nothing raises them. A stat may lie as low as
-    /// the lowest that any row gives, so that a row made stronger in a later version leaves earlier horses sound.
-    /// </summary>
-    static float reachOf(VehicleRow row, eVehicleStat stat) =>
-        stat switch
-        {
-            eVehicleStat.engineTorque => row.engineTorque,
-            eVehicleStat.brakeTorque => row.brakeTorque,
-            eVehicleStat.brakeForce => row.brakeForce,
-            eVehicleStat.maxSteerAngle => row.maxSteerAngle,
-            eVehicleStat.gears => row.gears,
-            eVehicleStat.topSpeed => row.topSpeed,
-            eVehicleStat.boost => row.boost,
-            eVehicleStat.nitroStrength => row.nitroStrength,
-            eVehicleStat.nitroRegen => row.nitroRegen,
-            eVehicleStat.nitroDeplete => row.nitroDeplete,
-            _ => VehicleTable.FullDurability,
-        };
 
     /// <summary>
     /// A rival runs at a top speed drawn from its bot row, or at the player's when that is faster: within what any

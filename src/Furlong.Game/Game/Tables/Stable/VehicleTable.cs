@@ -25,6 +25,25 @@ public sealed class VehicleRow : TableRow
     public List<int> colorBody { get; private set; } = [];
     public int fix { get; private set; }
 
+    /// <summary>The stats a horse of this kind is made with, in the order of <see cref="eVehicleStat"/>.</summary>
+    public IEnumerable<float> stats =>
+        [
+            engineTorque,
+            brakeTorque,
+            brakeForce,
+            maxSteerAngle,
+            gears,
+            topSpeed,
+            boost,
+            nitroStrength,
+            nitroRegen,
+            nitroDeplete,
+            VehicleTable.FullDurability,
+        ];
+
+    /// <summary>One of <see cref="stats"/>.</summary>
+    public float statOf(eVehicleStat stat) => stats.ElementAt((int)stat);
+
     static readonly string[] s_headings =
     [
         "id",
@@ -89,20 +108,7 @@ public sealed class VehicleTable : GameTable<VehicleRow>
             bodyIdList = [.. vehicleRow.bodyTexture],
             bodyColorList = [.. vehicleRow.colorBody],
         };
-        // In the order of eVehicleStat.
-        horse.stat.stat.AddRange(
-            vehicleRow.engineTorque,
-            vehicleRow.brakeTorque,
-            vehicleRow.brakeForce,
-            vehicleRow.maxSteerAngle,
-            vehicleRow.gears,
-            vehicleRow.topSpeed,
-            vehicleRow.boost,
-            vehicleRow.nitroStrength,
-            vehicleRow.nitroRegen,
-            vehicleRow.nitroDeplete,
-            FullDurability
-        );
+        horse.stat.stat.AddRange(vehicleRow.stats);
         return horse;
     }
 

@@ -105,7 +105,7 @@ public sealed class SaveRulesTests
         var vehicles = GameTableHelper.instance.vehicles;
         var horse = GameProtocol.getDB<VehicleDB>(eDB.Vehicle).getCurVehicle() ?? throw new InvalidOperationException();
         foreach (var stat in Enum.GetValues<eVehicleStat>())
-            horse.stat.setStat(stat, every ?? vehicles.rows.Min(row => Least(row, stat)));
+            horse.stat.setStat(stat, every ?? vehicles.rows.Min(row => row.statOf(stat)));
         if (every is null)
             Assert.Null(GameProtocol.getDB<VehicleDB>(eDB.Vehicle).findFault());
 
@@ -119,22 +119,6 @@ public sealed class SaveRulesTests
             using (player.Ride(RidingStyle.Careful))
                 player.WaitSeconds(15);
     }
-
-    private static float Least(VehicleRow row, eVehicleStat stat) =>
-        stat switch
-        {
-            eVehicleStat.engineTorque => row.engineTorque,
-            eVehicleStat.brakeTorque => row.brakeTorque,
-            eVehicleStat.brakeForce => row.brakeForce,
-            eVehicleStat.maxSteerAngle => row.maxSteerAngle,
-            eVehicleStat.gears => row.gears,
-            eVehicleStat.topSpeed => row.topSpeed,
-            eVehicleStat.boost => row.boost,
-            eVehicleStat.nitroStrength => row.nitroStrength,
-            eVehicleStat.nitroRegen => row.nitroRegen,
-            eVehicleStat.nitroDeplete => row.nitroDeplete,
-            _ => VehicleTable.FullDurability,
-        };
 
     /// <summary>Notes each stored field of the type, and walks into the records it holds.</summary>
     private static void Walk(Type type, HashSet<Type> walked, HashSet<string> stored)
