@@ -31,22 +31,12 @@ public sealed class ExitTests : IDisposable
     [MemberData(nameof(Spoils))]
     public void The_program_ends_with_the_code_of_what_went_wrong(string file, string? text, int code, string line)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Furlong.Desktop"))
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["FURLONG_HOME"] = _home,
-                ["SDL_VIDEO_DRIVER"] = "offscreen",
-                ["SDL_AUDIO_DRIVER"] = "dummy",
-                ["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location,
-                [StartupHook.FileVariable] = file,
-            },
-        };
+        var start = TheProgram.Offscreen(_home);
+        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
+        start.Environment[StartupHook.FileVariable] = file;
         if (text is not null)
             start.Environment[StartupHook.TextVariable] = text;
-        using var program = Process.Start(start) ?? throw new InvalidOperationException("The program did not start.");
+        using var program = TheProgram.Start(start);
         var errors = new ConcurrentQueue<string>();
         program.ErrorDataReceived += (_, received) => errors.Enqueue(received.Data ?? "");
         program.OutputDataReceived += (_, _) => { };
@@ -55,7 +45,7 @@ public sealed class ExitTests : IDisposable
 
         SpinWait.SpinUntil(() => program.HasExited || errors.Any(error => error.StartsWith("Exception: ")), s_patience);
         if (!program.HasExited)
-            Signal(program, "TERM");
+            TheProgram.Signal(program);
         if (!program.WaitForExit(s_patience))
             program.Kill();
         program.WaitForExit();
@@ -66,10 +56,4 @@ public sealed class ExitTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(_home, recursive: true);
-
-    private static void Signal(Process program, string signal)
-    {
-        using var kill = Process.Start("kill", [$"-{signal}", $"{program.Id}"]);
-        kill.WaitForExit();
-    }
 }

@@ -107,24 +107,13 @@ public sealed class StartupTests : IDisposable
     {
         foreach (string name in new[] { PlatformSettings.FileName, PreferenceStore.FileName })
             Assert.Equal(0, mkfifo(Path.Combine(_home, name), 0b110_100_100));
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Furlong.Desktop"))
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-            Environment =
-            {
-                ["FURLONG_HOME"] = _home,
-                ["SDL_VIDEO_DRIVER"] = "offscreen",
-                ["SDL_AUDIO_DRIVER"] = "dummy",
-            },
-        };
-        using var program = Process.Start(start) ?? throw new InvalidOperationException("The program did not start.");
+        using var program = TheProgram.Start(TheProgram.Offscreen(_home));
         var errors = program.StandardError.ReadToEndAsync();
         var output = program.StandardOutput.ReadToEndAsync();
         var claimed = Stopwatch.StartNew();
         while (!File.Exists(Path.Combine(_home, "instance.lock")) && claimed.Elapsed < TimeSpan.FromSeconds(60))
             await Task.Delay(10);
-        Assert.Equal(0, kill(program.Id, Terminate));
+        TheProgram.Signal(program);
 
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
         bool hasEnded = await program
@@ -136,7 +125,7 @@ public sealed class StartupTests : IDisposable
         await output;
         Assert.True(hasEnded, $"The program went on after the signal: {told}");
         bool wasBeforeTheLoop = told.Contains("asked to quit before the game began");
-        Assert.Equal(wasBeforeTheLoop ? 128 + Terminate : 0, program.ExitCode);
+        Assert.Equal(wasBeforeTheLoop ? 128 + TheProgram.Terminate : 0, program.ExitCode);
         Assert.Empty(Directory.GetFiles(_home, "*.tmp"));
     }
 
@@ -165,23 +154,15 @@ public sealed class StartupTests : IDisposable
 
     public void Dispose() => Directory.Delete(_home, recursive: true);
 
-    private const int Terminate = 15;
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int kill(int process, int signal);
-
     [DllImport("libc", SetLastError = true)]
     private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 
     private static void AssertRefuses(string home, string reason, string? startIn = null)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Furlong.Desktop"))
-        {
-            WorkingDirectory = startIn ?? "",
-            RedirectStandardError = true,
-            Environment = { ["FURLONG_HOME"] = home, ["SDL_VIDEO_DRIVER"] = "absent" },
-        };
-        using var program = Process.Start(start) ?? throw new InvalidOperationException("The program did not start.");
+        var start = TheProgram.For(home);
+        start.WorkingDirectory = startIn ?? "";
+        start.Environment["SDL_VIDEO_DRIVER"] = "absent";
+        using var program = TheProgram.Start(start);
         string errors = program.StandardError.ReadToEnd();
         program.WaitForExit();
 

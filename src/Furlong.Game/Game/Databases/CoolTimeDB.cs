@@ -54,7 +54,7 @@ public class CoolTimeDB : LocalDB
                 ($"the timer {timer.id} is of type {timer.type}", timer.type is Fixed or (int)eItemEvent.Opening)
             ),
             .. m_coolTimes.Select(timer =>
-                ($"the timer \"{timer.id}\" is named by no uuid", Guid.TryParseExact(timer.id, "D", out _))
+                ($"the timer \"{timer.id}\" is named by no uuid", RecordChecks.isUuid(timer.id))
             ),
             (
                 "two timers share an item and a type",

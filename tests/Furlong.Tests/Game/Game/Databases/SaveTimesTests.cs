@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using static Furlong.Tests.StoredSave;
 
 namespace Furlong.Tests;
 
@@ -103,10 +104,7 @@ public sealed class SaveTimesTests
         using (var player = Player.NewGame())
         {
             player.TakeFreeGold();
-            string damaged = Damaged(Decoded(dbName), damage);
-            Prefs.SetString(dbName, Encoded(damaged));
-            Prefs.Save();
-            player.Step();
+            string damaged = Store(player, dbName, damage);
 
             player.Relaunch(crash: true);
             player.WaitToSee("was damaged");
@@ -117,15 +115,10 @@ public sealed class SaveTimesTests
         using (var player = Player.NewGame())
         {
             player.TakeFreeGold();
-            var crypto = AESSettings.instance.db;
-            var payload = RecordJson.Read<CloudDataParser.Data>(CloudDataParser.getData() ?? "");
-            var nodes = RecordJson.Read<PlayerPrefsNodes>(crypto.decode(payload.db ?? ""));
-            int at = nodes.nodes.FindIndex(node => node.key == dbName);
-            nodes.nodes[at] = new PlayerPrefsNode(dbName, Damaged(nodes.nodes[at].value, damage));
-            payload.db = crypto.encode(RecordJson.Write(nodes));
+            string backup = Backup(dbName, damage);
             string before = LocalServer.instance.getCloudData(Crypto.empty);
 
-            Assert.False(CloudDataParser.setData(RecordJson.Write(payload), out var fault), value);
+            Assert.False(CloudDataParser.setData(backup, out var fault), value);
             Assert.Equal((ReadFault.Impossible, before), (fault, LocalServer.instance.getCloudData(Crypto.empty)));
         }
     }
@@ -139,10 +132,7 @@ public sealed class SaveTimesTests
         player.CloseShop();
         var others = Enum.GetNames<eDB>().Where(name => name != nameof(eDB.CoolTime)).ToList();
         var kept = others.ToDictionary(name => name, Decoded);
-        string far = Damaged(Decoded(nameof(eDB.CoolTime)), AllEndAt(DateTime.MaxValue.Ticks));
-        Prefs.SetString(nameof(eDB.CoolTime), Encoded(far));
-        Prefs.Save();
-        player.Step();
+        Store(player, nameof(eDB.CoolTime), AllEndAt(DateTime.MaxValue.Ticks));
 
         player.Relaunch(crash: true);
         player.WaitSeconds(1);
@@ -150,13 +140,7 @@ public sealed class SaveTimesTests
         AssertWithinWaits();
         Assert.All(others, name => Assert.Equal(kept[name], Decoded(name)));
 
-        var crypto = AESSettings.instance.db;
-        var payload = RecordJson.Read<CloudDataParser.Data>(CloudDataParser.getData() ?? "");
-        var nodes = RecordJson.Read<PlayerPrefsNodes>(crypto.decode(payload.db ?? ""));
-        int at = nodes.nodes.FindIndex(node => node.key == nameof(eDB.CoolTime));
-        nodes.nodes[at] = new PlayerPrefsNode(nameof(eDB.CoolTime), far);
-        payload.db = crypto.encode(RecordJson.Write(nodes));
-        Assert.True(CloudDataParser.setData(RecordJson.Write(payload), out _));
+        Assert.True(CloudDataParser.setData(Backup(nameof(eDB.CoolTime), AllEndAt(DateTime.MaxValue.Ticks)), out _));
         AssertWithinWaits();
         Assert.All(others, name => Assert.Equal(kept[name], Decoded(name)));
     }
@@ -166,8 +150,9 @@ public sealed class SaveTimesTests
     public void Results_of_races_and_places_that_the_tables_lack_load()
     {
         using var player = Player.NewGame();
-        string career = Damaged(
-            Decoded(nameof(eDB.RaceRankingRecord)),
+        Store(
+            player,
+            nameof(eDB.RaceRankingRecord),
             db =>
             {
                 Races(
@@ -179,9 +164,6 @@ public sealed class SaveTimesTests
                 Career(db)["m_raceId"] = 99;
             }
         );
-        Prefs.SetString(nameof(eDB.RaceRankingRecord), Encoded(career));
-        Prefs.Save();
-        player.Step();
 
         player.Relaunch(crash: true);
         player.WaitSeconds(1);
@@ -244,23 +226,10 @@ public sealed class SaveTimesTests
                 timer!["coolTime"] = ticks;
         };
 
-    private static JsonNode Json(string text) => JsonNode.Parse(text) ?? throw new InvalidDataException(text);
-
     private static JsonArray Timers(JsonObject db) => db["m_coolTimes"]!.AsArray();
 
     private static JsonNode Career(JsonObject db) => db["m_raceRankingRecord"]!["m_curRace"]!;
 
     private static void Races(JsonObject db, params string[] races) =>
         Career(db)["m_races"] = new JsonArray([.. races.Select(Json)]);
-
-    private static string Decoded(string dbName) => AESSettings.instance.db.decode(Prefs.GetString(dbName));
-
-    private static string Encoded(string json) => AESSettings.instance.db.encode(json);
-
-    private static string Damaged(string json, Action<JsonObject> damage)
-    {
-        var db = Json(json).AsObject();
-        damage(db);
-        return db.ToJsonString();
-    }
 }

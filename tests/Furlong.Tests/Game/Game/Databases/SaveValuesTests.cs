@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using static Furlong.Tests.StoredSave;
 
 namespace Furlong.Tests;
 
@@ -236,7 +237,7 @@ public sealed class SaveValuesTests
             RemoveFromSave(player, dbName);
         else
         {
-            PlayerPrefsHelper.instance.setString(dbName, Damage(dbName, damage));
+            PlayerPrefsHelper.instance.setString(dbName, Encoded(Changed(Decoded(dbName), damage)));
             player.Step();
         }
 
@@ -264,20 +265,15 @@ public sealed class SaveValuesTests
     {
         using var player = Player.NewGame();
         EnterField(player, dbName);
-        var crypto = AESSettings.instance.db;
-        var payload = RecordJson.Read<CloudDataParser.Data>(CloudDataParser.getData() ?? "");
-        var nodes = RecordJson.Read<PlayerPrefsNodes>(crypto.decode(payload.db ?? ""));
-        int at = nodes.nodes.FindIndex(node => node.key == dbName);
-        if (value == "a missing database")
-            nodes.nodes.RemoveAt(at);
-        else
-            nodes.nodes[at] = new PlayerPrefsNode(dbName, Apply(nodes.nodes[at].value, damage));
-        payload.db = crypto.encode(RecordJson.Write(nodes));
+        string backup =
+            value == "a missing database"
+                ? Backup(nodes => nodes.RemoveAll(node => node.key == dbName))
+                : Backup(dbName, damage);
         string before = LocalServer.instance.getCloudData(Crypto.empty);
 
         // A restore puts right what a launch would, so only what a launch sets aside or leaves out is refused.
         bool isRefused = notice is Damaged or LeftOut;
-        Assert.Equal(!isRefused, CloudDataParser.setData(RecordJson.Write(payload), out var fault));
+        Assert.Equal(!isRefused, CloudDataParser.setData(backup, out var fault));
         if (notice == Refilled)
             Assert.Equal(eLeftOut.Refilled, LocalServer.instance.leftOut);
         if (isRefused)
@@ -297,13 +293,9 @@ public sealed class SaveValuesTests
     public void A_cloud_payload_with_a_database_twice_is_refused()
     {
         using var player = Player.NewGame();
-        var crypto = AESSettings.instance.db;
-        var payload = RecordJson.Read<CloudDataParser.Data>(CloudDataParser.getData() ?? "");
-        var nodes = RecordJson.Read<PlayerPrefsNodes>(crypto.decode(payload.db ?? ""));
-        nodes.nodes[^1] = nodes.nodes[0];
-        payload.db = crypto.encode(RecordJson.Write(nodes));
+        string backup = Backup(nodes => nodes[^1] = nodes[0]);
 
-        Assert.False(CloudDataParser.setData(RecordJson.Write(payload), out var fault));
+        Assert.False(CloudDataParser.setData(backup, out var fault));
         Assert.Equal(ReadFault.Damaged, fault);
     }
 
@@ -315,8 +307,6 @@ public sealed class SaveValuesTests
         Assert.NotNull(GameServer.getInstance().request<S2C_RaceEnter>(new C2S_RaceEnter { raceId = 1 })?.localAiList);
         player.Step();
     }
-
-    private static JsonNode Json(string text) => JsonNode.Parse(text) ?? throw new InvalidDataException(text);
 
     private static JsonObject Gold(JsonObject db) => Kind(db, eItem.Currency);
 
@@ -357,13 +347,6 @@ public sealed class SaveValuesTests
 
     private static JsonArray RivalStats(JsonObject db) => Rival(db)["vehicle"]!["m_stat"]!["m_vehicleStat"]!.AsArray();
 
-    private static string Apply(string json, Action<JsonObject> damage)
-    {
-        var db = Json(json).AsObject();
-        damage(db);
-        return db.ToJsonString();
-    }
-
     /// <summary>Rewrites the save file without the key, as another program might, with a sound checksum.</summary>
     private static void RemoveFromSave(Player player, string key)
     {
@@ -376,13 +359,5 @@ public sealed class SaveValuesTests
             System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text))
         );
         files.Contents[path] = System.Text.Encoding.UTF8.GetBytes($"{{\"checksum\":\"{checksum}\",\"values\":{text}}}");
-    }
-
-    /// <summary>The stored text of the database after the damage.</summary>
-    private static string Damage(string dbName, Action<JsonObject> damage)
-    {
-        var crypto = AESSettings.instance.db;
-        string json = crypto.decode(Prefs.GetString(dbName));
-        return crypto.encode(Apply(json, damage));
     }
 }

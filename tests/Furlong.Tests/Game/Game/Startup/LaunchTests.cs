@@ -225,15 +225,10 @@ public class LaunchTests
     {
         var catalog = new Catalog(GameContent.Catalog);
         ContentCheckTests.EditColumns(catalog, $"Table/{table}Table.tsv", ["drop", heading]);
-        using var player = new Player(new Machine { Catalog = catalog });
-        player.Launch();
-        player.WaitUntil(() => player.Host.IsQuitRequested);
-        player.WaitSeconds(1);
+        string told = RefusedStart(catalog);
 
-        Assert.StartsWith($"The table Table/{table}Table.tsv cannot be read: {fault};", player.Host.StartFault);
-        Assert.DoesNotContain('\n', player.Host.StartFault ?? "");
-        Assert.Empty(Stage.FindAll<UIMsgBox>());
-        Assert.Equal(GameContent.FirstScene, Stage.SceneName);
+        Assert.StartsWith($"The table Table/{table}Table.tsv cannot be read: {fault};", told);
+        Assert.DoesNotContain('\n', told);
     }
 
     /// <summary>
@@ -289,14 +284,21 @@ public class LaunchTests
                         ),
                     }
             );
+        Assert.Equal($"The table {path} cannot be read: {fault}.", RefusedStart(catalog));
+    }
+
+    /// <summary>
+    /// The line that a start on <paramref name="catalog"/> stopped with, before any box or scene after the first.
+    /// </summary>
+    private static string RefusedStart(Catalog catalog)
+    {
         using var player = new Player(new Machine { Catalog = catalog });
         player.Launch();
         player.WaitUntil(() => player.Host.IsQuitRequested);
         player.WaitSeconds(1);
-
-        Assert.Equal($"The table {path} cannot be read: {fault}.", player.Host.StartFault);
         Assert.Empty(Stage.FindAll<UIMsgBox>());
         Assert.Equal(GameContent.FirstScene, Stage.SceneName);
+        return player.Host.StartFault ?? "";
     }
 
     private static byte[] Lines(IEnumerable<string> lines) => Encoding.UTF8.GetBytes(string.Join('\n', lines));

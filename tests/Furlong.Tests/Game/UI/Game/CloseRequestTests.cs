@@ -10,11 +10,21 @@ public sealed class CloseRequestTests
     public static TheoryData<string> Places =>
         ["shop under a notice", "race", "paused race", "on the way to a race", "loading screen"];
 
-    private static Player NewGameThatCannotSave()
+    /// <summary>Back in the lobby after free gold that the disk refused, with its notice answered.</summary>
+    private static Player NewGameWithAnUnsavedChange()
     {
         var player = NewCustomer();
         player.Machine.Files.Fails = _ => true;
+        TakeUnsavedGold(player);
+        player.Click("OK");
+        player.CloseShop();
         return player;
+    }
+
+    private static void TakeUnsavedGold(Player player)
+    {
+        player.TakeFreeGold();
+        player.WaitToSee(StringHelper.get("system_save_failed_other"));
     }
 
     /// <summary>The disk refuses the writes from the first change on the way.</summary>
@@ -25,8 +35,7 @@ public sealed class CloseRequestTests
         switch (place)
         {
             case "shop under a notice":
-                player.TakeFreeGold();
-                player.WaitToSee(StringHelper.get("system_save_failed_other"));
+                TakeUnsavedGold(player);
                 break;
             case "race" or "paused race":
                 player.StartRace();
@@ -82,11 +91,7 @@ public sealed class CloseRequestTests
     [Fact]
     public void The_back_key_on_the_question_is_a_cancel_and_the_quit_button_opens_no_second_box()
     {
-        using var player = NewGameThatCannotSave();
-        player.TakeFreeGold();
-        player.WaitToSee(StringHelper.get("system_save_failed_other"));
-        player.Click("OK");
-        player.CloseShop();
+        using var player = NewGameWithAnUnsavedChange();
 
         player.CloseWindow();
         player.WaitToSee(Question);
@@ -122,11 +127,7 @@ public sealed class CloseRequestTests
     [Fact]
     public void With_everything_on_the_disk_a_close_quits_at_once_even_with_the_quit_box_open()
     {
-        using var player = NewGameThatCannotSave();
-        player.TakeFreeGold();
-        player.WaitToSee(StringHelper.get("system_save_failed_other"));
-        player.Click("OK");
-        player.CloseShop();
+        using var player = NewGameWithAnUnsavedChange();
         player.Machine.Files.Fails = null;
         Assert.False(player.CloseWindow());
         Assert.True(player.Host.IsQuitRequested);
