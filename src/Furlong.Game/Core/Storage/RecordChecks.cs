@@ -17,9 +17,14 @@ public static class RecordChecks
 
     /// <summary>
     /// Whether the text is one the game could have shown in a line: at most <paramref name="longest"/> characters and
-    /// none of them a control character, which no font draws.
+    /// none of them a control character, which no font draws, or a mark that turns the writing's direction, which
+    /// would turn the text around it too.
     /// </summary>
-    public static bool isLine(string text, int longest) => text.Length <= longest && !text.Any(char.IsControl);
+    public static bool isLine(string text, int longest) =>
+        text.Length <= longest && !text.Any(letter => char.IsControl(letter) || isDirectionMark(letter));
+
+    /// <summary>The embeddings, overrides and isolates of bidirectional text, which no name of the tables holds.</summary>
+    static bool isDirectionMark(char letter) => letter is >= '\u202A' and <= '\u202E' or >= '\u2066' and <= '\u2069';
 
     /// <summary>Whether the text is a uuid as <see cref="Guid.ToString()"/> writes one, the only kind records get.</summary>
     public static bool isUuid(string text) => Guid.TryParseExact(text, "D", out _);

@@ -109,6 +109,12 @@ public sealed class SaveValuesTests
             },
             { "a name holding a NUL", nameof(eDB.Vehicle), db => Horses(db)[0]!["m_name"] = "Clover\0Lane", Damaged },
             {
+                "a name turned by a direction mark",
+                nameof(eDB.Vehicle),
+                db => Horses(db)[0]!["m_name"] = "\u202EenaL revolC",
+                Damaged
+            },
+            {
                 "a jockey's name holding a line break",
                 nameof(eDB.Rider),
                 db => Jockeys(db)[0]!["m_name"] = "Ann\nLee",
