@@ -39,7 +39,7 @@ internal sealed class TextLayout(Label label)
     public void Parse()
     {
         _text.Parse(label.Text, label.ReadsTags);
-        _shaper.Shape(Chars, label.Face, label.ScriptFace, kerns: !label.TabularDigits);
+        _shaper.Shape(Chars, label.Face, label.ScriptFace, App.SystemFonts, label.Weight, kerns: !label.TabularDigits);
         FindPaths();
     }
 
