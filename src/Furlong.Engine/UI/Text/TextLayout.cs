@@ -187,7 +187,7 @@ internal sealed class TextLayout(Label label)
             x += Advance(i);
             if (Chars[i].Value is ' ' or Scripts.WordBreak)
                 lastChance = (i, i + 1);
-            else if (x > width && i > start)
+            else if (x > width && i > start && Advance(i) > 0)
             {
                 var chance = lastChance ?? inWord;
                 _splitsWord |= chance == null;

@@ -79,6 +79,9 @@ internal sealed class TextShaper
             return _script;
         if (Has(_own, c))
             return _own;
+        // An installed face goes on with the run it began, as long as it has the letters.
+        if (before is not null && before != _script && Has(before, c))
+            return before;
         return _installed.Covering(c, _weight) ?? _own;
     }
 

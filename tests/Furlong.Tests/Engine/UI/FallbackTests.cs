@@ -143,6 +143,10 @@ public sealed class FallbackTests : UiFixture
         var label = Line(text);
         Assert.False(label.HasMissingGlyph);
         Assert.Equal(text.Length - 1, label.Glyphs.Count);
+
+        // Narrower than one letter, a line still holds the letter whole.
+        Show(Ui.Paragraph().Literal(text).Size(10, 600).At(Anchor.TopLeft).Ref(out Label narrow));
+        Assert.Equal(["𠮷", "野", "家", "の", "馬"], narrow.Lines);
     }
 
     [WithFacesTheory(Japanese)]
