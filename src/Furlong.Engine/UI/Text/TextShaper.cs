@@ -27,7 +27,9 @@ internal sealed class TextShaper
 
     public (FontFace Face, ShapedGlyph Glyph) GlyphAt(int index) => _glyphs[index];
 
-    /// <param name="installed">Where a letter that neither <paramref name="own"/> nor <paramref name="script"/> draws is looked for.</param>
+    /// <param name="installed">
+    /// Where a letter that neither <paramref name="own"/> nor <paramref name="script"/> draws is looked for.
+    /// </param>
     public void Shape(
         List<StyledChar> chars,
         FontFace own,
