@@ -1,10 +1,37 @@
+using System.Globalization;
+using System.Text;
+
 namespace Furlong.Desktop;
 
-/// <summary>The system's fallback message box does not wrap, so its text is broken into lines beforehand.</summary>
+/// <summary>
+/// The system's fallback message box does not wrap, so its text is broken into lines beforehand. On X11 its font
+/// may draw no more than ASCII, and a line ends at the first letter it lacks, so such letters get a stand-in.
+/// </summary>
 internal static class BoxText
 {
     /// <summary>About what a plain box shows on a small screen; 60 characters of its font span some 420 pixels.</summary>
     public const int LineLength = 60;
+
+    public const char StandIn = '?';
+
+    public const string StandInNote = "(Each ? stands for a letter that this box leaves out.)";
+
+    /// <summary>
+    /// The text as the box shows it, wrapped; where the box may draw ASCII only, every other letter, as a reader
+    /// counts them, is one stand-in, and a note after the text says so.
+    /// </summary>
+    public static string ForBox(string text, bool drawsOnlyAscii)
+    {
+        if (!drawsOnlyAscii || Ascii.IsValid(text))
+            return Wrap(text);
+        var shown = new StringBuilder(text.Length);
+        for (var letters = StringInfo.GetTextElementEnumerator(text); letters.MoveNext(); )
+        {
+            string letter = letters.GetTextElement();
+            shown.Append(Ascii.IsValid(letter) ? letter : StandIn);
+        }
+        return Wrap(shown.ToString()) + "\n" + Wrap(StandInNote);
+    }
 
     /// <summary>
     /// Breaks the text between words into lines of at most <paramref name="length"/> characters. A longer word, such as
@@ -14,7 +41,7 @@ internal static class BoxText
     public static string Wrap(string text, int length = LineLength)
     {
         var lines = new List<string>();
-        var line = new System.Text.StringBuilder();
+        var line = new StringBuilder();
         foreach (string word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             string gap = line.Length > 0 ? " " : "";

@@ -71,4 +71,42 @@ public sealed class BoxTextTests
         Assert.Equal(lines, BoxText.Wrap(text).Split('\n'));
         Assert.All(lines, line => Assert.True(line.Length <= BoxText.LineLength, line));
     }
+
+    public static TheoryData<string, string[]> Foreign =>
+        new()
+        {
+            {
+                "The data folder /home/田中/saves cannot be written: a file stands where the folder /home/田中/saves goes.",
+                [
+                    "The data folder /home/??/saves cannot be written: a file",
+                    "stands where the folder /home/??/saves goes.",
+                    BoxText.StandInNote,
+                ]
+            },
+            {
+                "The data folder /home/สมชาย/Furlong is in use by José, Кира and क्षमा.",
+                ["The data folder /home/?????/Furlong is in use by Jos?, ????", "and ???.", BoxText.StandInNote]
+            },
+            {
+                $"The data folder /home/rider/{new string('田', 70)}/saves cannot be written.",
+                [
+                    "The data folder /home/rider/" + new string('?', 32),
+                    new string('?', 38) + "/saves cannot be",
+                    "written.",
+                    BoxText.StandInNote,
+                ]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Foreign))]
+    public void A_box_that_draws_only_ascii_shows_each_other_letter_as_a_stand_in_and_keeps_every_line_whole(
+        string text,
+        string[] lines
+    )
+    {
+        Assert.Equal(lines, BoxText.ForBox(text, drawsOnlyAscii: true).Split('\n'));
+        Assert.Equal(BoxText.Wrap(text), BoxText.ForBox(text, drawsOnlyAscii: false));
+        Assert.Equal(BoxText.Wrap(Unwritable), BoxText.ForBox(Unwritable, drawsOnlyAscii: true));
+    }
 }

@@ -71,7 +71,7 @@ public sealed class TextField : Button
     private void Append(string typed)
     {
         foreach (var character in typed)
-            if (Text.Length < MaxLength && !char.IsControl(character) && Label.Covers(character))
+            if (Text.Length < MaxLength && !char.IsControl(character) && Label.Draws(character))
                 Text += character;
     }
 

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Furlong.Engine;
 
-/// <summary>Text in Inter, and in the script's face for letters that Inter lacks. It shrinks, down to <see cref="SmallestSize"/>, when its rect is too small for it.</summary>
+/// <summary>
+/// Text in Inter, in the script's face for letters that Inter lacks, and in an installed face for letters that both
+/// lack. It shrinks, down to <see cref="SmallestSize"/>, when its rect is too small for it.
+/// </summary>
 public sealed class Label : Graphic
 {
     public const float SmallestSize = 14;
@@ -105,8 +108,11 @@ public sealed class Label : Graphic
     /// <summary>Whether some letter is drawn by no face, so would show as a box.</summary>
     public bool HasMissingGlyph => Parsed.HasMissingGlyph;
 
-    /// <summary>Whether some face of the label draws the character.</summary>
+    /// <summary>Whether the label's own face or the language's draws the character.</summary>
     public bool Covers(char character) => Face.Has(character) || ScriptFace?.Has(character) == true;
+
+    /// <summary>Whether the character is drawn, by the label's faces or by an installed one.</summary>
+    public bool Draws(char character) => Covers(character) || App.SystemFonts.Covering(character, Weight) is not null;
 
     /// <summary>The characters of each line as placed in the label's rect, for seeing where lines break.</summary>
     internal IEnumerable<string> Lines => Placed(this.Rect().Size).LineTexts;

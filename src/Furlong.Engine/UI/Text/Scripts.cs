@@ -12,10 +12,10 @@ internal static class Scripts
     public const char WordBreak = '\u200B';
 
     /// <summary>Letters that are drawn by the script's own face even where Inter has a glyph, so that runs stay whole.</summary>
-    public static bool IsOwnScript(char c) => IsShaped(c) || IsIdeographic(c) || IsHangul(c);
+    public static bool IsOwnScript(int c) => IsShaped(c) || IsIdeographic(c) || IsHangul(c);
 
     /// <summary>Scripts whose marks stack and whose letters join, so that their runs must be shaped.</summary>
-    public static bool IsShaped(char c) =>
+    public static bool IsShaped(int c) =>
         c
             is >= '\u0E00'
                 and <= '\u0E7F' // Thai
@@ -27,8 +27,54 @@ internal static class Scripts
                 or '\u200D'
                 or '\u25CC'; // the dotted circle that carries a lone mark
 
-    /// <summary>Characters that draw nothing and take no room.</summary>
-    public static bool IsInvisible(char c) => c is '\n' or WordBreak or '\u2060' or '\uFEFF';
+    /// <summary>
+    /// Characters that draw nothing and take no room, never a box: the line break, and the marks of direction, joining
+    /// and variation, fillers and the like that text shows as nothing where no face draws them. The joiners that
+    /// steer a shaped script's conjuncts are left to its face.
+    /// </summary>
+    public static bool IsInvisible(int c) =>
+        c
+            is '\n'
+                or '\u00AD' // soft hyphen
+                or '\u034F' // combining grapheme joiner
+                or '\u061C' // Arabic letter mark
+                or '\u115F' // Hangul fillers
+                or '\u1160'
+                or '\u3164'
+                or '\uFFA0'
+                or >= '\u17B4'
+                and <= '\u17B5' // Khmer inherent vowels
+                or >= '\u180B'
+                and <= '\u180F' // Mongolian variation selectors and vowel separator
+                or >= '\u200B'
+                and <= '\u200F' // zero-width space, joiners and the marks of direction
+                or >= '\u202A'
+                and <= '\u202E' // embeddings and overrides of direction
+                or >= '\u2060'
+                and <= '\u206F' // word joiner, invisible operators, isolates of direction
+                or >= '\uFE00'
+                and <= '\uFE0F' // variation selectors
+                or '\uFEFF'
+                or >= '\uFFF0'
+                and <= '\uFFF8'
+                or >= 0x1BCA0
+                and <= 0x1BCA3 // shorthand format controls
+                or >= 0x1D173
+                and <= 0x1D17A // musical format controls
+                or >= 0xE0000
+                and <= 0xE0FFF // tags and variation selectors supplement
+        && !IsJoiner(c);
+
+    /// <summary>The zero-width non-joiner and joiner, which a shaped script's face reads.</summary>
+    public static bool IsJoiner(int c) => c is '\u200C' or '\u200D';
+
+    /// <summary>Marks that sit on the letter before them, so are drawn by that letter's face when it has them.</summary>
+    public static bool Attaches(int c) =>
+        IsJoiner(c)
+        || CharUnicodeInfo.GetUnicodeCategory(c)
+            is UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.SpacingCombiningMark
+                or UnicodeCategory.EnclosingMark;
 
     /// <summary>
     /// The spaces that must not break (no-break, narrow no-break and figure space) and the word joiners: a line never
@@ -37,7 +83,7 @@ internal static class Scripts
     public static bool Joins(char c) => c is '\u00A0' or '\u2007' or '\u202F' or '\u2060' or '\uFEFF';
 
     /// <summary>Chinese characters, kana and the like: a line may break on either side of one.</summary>
-    public static bool IsIdeographic(char c) =>
+    public static bool IsIdeographic(int c) =>
         c
             is >= '\u2E80'
                 and <= '\u2FFF'
@@ -54,7 +100,7 @@ internal static class Scripts
                 or >= '\uFF00'
                 and <= '\uFFEF';
 
-    public static bool IsHangul(char c) =>
+    public static bool IsHangul(int c) =>
         c is >= '\uAC00' and <= '\uD7AF' or >= '\u1100' and <= '\u11FF' or >= '\u3130' and <= '\u318F';
 
     /// <summary>How a line may break between two characters that stand side by side.</summary>

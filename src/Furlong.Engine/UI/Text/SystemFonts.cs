@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Furlong.Engine;
 
-/// <summary>The typefaces installed on the system, found by family name. Each is looked up once per process.</summary>
+/// <summary>
+/// The typefaces installed on the system, found by family name or by a character they draw. Each is looked up once
+/// per process.
+/// </summary>
 public class SystemFonts
 {
     /// <summary>A face lighter than asked for by at least this much is thickened to stand in for the weight.</summary>
@@ -12,6 +15,10 @@ public class SystemFonts
 
     private static readonly ConcurrentDictionary<(string, FontWeight), Lazy<FontFace?>> s_found = new();
     private static readonly ConcurrentDictionary<string, Lazy<IReadOnlyList<string>>> s_drawing = new();
+    private static readonly ConcurrentDictionary<(int, FontWeight), Lazy<FontFace?>> s_covering = new();
+
+    /// <summary>The faces that <see cref="Covering"/> found, one for each file and thickening, shared by every character.</summary>
+    private static readonly ConcurrentDictionary<(string, int, bool), FontFace> s_coveringFaces = new();
 
     public static SystemFonts Installed { get; } = new();
 
@@ -29,6 +36,15 @@ public class SystemFonts
     /// </summary>
     public virtual IReadOnlyList<string> Drawing(string language) =>
         s_drawing.GetOrAdd(language, tag => new Lazy<IReadOnlyList<string>>(() => List(tag))).Value;
+
+    /// <summary>
+    /// An installed face that draws the character, in the weight nearest to the one asked for, as the system would
+    /// choose it for text it has no font for; null where no installed face draws it.
+    /// </summary>
+    public virtual FontFace? Covering(int codePoint, FontWeight weight) =>
+        s_covering
+            .GetOrAdd((codePoint, weight), key => new Lazy<FontFace?>(() => LookCovering(key.Item1, key.Item2)))
+            .Value;
 
     private static IReadOnlyList<string> List(string language)
     {
@@ -84,6 +100,50 @@ public class SystemFonts
         }
     }
 
+    private static FontFace? LookCovering(int codePoint, FontWeight weight)
+    {
+        try
+        {
+            var face = OperatingSystem.IsLinux()
+                ? FontConfig.Covering(codePoint, CssWeight(weight)) is var (path, index, foundWeight)
+                    ? Shared((path, index), foundWeight, () => SKTypeface.FromFile(path, index), (path, index))
+                    : null
+                : ManagedCovering(codePoint, weight) is { } typeface
+                    ? Shared((typeface.FamilyName, typeface.FontWeight), typeface.FontWeight, () => typeface, null)
+                    : null;
+            return face?.Glyph(codePoint).Id is > 0 ? face : null;
+        }
+        catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+
+        // A typeface is opened only for a file that no character has led to yet.
+        FontFace? Shared((string, int) source, int foundWeight, Func<SKTypeface?> open, (string, int)? file)
+        {
+            bool emboldened = foundWeight <= CssWeight(weight) - LightestStandIn;
+            var key = (source.Item1, source.Item2, emboldened);
+            if (s_coveringFaces.TryGetValue(key, out var known) && file is not null)
+                return known;
+            if (open() is not { } typeface)
+                return null;
+            var face = s_coveringFaces.GetOrAdd(key, _ => new FontFace(typeface, file, emboldened));
+            if (face.Typeface != typeface)
+                typeface.Dispose();
+            return face;
+        }
+    }
+
+    private static SKTypeface? ManagedCovering(int codePoint, FontWeight weight) =>
+        SKFontManager.Default.MatchCharacter(
+            null,
+            CssWeight(weight),
+            (int)SKFontStyleWidth.Normal,
+            SKFontStyleSlant.Upright,
+            null,
+            codePoint
+        );
+
     // The system's own font manager, which Skia has on Windows and macOS.
     private static (SKTypeface, (string, int)?, int)? Managed(string family, FontWeight weight)
     {
@@ -98,6 +158,8 @@ public class SystemFonts
         public override FontFace? Find(string family, FontWeight weight) => null;
 
         public override IReadOnlyList<string> Drawing(string language) => [];
+
+        public override FontFace? Covering(int codePoint, FontWeight weight) => null;
     }
 
     /// <summary>The font configuration library that Linux desktops share.</summary>
@@ -106,6 +168,7 @@ public class SystemFonts
         private const string Library = "libfontconfig.so.1";
         private const int MatchPattern = 0;
         private const int Matched = 0;
+        private const int True = 1;
 
         private static readonly Lock s_lock = new();
 
@@ -138,6 +201,50 @@ public class SystemFonts
                 finally
                 {
                     FcPatternDestroy(pattern);
+                }
+            }
+        }
+
+        /// <summary>The face that the library would draw the character with, where one has it.</summary>
+        public static (string Path, int Index, int CssWeight)? Covering(int codePoint, int cssWeight)
+        {
+            lock (s_lock)
+            {
+                nint pattern = FcPatternCreate(),
+                    characters = FcCharSetCreate();
+                try
+                {
+                    if (pattern == 0 || characters == 0)
+                        return null;
+                    FcCharSetAddChar(characters, (uint)codePoint);
+                    FcPatternAddCharSet(pattern, "charset", characters);
+                    FcPatternAddBool(pattern, "scalable", True);
+                    FcPatternAddInteger(pattern, "weight", FcWeight(cssWeight));
+                    FcConfigSubstitute(0, pattern, MatchPattern);
+                    FcDefaultSubstitute(pattern);
+                    var match = FcFontMatch(0, pattern, out _);
+                    if (match == 0)
+                        return null;
+                    try
+                    {
+                        // The match is only the nearest font, which may lack the character.
+                        return
+                            FcPatternGetCharSet(match, "charset", 0, out var drawn) == Matched
+                            && FcCharSetHasChar(drawn, (uint)codePoint) == True
+                            ? FileOf(match)
+                            : null;
+                    }
+                    finally
+                    {
+                        FcPatternDestroy(match);
+                    }
+                }
+                finally
+                {
+                    if (characters != 0)
+                        FcCharSetDestroy(characters);
+                    if (pattern != 0)
+                        FcPatternDestroy(pattern);
                 }
             }
         }
@@ -203,19 +310,23 @@ public class SystemFonts
         }
 
         // The library answers every question with its nearest font, so the family must be checked.
-        private static (SKTypeface, (string, int)?, int)? Read(nint match, string family)
+        private static (SKTypeface, (string, int)?, int)? Read(nint match, string family) =>
+            HasFamily(match, family) && FileOf(match) is var (path, index, weight)
+                ? SKTypeface.FromFile(path, index) is { } typeface
+                    ? (typeface, (path, index), weight)
+                    : null
+                : null;
+
+        private static (string Path, int Index, int CssWeight)? FileOf(nint match)
         {
             if (
-                !HasFamily(match, family)
-                || FcPatternGetString(match, "file", 0, out var file) != Matched
+                FcPatternGetString(match, "file", 0, out var file) != Matched
                 || Marshal.PtrToStringUTF8(file) is not { } path
             )
                 return null;
             FcPatternGetInteger(match, "index", 0, out int index);
             FcPatternGetInteger(match, "weight", 0, out int weight);
-            return SKTypeface.FromFile(path, index) is { } typeface
-                ? (typeface, (path, index), CssWeightOf(weight))
-                : null;
+            return (path, index, CssWeightOf(weight));
         }
 
         /// <summary>A font may carry its family's name in several languages.</summary>
@@ -278,6 +389,40 @@ public class SystemFonts
 
         [DllImport(Library)]
         private static extern void FcLangSetDestroy(nint languages);
+
+        [DllImport(Library)]
+        private static extern int FcPatternAddBool(
+            nint pattern,
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string property,
+            int value
+        );
+
+        [DllImport(Library)]
+        private static extern int FcPatternAddCharSet(
+            nint pattern,
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string property,
+            nint characters
+        );
+
+        [DllImport(Library)]
+        private static extern int FcPatternGetCharSet(
+            nint pattern,
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string property,
+            int n,
+            out nint characters
+        );
+
+        [DllImport(Library)]
+        private static extern nint FcCharSetCreate();
+
+        [DllImport(Library)]
+        private static extern int FcCharSetAddChar(nint characters, uint codePoint);
+
+        [DllImport(Library)]
+        private static extern int FcCharSetHasChar(nint characters, uint codePoint);
+
+        [DllImport(Library)]
+        private static extern void FcCharSetDestroy(nint characters);
 
         [DllImport(Library)]
         private static extern nint FcObjectSetCreate();

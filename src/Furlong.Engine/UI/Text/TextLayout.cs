@@ -39,7 +39,7 @@ internal sealed class TextLayout(Label label)
     public void Parse()
     {
         _text.Parse(label.Text, label.ReadsTags);
-        _shaper.Shape(Chars, label.Face, label.ScriptFace, kerns: !label.TabularDigits);
+        _shaper.Shape(Chars, label.Face, label.ScriptFace, App.SystemFonts, label.Weight, kerns: !label.TabularDigits);
         FindPaths();
     }
 
@@ -187,7 +187,7 @@ internal sealed class TextLayout(Label label)
             x += Advance(i);
             if (Chars[i].Value is ' ' or Scripts.WordBreak)
                 lastChance = (i, i + 1);
-            else if (x > width && i > start)
+            else if (x > width && i > start && Advance(i) > 0)
             {
                 var chance = lastChance ?? inWord;
                 _splitsWord |= chance == null;

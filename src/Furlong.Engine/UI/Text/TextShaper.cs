@@ -2,14 +2,20 @@ namespace Furlong.Engine;
 
 /// <summary>
 /// Gives every character of a text its face, glyphs and advance. Letters that Inter lacks come from the script's
-/// face; runs of a script whose marks stack or join are shaped as a whole, and their glyphs hang on the first
-/// character of their cluster while the rest of the cluster takes no room.
+/// face, and letters that both lack from an installed face that draws them; a mark stays with its letter's face.
+/// Runs of a script whose marks stack or join, and every run of an installed face, are shaped as a whole, and
+/// their glyphs hang on the first character of their cluster while the rest of the cluster takes no room.
 /// </summary>
 internal sealed class TextShaper
 {
     private readonly List<float> _advances = [];
     private readonly List<(int Start, int Count)> _spans = [];
     private readonly List<(FontFace Face, ShapedGlyph Glyph)> _glyphs = [];
+
+    private FontFace _own = Fonts.Get(FontWeight.Medium);
+    private FontFace? _script;
+    private SystemFonts _installed = SystemFonts.None;
+    private FontWeight _weight;
 
     public bool HasMissingGlyph { get; private set; }
 
@@ -21,48 +27,99 @@ internal sealed class TextShaper
 
     public (FontFace Face, ShapedGlyph Glyph) GlyphAt(int index) => _glyphs[index];
 
-    public void Shape(List<StyledChar> chars, FontFace own, FontFace? script, bool kerns)
+    /// <param name="installed">
+    /// Where a letter that neither <paramref name="own"/> nor <paramref name="script"/> draws is looked for.
+    /// </param>
+    public void Shape(
+        List<StyledChar> chars,
+        FontFace own,
+        FontFace? script,
+        SystemFonts installed,
+        FontWeight weight,
+        bool kerns
+    )
     {
+        (_own, _script, _installed, _weight) = (own, script, installed, weight);
         _advances.Clear();
         _spans.Clear();
         _glyphs.Clear();
         HasMissingGlyph = false;
+        FontFace? before = null;
         for (int i = 0; i < chars.Count; )
         {
-            var face = Choose(chars[i].Value, own, script);
-            int end = i + 1;
-            if (face != own && Scripts.IsShaped(chars[i].Value))
+            int c = CodePointAt(chars, i);
+            if (Scripts.IsInvisible(c))
             {
-                while (end < chars.Count && chars[end].Size == chars[i].Size && IsShapedIn(chars[end].Value, face))
-                    end++;
+                Nothing(chars, i);
+                i += Width(c);
+                continue;
+            }
+            var face = Choose(c, before);
+            int end = i + Width(c);
+            if (face != own && (face != script || Scripts.IsShaped(c)))
+            {
+                for (; end < chars.Count && chars[end].Size == chars[i].Size; end += Width(c))
+                {
+                    c = CodePointAt(chars, end);
+                    if (c == ' ' || Scripts.IsInvisible(c) || Choose(c, face) != face)
+                        break;
+                }
                 ShapeRun(chars, i, end, face);
             }
             else
                 Single(chars, i, face, kerns && face == own);
+            before = face;
             i = end;
         }
-        return;
-
-        bool IsShapedIn(char c, FontFace face) => !Scripts.IsInvisible(c) && c != ' ' && Choose(c, own, script) == face;
     }
 
-    private static FontFace Choose(char c, FontFace own, FontFace? script) =>
-        script is not null && (Scripts.IsOwnScript(c) || !own.Has(c)) && script.Has(c) ? script : own;
+    private FontFace Choose(int c, FontFace? before)
+    {
+        if (before is not null && before != _own && Scripts.Attaches(c) && Has(before, c))
+            return before;
+        if (_script is not null && (Scripts.IsOwnScript(c) || !Has(_own, c)) && Has(_script, c))
+            return _script;
+        if (Has(_own, c))
+            return _own;
+        // An installed face goes on with the run it began, as long as it has the letters.
+        if (before is not null && before != _script && Has(before, c))
+            return before;
+        return _installed.Covering(c, _weight) ?? _own;
+    }
+
+    private static bool Has(FontFace face, int c) => face.Glyph(c).Id != 0;
+
+    private static int CodePointAt(List<StyledChar> chars, int index) =>
+        char.IsHighSurrogate(chars[index].Value)
+        && index + 1 < chars.Count
+        && char.IsLowSurrogate(chars[index + 1].Value)
+            ? char.ConvertToUtf32(chars[index].Value, chars[index + 1].Value)
+            : chars[index].Value;
+
+    private static int Width(int codePoint) => codePoint > char.MaxValue ? 2 : 1;
+
+    private void Nothing(List<StyledChar> chars, int index)
+    {
+        for (int end = index + Width(CodePointAt(chars, index)); index < end; index++)
+            Add(0, 0);
+    }
 
     private void Single(List<StyledChar> chars, int index, FontFace face, bool kerns)
     {
-        var c = chars[index].Value;
-        if (Scripts.IsInvisible(c))
+        int c = CodePointAt(chars, index);
+        if (Scripts.IsJoiner(c))
         {
-            Add(0, 0);
+            Nothing(chars, index);
             return;
         }
         var (id, advance) = face.Glyph(c);
         HasMissingGlyph |= id == 0;
-        if (kerns && index + 1 < chars.Count && chars[index + 1].Size == chars[index].Size)
-            advance += face.Kern(c, chars[index + 1].Value);
+        if (kerns && c <= char.MaxValue && index + 1 < chars.Count && chars[index + 1].Size == chars[index].Size)
+            advance += face.Kern((char)c, chars[index + 1].Value);
         _glyphs.Add((face, new ShapedGlyph(id, 0, advance, Vector2.Zero)));
         Add(advance, 1);
+        if (c > char.MaxValue)
+            Add(0, 0);
     }
 
     private void ShapeRun(List<StyledChar> chars, int start, int end, FontFace face)

@@ -117,7 +117,7 @@ public sealed class LayoutTests : UiFixture
     [InlineData("Fits", 19, null)]
     [InlineData("Shrinks a little", 16, null)]
     [InlineData("Far too long to fit at all", 14, "does not fit")]
-    [InlineData("馬", 19, "font lacks")]
+    [InlineData("\u0378", 19, "font lacks")] // a code point that no face draws
     public void Text_shrinks_to_a_floor_and_the_audit_names_what_is_left(string text, float size, string? fault)
     {
         Show(Ui.Text().Literal(text).Size(110, 30).Ref(out Label label));
