@@ -9,13 +9,14 @@ public sealed class DiskFileSystem : IFileSystem
 
     private readonly ShapeTeller _shapes;
 
+    /// <summary>Held through each change to the disk, and for good once the disk is sealed.</summary>
+    private readonly Lock _changing = new();
+
     public DiskFileSystem()
         : this(s_systemShapes.Value) { }
 
+    /// <param name="shapes">How it tells what stands at a path, for a test to give it a system call that fails its proof.</param>
     internal DiskFileSystem(ShapeTeller shapes) => _shapes = shapes;
-
-    /// <summary>Held through each change to the disk, and for good once the disk is sealed.</summary>
-    private readonly Lock _changing = new();
 
     /// <summary>
     /// Waits for the change under way, for at most <paramref name="longest"/>, and lets no other begin: for a process
@@ -23,6 +24,7 @@ public sealed class DiskFileSystem : IFileSystem
     /// </summary>
     public void Seal(TimeSpan longest) => _changing.TryEnter(longest);
 
+    /// <remarks>A link to nowhere is there too, as the runtime counts it, where <see cref="Shape"/> tells what it points to.</remarks>
     public bool Exists(string path) => File.Exists(path);
 
     public bool IsFolder(string path) => Shape(path).Kind == FileKind.Folder;
@@ -79,7 +81,7 @@ public sealed class DiskFileSystem : IFileSystem
         Translate(() =>
         {
             using var change = _changing.EnterScope();
-            if (Directory.Exists(from))
+            if (IsFolder(from))
                 Directory.Move(from, to);
             else
                 File.Move(from, to, overwrite: true);
@@ -88,7 +90,7 @@ public sealed class DiskFileSystem : IFileSystem
         });
 
     public IReadOnlyList<string> List(string folder) =>
-        Translate(() => Directory.Exists(folder) ? Directory.GetFiles(folder) : []);
+        Translate(() => IsFolder(folder) ? Directory.GetFiles(folder) : []);
 
     private static FileStream Open(string path, FileMode mode) =>
         Translate(() =>
