@@ -22,25 +22,25 @@ internal sealed class ShapeTeller
     {
         if (systemCall is null)
             return new(ByPublicCalls, null);
-        string folder = AppContext.BaseDirectory;
-        string file = typeof(ShapeTeller).Assembly.Location is { Length: > 0 } own
-            ? own
-            : Environment.ProcessPath ?? "";
-        (string Path, FileShape Due)[] known =
-        [
-            (file, new(FileKind.File, new FileInfo(file).Length)),
-            (folder, new(FileKind.Folder)),
-            (Path.Combine(folder, Path.GetRandomFileName()), new(FileKind.Missing)),
-        ];
         try
         {
+            string folder = AppContext.BaseDirectory;
+            string file = typeof(ShapeTeller).Assembly.Location is { Length: > 0 } own
+                ? own
+                : Environment.ProcessPath ?? "";
+            (string Path, FileShape Due)[] known =
+            [
+                (file, new(FileKind.File, new FileInfo(file).Length)),
+                (folder, new(FileKind.Folder)),
+                (Path.Combine(folder, Path.GetRandomFileName()), new(FileKind.Missing)),
+            ];
             foreach (var (path, due) in known)
                 if (systemCall(path) is var told && told != due)
                     return Untrusted($"it told {path} as {Words(told)}, where it is {Words(due)}");
         }
         catch (Exception unusable)
         {
-            return Untrusted($"it failed with {unusable.GetType().Name}: {unusable.Message}");
+            return Untrusted($"trying it failed with {unusable.GetType().Name}: {unusable.Message}");
         }
         return new(systemCall, null);
     }

@@ -83,7 +83,7 @@ public sealed class FileShapeTests : IDisposable
             {
                 "is not there",
                 _ => throw new EntryPointNotFoundException("statx"),
-                "it failed with EntryPointNotFoundException: statx"
+                "trying it failed with EntryPointNotFoundException: statx"
             },
         };
 
