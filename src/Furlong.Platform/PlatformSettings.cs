@@ -51,21 +51,18 @@ public sealed class PlatformSettings
         bool namesUnusableFolder = false;
         try
         {
-            if (App.Files.IsFolder(path))
-                problem = "it is a folder";
-            else if (!App.Files.Exists(path))
+            // Whatever stands there is read, which refuses a folder, a pipe or a device unopened and says which; so is
+            // a link to nowhere, for its fault to be told.
+            if (App.Files.Shape(path).Kind == FileKind.Missing && !App.Files.Exists(path))
                 return new();
-            else
-            {
-                var settings = RecordJson.Read<PlatformSettings>(App.Files.ReadText(path, MostBytes));
-                if (
-                    settings.SavedGamesFolder.Length == 0
-                    || NamedFolder.FullPath(settings.SavedGamesFolder, App.DataFolder, out string why) is not null
-                )
-                    return settings;
-                problem = $"{nameof(SavedGamesFolder)} names no usable folder: {why}";
-                namesUnusableFolder = true;
-            }
+            var settings = RecordJson.Read<PlatformSettings>(App.Files.ReadText(path, MostBytes));
+            if (
+                settings.SavedGamesFolder.Length == 0
+                || NamedFolder.FullPath(settings.SavedGamesFolder, App.DataFolder, out string why) is not null
+            )
+                return settings;
+            problem = $"{nameof(SavedGamesFolder)} names no usable folder: {why}";
+            namesUnusableFolder = true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -34,12 +34,13 @@ internal sealed class DataFolder : IDisposable
             NamedFolder.FullPath(path, Environment.CurrentDirectory, out string unusable)
             ?? throw new StartupException($"The data folder {path} cannot be used: {unusable}. {ChooseAnother}");
         string lockPath = Combine(path, LockName);
+        string probePath = Combine(path, GetRandomFileName());
         var disk = new DiskFileSystem();
         bool isWritable = false;
         try
         {
             Directory.CreateDirectory(path);
-            File.Create(Combine(path, GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            File.Create(probePath, 1, FileOptions.DeleteOnClose).Dispose();
             isWritable = true;
             // Opening a pipe for writing waits for a reader, so only a file, or nothing, is opened as the lock.
             FileFitness.CheckWrite(lockPath, disk.Shape(lockPath));
@@ -47,7 +48,11 @@ internal sealed class DataFolder : IDisposable
         }
         catch (UnfitFileException unfit)
         {
-            throw new StartupException($"The data folder {path} cannot be used: {unfit.Message} {ChooseAnother}");
+            // A folder in the lock's place is told in the words of every write that meets one.
+            string reason = Reason(unfit, disk, path, lockPath);
+            throw reason.Length > 0
+                ? CannotBeWritten(path, reason)
+                : new StartupException($"The data folder {path} cannot be used: {unfit.Message} {ChooseAnother}");
         }
         catch (IOException) when (isWritable)
         {
@@ -55,24 +60,22 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            string reason = Reason(problem, disk, path);
-            throw new StartupException(
-                $"The data folder {path} cannot be written{(reason.Length > 0 ? $": {reason}" : "")}. {ChooseAnother}"
-            );
+            throw CannotBeWritten(path, Reason(problem, disk, path, isWritable ? lockPath : probePath));
         }
     }
 
+    private static StartupException CannotBeWritten(string path, string reason) =>
+        new($"The data folder {path} cannot be written{(reason.Length > 0 ? $": {reason}" : "")}. {ChooseAnother}");
+
     /// <summary>Why the folder could not be made or written, in the words that the save notices use for the cause.</summary>
-    private static string Reason(Exception problem, DiskFileSystem disk, string path)
+    /// <param name="failed">The file whose write failed: the lock, or the one that tries whether the folder may be written.</param>
+    private static string Reason(Exception problem, DiskFileSystem disk, string path, string failed)
     {
-        var fault = WriteFaults.Of(problem, disk, Combine(path, LockName));
+        var fault = WriteFaults.Of(problem, disk, failed);
         string where = fault switch
         {
-            WriteFault.FileInTheWay or WriteFault.Unreachable => WriteFaults
-                .InTheWay(disk, Combine(path, LockName))
-                ?.Where
-                ?? path,
-            WriteFault.FolderInTheWay => Combine(path, LockName),
+            WriteFault.FileInTheWay or WriteFault.Unreachable => WriteFaults.InTheWay(disk, failed)?.Where ?? path,
+            WriteFault.FolderInTheWay => failed,
             // The folder that refuses is the nearest one that is there: the data folder, or one above it.
             _ => NearestFolder(disk, path),
         };

@@ -49,7 +49,7 @@ public sealed class Catalog(Catalog? fallback = null)
     public byte[]? ReadBytes(string path) =>
         _files.TryGetValue(path, out var read) ? read() : fallback?.ReadBytes(path);
 
-    public string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+    public string? ReadText(string path) => ReadBytes(path) is { } bytes ? Utf8Text.Decode(bytes) : null;
 
     private object? Resolve(Type kind, string path) =>
         _sources

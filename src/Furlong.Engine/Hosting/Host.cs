@@ -26,6 +26,8 @@ public sealed class Host : IDisposable
         RulesRandom = new Rng(options.Seed);
         CosmeticRandom = new Rng(options.Seed ^ 0x5EED5EED);
         MakeCurrent();
+        if (options.Files.Doubt is { } doubt)
+            Log.Warning(doubt);
         Store = new PreferenceStore(options.Files, options.DataFolder);
     }
 

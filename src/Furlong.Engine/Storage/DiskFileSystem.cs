@@ -4,8 +4,19 @@ namespace Furlong.Engine;
 
 public sealed class DiskFileSystem : IFileSystem
 {
+    /// <summary>Proven once for the process, since the system and its runtime do not change while it runs.</summary>
+    private static readonly Lazy<ShapeTeller> s_systemShapes = new(() => ShapeTeller.Proven(SystemStat.Call));
+
+    private readonly ShapeTeller _shapes;
+
     /// <summary>Held through each change to the disk, and for good once the disk is sealed.</summary>
     private readonly Lock _changing = new();
+
+    public DiskFileSystem()
+        : this(s_systemShapes.Value) { }
+
+    /// <param name="shapes">How it tells what stands at a path, for a test to give it a system call that fails its proof.</param>
+    internal DiskFileSystem(ShapeTeller shapes) => _shapes = shapes;
 
     /// <summary>
     /// Waits for the change under way, for at most <paramref name="longest"/>, and lets no other begin: for a process
@@ -13,11 +24,14 @@ public sealed class DiskFileSystem : IFileSystem
     /// </summary>
     public void Seal(TimeSpan longest) => _changing.TryEnter(longest);
 
+    /// <remarks>A link to nowhere is there too, as the runtime counts it, where <see cref="Shape"/> tells what it points to.</remarks>
     public bool Exists(string path) => File.Exists(path);
 
-    public bool IsFolder(string path) => Directory.Exists(path);
+    public bool IsFolder(string path) => Shape(path).Kind == FileKind.Folder;
 
-    public FileShape Shape(string path) => OperatingSystem.IsWindows() ? ShapeByPublicCalls(path) : ShapeOnUnix(path);
+    public FileShape Shape(string path) => _shapes.Tell(path);
+
+    public string? Doubt => _shapes.Doubt;
 
     public byte[] Read(string path, long mostBytes)
     {
@@ -67,7 +81,7 @@ public sealed class DiskFileSystem : IFileSystem
         Translate(() =>
         {
             using var change = _changing.EnterScope();
-            if (Directory.Exists(from))
+            if (IsFolder(from))
                 Directory.Move(from, to);
             else
                 File.Move(from, to, overwrite: true);
@@ -76,7 +90,7 @@ public sealed class DiskFileSystem : IFileSystem
         });
 
     public IReadOnlyList<string> List(string folder) =>
-        Translate(() => Directory.Exists(folder) ? Directory.GetFiles(folder) : []);
+        Translate(() => IsFolder(folder) ? Directory.GetFiles(folder) : []);
 
     private static FileStream Open(string path, FileMode mode) =>
         Translate(() =>
@@ -96,81 +110,6 @@ public sealed class DiskFileSystem : IFileSystem
         fsync(handle);
         close(handle);
     }
-
-    /// <summary>What the runtime's public calls can tell: a folder, a device where the system marks one, or a file.</summary>
-    private static FileShape ShapeByPublicCalls(string path)
-    {
-        try
-        {
-            FileSystemInfo entry = new FileInfo(path);
-            if (entry.LinkTarget is not null)
-                entry = entry.ResolveLinkTarget(returnFinalTarget: true) ?? entry;
-            return !entry.Exists && !Directory.Exists(entry.FullName) ? new(FileKind.Missing)
-                : entry.Attributes.HasFlag(FileAttributes.Directory) ? new(FileKind.Folder)
-                : entry.Attributes.HasFlag(FileAttributes.Device) ? new(FileKind.Device)
-                : new(FileKind.File, ((FileInfo)entry).Length);
-        }
-        catch (IOException)
-        {
-            return new(FileKind.Unreachable);
-        }
-        catch (Exception unknown) when (unknown is UnauthorizedAccessException or ArgumentException)
-        {
-            return new(FileKind.Unknown);
-        }
-    }
-
-    /// <summary>
-    /// Through the runtime's own stat, whose record has the same layout on every Unix; the kind of file is in the
-    /// high bits of its mode, which every Unix numbers alike.
-    /// </summary>
-    private static FileShape ShapeOnUnix(string path)
-    {
-        const int ModeOffset = 4,
-            SizeOffset = 16,
-            KindBits = 0xF000,
-            RegularFile = 0x8000,
-            Folder = 0x4000,
-            Pipe = 0x1000,
-            CharacterDevice = 0x2000,
-            BlockDevice = 0x6000,
-            Socket = 0xC000;
-        // Larger than the record, which has only ever grown at its end.
-        var status = new byte[512];
-        int result;
-        try
-        {
-            result = SystemNative_Stat(path, status);
-        }
-        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
-        {
-            // A runtime without the call still reads files; only a pipe or device in a file's place goes untold.
-            return ShapeByPublicCalls(path);
-        }
-        if (result != 0)
-        {
-            int error = Marshal.GetLastPInvokeError();
-            int tooManyLinks = OperatingSystem.IsMacOS()
-                ? WriteFaults.Errno.MacTooManyLinks
-                : WriteFaults.Errno.LinuxTooManyLinks;
-            return error is WriteFaults.Errno.NoSuchEntry or WriteFaults.Errno.NotAFolder ? new(FileKind.Missing)
-                : error == tooManyLinks ? new(FileKind.Unreachable)
-                : new(FileKind.Unknown);
-        }
-        int kind = MemoryMarshal.Read<int>(status.AsSpan(ModeOffset)) & KindBits;
-        return kind switch
-        {
-            RegularFile => new(FileKind.File, MemoryMarshal.Read<long>(status.AsSpan(SizeOffset))),
-            Folder => new(FileKind.Folder),
-            Pipe => new(FileKind.Pipe),
-            CharacterDevice or BlockDevice => new(FileKind.Device),
-            Socket => new(FileKind.Socket),
-            _ => new(FileKind.Unknown),
-        };
-    }
-
-    [DllImport("libSystem.Native", SetLastError = true)]
-    private static extern int SystemNative_Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] status);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);

@@ -11,6 +11,9 @@ public interface IFileSystem
     /// <summary>What stands at the path, told without opening anything.</summary>
     FileShape Shape(string path);
 
+    /// <summary>Why <see cref="Shape"/> may take a pipe or a device for a file; null when it tells every kind.</summary>
+    string? Doubt => null;
+
     /// <summary>
     /// The bytes of a regular file of at most <paramref name="mostBytes"/>. Anything else is refused unopened with an
     /// <see cref="UnfitFileException"/>, as <see cref="FileFitness.CheckRead"/> rules.
@@ -40,18 +43,13 @@ public interface IFileSystem
 
 public static class FileSystemExtensions
 {
-    /// <summary>A file's text, without the byte-order mark that some editors put before UTF-8.</summary>
+    /// <summary>A file's text, read as <see cref="Utf8Text"/> reads it.</summary>
     public static string ReadText(this IFileSystem files, string path, long mostBytes) =>
-        System.Text.Encoding.UTF8.GetString(files.ReadUtf8(path, mostBytes).Span);
+        Utf8Text.Decode(files.Read(path, mostBytes));
 
-    /// <summary>A file's bytes without a leading UTF-8 byte-order mark, which no JSON reader takes.</summary>
-    public static ReadOnlyMemory<byte> ReadUtf8(this IFileSystem files, string path, long mostBytes)
-    {
-        byte[] bytes = files.Read(path, mostBytes);
-        return bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0);
-    }
-
-    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+    /// <summary>A file's bytes without a leading byte-order mark, as <see cref="Utf8Text"/> reads them.</summary>
+    public static ReadOnlyMemory<byte> ReadUtf8(this IFileSystem files, string path, long mostBytes) =>
+        Utf8Text.WithoutMark(files.Read(path, mostBytes));
 
     public static void AppendText(this IFileSystem files, string path, string text) =>
         files.Append(path, System.Text.Encoding.UTF8.GetBytes(text));

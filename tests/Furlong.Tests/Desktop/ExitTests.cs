@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Diagnostics;
-
 namespace Furlong.Tests;
 
 /// <summary>
@@ -37,20 +34,15 @@ public sealed class ExitTests : IDisposable
         if (text is not null)
             start.Environment[StartupHook.TextVariable] = text;
         using var program = TheProgram.Start(start);
-        var errors = new ConcurrentQueue<string>();
-        program.ErrorDataReceived += (_, received) => errors.Enqueue(received.Data ?? "");
-        program.OutputDataReceived += (_, _) => { };
-        program.BeginErrorReadLine();
-        program.BeginOutputReadLine();
+        var (_, errors) = TheProgram.Listen(program);
 
         SpinWait.SpinUntil(() => program.HasExited || errors.Any(error => error.StartsWith("Exception: ")), s_patience);
         if (!program.HasExited)
             TheProgram.Signal(program);
-        if (!program.WaitForExit(s_patience))
-            program.Kill();
-        program.WaitForExit();
+        bool hasEnded = TheProgram.Ends(program, s_patience);
 
         string told = string.Join('\n', errors);
+        Assert.True(hasEnded, $"The program did not end within {s_patience.TotalMinutes} minutes:\n{told}");
         Assert.True(program.ExitCode == code, $"Exit {program.ExitCode}, where {code} was due:\n{told}");
         Assert.Contains(errors, error => error.StartsWith(line, StringComparison.Ordinal));
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Furlong.Desktop;
 
@@ -7,6 +6,9 @@ namespace Furlong.Tests;
 /// <summary>Runs the real program on machines where it cannot start.</summary>
 public sealed class StartupTests : IDisposable
 {
+    /// <summary>Far longer than any start takes, even on a machine that runs every test at once.</summary>
+    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(2);
+
     private readonly string _home = Directory.CreateTempSubdirectory("furlong").FullName;
 
     [Fact]
@@ -66,18 +68,27 @@ public sealed class StartupTests : IDisposable
         Assert.Contains("/sys/furlong cannot be written: the folder /sys isn't writable.", refusal.Message);
     }
 
+    /// <summary>What stands in the lock's place, and the reason that the refusal gives; {0} is the lock's path.</summary>
     [Theory]
-    [InlineData(true, "it is a named pipe")]
-    [InlineData(false, "it is a folder")]
+    [InlineData(true, "cannot be used: {0} is not written: it is a named pipe")]
+    [InlineData(false, "cannot be written: a folder stands where the file {0} goes")]
     public void A_pipe_or_folder_in_place_of_the_lock_is_told_and_not_opened(bool isPipe, string reason)
     {
         string lockPath = Path.Combine(_home, "instance.lock");
         if (isPipe)
-            Assert.Equal(0, mkfifo(lockPath, 0b110_100_100));
+            Pipes.Make(lockPath);
         else
             Directory.CreateDirectory(lockPath);
-        var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(_home).Dispose());
-        Assert.Contains($"{_home} cannot be used: {lockPath} is not written: {reason}", refusal.Message);
+        Pipes.Within(
+            s_patience,
+            "Claiming the data folder",
+            () =>
+            {
+                var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(_home).Dispose());
+                Assert.Contains($"{_home} {string.Format(reason, lockPath)}", refusal.Message);
+            },
+            lockPath
+        );
     }
 
     [Fact]
@@ -99,33 +110,29 @@ public sealed class StartupTests : IDisposable
     }
 
     /// <summary>
-    /// The real program, with pipes for its settings file and its save, and a terminal's quit signal as soon as it has
-    /// claimed its folder. Whether the signal comes before the loop or in it, the program ends within seconds.
+    /// The real program, with pipes for its settings file and its save: it opens neither, so its start reaches the
+    /// loop, where a terminal's quit signal ends it as the player's quitting does. A signal before the loop is
+    /// <see cref="A_quit_signal_ends_the_start_or_the_loop_within_seconds"/>.
     /// </summary>
     [Fact]
-    public async Task A_start_on_pipes_runs_and_ends_on_a_quit_signal()
+    public void A_start_on_pipes_runs_and_ends_on_a_quit_signal()
     {
         foreach (string name in new[] { PlatformSettings.FileName, PreferenceStore.FileName })
-            Assert.Equal(0, mkfifo(Path.Combine(_home, name), 0b110_100_100));
+            Pipes.Make(Path.Combine(_home, name));
         using var program = TheProgram.Start(TheProgram.Offscreen(_home));
-        var errors = program.StandardError.ReadToEndAsync();
-        var output = program.StandardOutput.ReadToEndAsync();
-        var claimed = Stopwatch.StartNew();
-        while (!File.Exists(Path.Combine(_home, "instance.lock")) && claimed.Elapsed < TimeSpan.FromSeconds(60))
-            await Task.Delay(10);
-        TheProgram.Signal(program);
+        var (output, errors) = TheProgram.Listen(program);
+        // Its first scene is loaded from within the loop, once the start is done.
+        bool Runs() => output.Any(line => line.Contains("load scene", StringComparison.Ordinal));
+        SpinWait.SpinUntil(() => program.HasExited || Runs(), s_patience);
+        bool hasRun = Runs();
+        if (!program.HasExited)
+            TheProgram.Signal(program);
+        bool hasEnded = TheProgram.Ends(program, s_patience);
 
-        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
-        bool hasEnded = await program
-            .WaitForExitAsync(patience.Token)
-            .ContinueWith(wait => wait.IsCompletedSuccessfully);
-        if (!hasEnded)
-            program.Kill();
-        string told = await errors;
-        await output;
-        Assert.True(hasEnded, $"The program went on after the signal: {told}");
-        bool wasBeforeTheLoop = told.Contains("asked to quit before the game began");
-        Assert.Equal(wasBeforeTheLoop ? 128 + TheProgram.Terminate : 0, program.ExitCode);
+        string told = string.Join('\n', errors);
+        Assert.True(hasRun, $"The start did not reach the loop:\n{told}");
+        Assert.True(hasEnded, $"The program went on after the signal:\n{told}");
+        Assert.True(program.ExitCode == 0, $"Exit {program.ExitCode}, where 0 was due:\n{told}");
         Assert.Empty(Directory.GetFiles(_home, "*.tmp"));
     }
 
@@ -154,19 +161,16 @@ public sealed class StartupTests : IDisposable
 
     public void Dispose() => Directory.Delete(_home, recursive: true);
 
-    [DllImport("libc", SetLastError = true)]
-    private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
-
     private static void AssertRefuses(string home, string reason, string? startIn = null)
     {
         var start = TheProgram.For(home);
         start.WorkingDirectory = startIn ?? "";
         start.Environment["SDL_VIDEO_DRIVER"] = "absent";
         using var program = TheProgram.Start(start);
-        string errors = program.StandardError.ReadToEnd();
-        program.WaitForExit();
+        var (_, errors) = TheProgram.Listen(program);
+        Assert.True(TheProgram.Ends(program, s_patience), $"The program did not end: {string.Join('\n', errors)}");
 
         Assert.Equal(2, program.ExitCode);
-        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Contains(reason, Assert.Single(errors, line => line.Length > 0));
     }
 }

@@ -20,7 +20,7 @@ public static class AES
         run(
             strCryptoText,
             crypto,
-            (aes, iv, text) => Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(text), iv))
+            (aes, iv, text) => Utf8Text.Decode(aes.DecryptCbc(Convert.FromBase64String(text), iv))
         );
 
     static string run(string? text, Crypto crypto, Func<Aes, byte[], string, string> transform)

@@ -41,8 +41,7 @@ public class Table<T> : ITable
 
     void read(string text)
     {
-        // Some editors begin a UTF-8 file with a byte-order mark, which is no part of the first heading.
-        var lines = text.TrimStart('\uFEFF').Replace("\r\n", "\n").Replace('\r', '\n').Split('\n');
+        var lines = text.Replace("\r\n", "\n").Replace('\r', '\n').Split('\n');
         // The file's last line end, and any blank lines after it, end the table.
         int count = lines.Length;
         while (count > 1 && string.IsNullOrWhiteSpace(lines[count - 1]))

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Furlong.Tests;
 
 /// <summary>
@@ -12,6 +10,9 @@ public sealed class UnfitFileTests : IDisposable
     private static readonly TimeSpan LongestBoot = TimeSpan.FromSeconds(60);
 
     private readonly string _home = Directory.CreateTempSubdirectory("furlong").FullName;
+
+    /// <summary>The pipes made on the disk, whose other ends are opened if the game hangs on one.</summary>
+    private readonly List<string> _pipes = [];
 
     public enum Unfit
     {
@@ -66,7 +67,12 @@ public sealed class UnfitFileTests : IDisposable
             // Set aside as it is; a link is moved, not what it points to, which may be the new save by now.
             foreach (string save in new[] { PreferenceStore.FileName, "preferences.previous.json" })
                 Assert.NotEqual(FileKind.Missing, files.Shape(Path.Combine(_home, save + ".damaged-1")).Kind);
-            Assert.Equal(Path.Combine(_home, PlatformSettings.FileName), Services.Current.Settings.IgnoredFile);
+            string settings = Path.Combine(_home, PlatformSettings.FileName);
+            Assert.Equal(settings, Services.Current.Settings.IgnoredFile);
+            Assert.Contains(
+                player.LogLines,
+                line => line.Message.StartsWith($"{settings} is ignored: {settings} is not read: ")
+            );
             Assert.False(Services.Current.Settings.NamesUnusableFolder);
 
             Services.Current.SignIn.Authenticate(isAutomatic: true, new());
@@ -147,28 +153,7 @@ public sealed class UnfitFileTests : IDisposable
     public void Dispose() => Directory.Delete(_home, recursive: true);
 
     /// <summary>A reader that opened a pipe would wait for ever, so the test gives up on it instead.</summary>
-    private static void WithinBoot(Action play)
-    {
-        Exception? failure = null;
-        var thread = new Thread(() =>
-        {
-            try
-            {
-                play();
-            }
-            catch (Exception exception)
-            {
-                failure = exception;
-            }
-        })
-        {
-            IsBackground = true,
-        };
-        thread.Start();
-        Assert.True(thread.Join(LongestBoot), "The game hung on a file it should not have opened.");
-        if (failure is not null)
-            throw new Xunit.Sdk.XunitException(failure.ToString());
-    }
+    private void WithinBoot(Action play) => Pipes.Within(LongestBoot, "The game", play, _pipes);
 
     private static FileKind Kind(Unfit unfit) =>
         unfit switch
@@ -180,7 +165,7 @@ public sealed class UnfitFileTests : IDisposable
             _ => FileKind.File,
         };
 
-    private static void Make(Machine machine, string path, Unfit unfit, long mostBytes)
+    private void Make(Machine machine, string path, Unfit unfit, long mostBytes)
     {
         if (machine.RealDisk is null)
         {
@@ -196,7 +181,8 @@ public sealed class UnfitFileTests : IDisposable
         switch (unfit)
         {
             case Unfit.Pipe:
-                Assert.Equal(0, mkfifo(path, 0b110_100_100));
+                Pipes.Make(path);
+                _pipes.Add(path);
                 break;
             case Unfit.LinkToADevice:
                 File.CreateSymbolicLink(path, "/dev/zero");
@@ -214,7 +200,4 @@ public sealed class UnfitFileTests : IDisposable
                 break;
         }
     }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 }
