@@ -104,6 +104,7 @@ public sealed class WordingTests
     [InlineData(eLanguage.Th, "", @"\.\.\.", "three full stops, where the ellipsis is one character")]
     [InlineData(eLanguage.Fr, "", "fourrage", "fourrage, where feed is the slot's Ration")]
     [InlineData(eLanguage.Jp, "", "飼料", "飼料, where feed is the slot's 飼い葉")]
+    [InlineData(eLanguage.Hi, "loading_tip_gear", "लग सकते", "feed put on as a shoe is, where both are used")]
     [InlineData(
         eLanguage.Ru,
         "",
