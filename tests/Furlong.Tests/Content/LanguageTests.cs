@@ -50,9 +50,25 @@ public sealed class LanguageTests
                 player.Resize(width, height);
                 foreach (string fault in player.AuditTexts())
                     firstSeenAt.TryAdd(fault, $"{screen} at {width}x{height}");
+                if (parts[0] is "ja" or "zh")
+                    foreach (string wrap in SentencesWrappedInWords())
+                        firstSeenAt.TryAdd($"a sentence wraps inside a word: {wrap}", $"{screen} at {width}x{height}");
             }
         }
     }
+
+    /// <summary>
+    /// Japanese and Chinese may break between any two letters, so a sentence long enough to wrap sets its lines in the
+    /// table. A name, which holds no sentence, is left to the layout.
+    /// </summary>
+    private static IEnumerable<string> SentencesWrappedInWords() =>
+        Stage
+            .AllObjects()
+            .Where(node => node.IsShown)
+            .Select(node => node.Get<Label>())
+            .OfType<Label>()
+            .Where(label => label.PlainText.IndexOfAny(['。', '？', '！']) >= 0)
+            .SelectMany(MessageBreakTests.InWordWraps);
 
     [Theory]
     [InlineData("th", "TH")]

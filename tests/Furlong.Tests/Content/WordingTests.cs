@@ -102,6 +102,22 @@ public sealed class WordingTests
     [InlineData(eLanguage.Cn, "", @"\.\.\.", "three full stops, where the ellipsis is ……")]
     [InlineData(eLanguage.Tw, "", @"\.\.\.", "three full stops, where the ellipsis is ……")]
     [InlineData(eLanguage.Th, "", @"\.\.\.", "three full stops, where the ellipsis is one character")]
+    [InlineData(eLanguage.Fr, "", "fourrage", "fourrage, where feed is the slot's Ration")]
+    [InlineData(eLanguage.Jp, "", "飼料", "飼料, where feed is the slot's 飼い葉")]
+    [InlineData(eLanguage.Hi, "loading_tip_gear", "लग सकते", "feed put on as a shoe is, where both are used")]
+    [InlineData(
+        eLanguage.Ru,
+        "",
+        @"(?<!\w)([вксоуиая]|из|на|по|от|до|за|об|со|во|ко|не) ",
+        "a short preposition, conjunction or не that a line may leave at its end"
+    )]
+    [InlineData(eLanguage.Kr, "", @" 수[ \u00A0](있|없)|수 (있|없)", "할 수 있다 at a space that a line may break")]
+    [InlineData(
+        eLanguage.Vn,
+        "",
+        "(?i)^(?=.{31}).*(dữ liệu|sao lưu|móng sắt|nước rút|trò chơi|thư mục|cuộc đua)",
+        "a word of two syllables at a space that a line may break, in a text long enough to wrap"
+    )]
     public void A_language_keeps_to_its_words(eLanguage language, string codes, string pattern, string fault)
     {
         var found = Texts(language)
@@ -158,6 +174,22 @@ public sealed class WordingTests
         "a copy, which reads as any copy, where the window is the backup's"
     )]
     [InlineData("system_save_unreadable_backup", @"\{0\}:", "a colon after the time, which ends in its own")]
+    [InlineData(
+        "system_save_unreadable_backup",
+        @"(?<![.।?!]) \{0\}|\{0\} (का|tarihli|的)",
+        "a space that may part the backup's time from the word that leads to it or follows it"
+    )]
+    [InlineData("option_backup", "^Копия$", "a copy, where the window it opens is the backup's")]
+    [InlineData(
+        "system_save_refilled",
+        "had on|착용하던|装備していた|trägt|lleva|takıldı|dipasang|dipakai|लगा दिया|สวม|usava|portait",
+        "equipment the horse had on, which does not fit feed"
+    )]
+    [InlineData(
+        "system_save_left_out_refilled",
+        "had on|착용하던|装備していた|trägt|lleva|takıldı|dipasang|dipakai|लगा दिया|สวม|usava|portait",
+        "equipment the horse had on, which does not fit feed"
+    )]
     public void A_misread_wording_comes_back_in_no_language(string code, string pattern, string fault)
     {
         var found = Enum.GetValues<eLanguage>()
@@ -259,6 +291,8 @@ public sealed class WordingTests
             $"ค้าง{Mark}ไว้",
             $"สำรอง{Mark}ข้อมูล|ข้อมูล{Mark}(สำรอง|เกม)",
             $"ออก{Mark}จาก|ที่{Mark}นี่|สหรัฐ{Mark}",
+            $"ไฟล์{Mark}สำรอง",
+            $"จะ{Mark}",
         ];
         var found = s_rows
             .Value.Skip(1)

@@ -8,7 +8,7 @@ public sealed class SaveValuesTests
 {
     private const string Damaged = "was damaged";
     private const string LeftOut = "were left out";
-    private const string Refilled = "now take its place";
+    private const string Refilled = "so it was replaced";
 
     /// <summary>A 64-bit amount that the next race's prize would turn negative.</summary>
     private const long NearWrap = 9_223_372_036_854_775_800;
