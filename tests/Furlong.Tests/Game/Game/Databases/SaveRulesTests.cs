@@ -49,7 +49,7 @@ public sealed class SaveRulesTests
             .ToList();
 
         Assert.True(names.Count > 100);
-        Assert.All(names, name => Assert.True(RecordChecks.isLine(name, SaveChecks.LongestName), name));
+        Assert.All(names, name => Assert.True(RecordChecks.isName(StoredName.Made(name)), name));
     }
 
     /// <summary>

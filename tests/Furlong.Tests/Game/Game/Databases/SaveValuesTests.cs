@@ -114,6 +114,45 @@ public sealed class SaveValuesTests
                 db => Horses(db)[0]!["m_name"] = "\u202EenaL revolC",
                 Damaged
             },
+            { "an empty name", nameof(eDB.Vehicle), db => Horses(db)[0]!["m_name"] = "", Damaged },
+            { "a name of spaces", nameof(eDB.Rider), db => Jockeys(db)[0]!["m_name"] = "   ", Damaged },
+            {
+                "a name holding a zero-width space",
+                nameof(eDB.Vehicle),
+                db => Horses(db)[0]!["m_name"] = "Clover\u200BLane",
+                Damaged
+            },
+            {
+                "a name holding a right-to-left mark",
+                nameof(eDB.Rider),
+                db => Jockeys(db)[0]!["m_name"] = "Ann\u200F",
+                Damaged
+            },
+            {
+                "a name holding an Arabic letter mark",
+                nameof(eDB.Vehicle),
+                db => Horses(db)[0]!["m_name"] = "\u061CClover",
+                Damaged
+            },
+            {
+                "a name holding a byte-order mark",
+                nameof(eDB.Vehicle),
+                db => Horses(db)[0]!["m_name"] = "Clover\uFEFF",
+                Damaged
+            },
+            {
+                "a name holding a soft hyphen",
+                nameof(eDB.Rider),
+                db => Jockeys(db)[0]!["m_name"] = "Ann\u00ADLee",
+                Damaged
+            },
+            { "a rival named by spaces", nameof(eDB.Race), db => Rival(db)["riderName"] = " ", Damaged },
+            {
+                "a rival's horse named by a format mark",
+                nameof(eDB.Race),
+                db => Rival(db)["vehicle"]!["m_name"] = "\u2060",
+                Damaged
+            },
             {
                 "a jockey's name holding a line break",
                 nameof(eDB.Rider),
