@@ -57,17 +57,51 @@ public static partial class PreferenceChecks
     [GeneratedRegex(@"^[0-9]{2,5}:[0-9]{2}\.[0-9]{2}$")]
     private static partial Regex LapTime();
 
-    /// <summary>Puts each stored setting that play could not have given back to its default; logs each one.</summary>
-    public static void putRight()
+    /// <summary>
+    /// The keys of the settings with a form of their own; a race's best time is kept under the two keys that
+    /// <see cref="bestTimeKeys"/> gives, for any race.
+    /// </summary>
+    public static IReadOnlyList<string> keys =>
+        [
+            .. s_onByDefault,
+            .. s_offByDefault,
+            RaceManager.TutorialKey,
+            .. s_counts,
+            KitCurrencyKey,
+            PlayerPrefsKey.GraphicQuality,
+            SoundManager.VolumeKey,
+            MobileControlManager.ControlTypeKey,
+            AutoAccelerationKey,
+        ];
+
+    /// <summary>The two keys of a race's best lap: its shown time and its seconds.</summary>
+    public static (string Shown, string Seconds) bestTimeKeys(int raceId) =>
+        ($"{BestTimePrefix}{raceId}", $"{BestTimeSecondsPrefix}{raceId}");
+
+    /// <summary>
+    /// Puts each stored setting that play could not have given back to its default, and logs each one. What a default
+    /// or a reset writes holds to its form, so the next launch finds nothing to put back.
+    /// </summary>
+    public static void resetOutOfForm()
     {
         foreach (string key in Prefs.Store.Keys.ToList())
         {
             if (formOf(key) is not { } form || form.IsSound(read(key)))
                 continue;
-            Log.Error($"The setting {key} held {read(key)}, which the game never stores; it is back to its default.");
+            Log.Error(
+                $"The setting {key} held {shown(read(key))}, which the game never stores; it is back to its default."
+            );
             form.Reset();
         }
     }
+
+    /// <summary>A stored value as a log line shows it, cut short, since it may be a crafted one of any length.</summary>
+    static string shown(object value) =>
+        value is string text && text.Length > ShownLength ? $"{text[..ShownLength]}… ({text.Length} characters)"
+        : value is float number ? number.ToString(System.Globalization.CultureInfo.InvariantCulture)
+        : $"{value}";
+
+    const int ShownLength = 40;
 
     /// <summary>The stored value: a string, or a number for what was stored as one.</summary>
     static object read(string key) =>
@@ -113,16 +147,28 @@ public static partial class PreferenceChecks
                 value => value is "True" or "False",
                 () => PlayerPrefsHelper.instance.setString(key, bool.FalseString)
             ),
+            // The two keys of a best time go back together, to no time at all, which any lap then beats.
             _ when key.StartsWith(BestTimeSecondsPrefix, StringComparison.Ordinal) => new(
-                value => value is float seconds && seconds > 0 && seconds <= TimeChecks.LongestRaceSeconds,
-                () => PlayerPrefsHelper.instance.setFloat(key, TimeChecks.LongestRaceSeconds)
+                value => value is float seconds && isLapSeconds(seconds),
+                () => resetBestTime(key[BestTimeSecondsPrefix.Length..])
             ),
             _ when key.StartsWith(BestTimePrefix, StringComparison.Ordinal) => new(
-                value => value is string text && LapTime().IsMatch(text),
-                () => PlayerPrefsHelper.instance.setString(key, RaceManager.NoTime)
+                value => value is string text && (text == RaceManager.NoTime || LapTime().IsMatch(text)),
+                () => resetBestTime(key[BestTimePrefix.Length..])
             ),
             _ => null,
         };
+
+    /// <summary>Whether a lap of that many seconds is one that a best time keeps.</summary>
+    public static bool isLapSeconds(float seconds) => seconds > 0 && seconds <= TimeChecks.LongestRaceSeconds;
+
+    /// <param name="race">What follows the prefix of the key: a race's number, or whatever a crafted key holds.</param>
+    static void resetBestTime(string race)
+    {
+        Prefs.SetString(BestTimePrefix + race, RaceManager.NoTime);
+        Prefs.SetFloat(BestTimeSecondsPrefix + race, TimeChecks.LongestRaceSeconds);
+        Prefs.Save();
+    }
 
     static bool isFlag(object value) => value is 0f or 1f;
 

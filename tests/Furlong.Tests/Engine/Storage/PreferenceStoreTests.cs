@@ -130,10 +130,15 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Empty(Prefs.Store.Notices);
     }
 
+    /// <summary>A value out of any stored form reads as no number and no text of the game's, for its key alone.</summary>
     [Theory]
     [InlineData("1e999")]
     [InlineData("-1e999")]
-    public void A_number_that_is_not_finite_makes_the_file_damaged(string number)
+    [InlineData("1e400")]
+    [InlineData("true")]
+    [InlineData("[2]")]
+    [InlineData("{\"n\":2}")]
+    public void A_value_out_of_form_sends_only_its_own_key_to_its_default(string number)
     {
         Save(1);
         Save(2);
@@ -148,8 +153,9 @@ public sealed class PreferenceStoreTests : IDisposable
         );
         _player.RestartHost(crash: true);
 
-        Assert.Equal((1, "1"), Loaded());
-        Assert.Equal([StoreNotice.RestoredPrevious], Prefs.Store.Notices);
+        Assert.Equal((0, "2"), Loaded());
+        Assert.Equal(number, Prefs.GetString("number"));
+        Assert.Empty(Prefs.Store.Notices);
     }
 
     [Fact]

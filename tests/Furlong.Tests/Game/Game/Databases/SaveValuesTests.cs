@@ -279,7 +279,7 @@ public sealed class SaveValuesTests
         using var player = Player.NewGame();
         EnterField(player, dbName);
         if (value == "a missing database")
-            RemoveFromSave(player, dbName);
+            RewriteFile(player, values => values.Remove(dbName));
         else
         {
             PlayerPrefsHelper.instance.setString(dbName, Encoded(Changed(Decoded(dbName), damage)));
@@ -391,18 +391,4 @@ public sealed class SaveValuesTests
     private static JsonObject Rival(JsonObject db) => db["m_aiRiders"]![0]!["m_riders"]![0]!.AsObject();
 
     private static JsonArray RivalStats(JsonObject db) => Rival(db)["vehicle"]!["m_stat"]!["m_vehicleStat"]!.AsArray();
-
-    /// <summary>Rewrites the save file without the key, as another program might, with a sound checksum.</summary>
-    private static void RemoveFromSave(Player player, string key)
-    {
-        string path = Path.Combine(App.DataFolder, PreferenceStore.FileName);
-        var files = player.Machine.Files;
-        var values = Json(System.Text.Encoding.UTF8.GetString(files.Contents[path]))["values"]!.AsObject();
-        values.Remove(key);
-        string text = values.ToJsonString();
-        string checksum = Convert.ToHexStringLower(
-            System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text))
-        );
-        files.Contents[path] = System.Text.Encoding.UTF8.GetBytes($"{{\"checksum\":\"{checksum}\",\"values\":{text}}}");
-    }
 }

@@ -29,6 +29,23 @@ internal static class StoredSave
         return json;
     }
 
+    /// <summary>
+    /// Rewrites the save file as another program might, with <paramref name="change"/> made to its values and a sound
+    /// checksum, for the next launch to read.
+    /// </summary>
+    public static void RewriteFile(Player player, Action<JsonObject> change)
+    {
+        string path = Path.Combine(App.DataFolder, PreferenceStore.FileName);
+        var files = player.Machine.Files;
+        var values = Json(System.Text.Encoding.UTF8.GetString(files.Contents[path]))["values"]!.AsObject();
+        change(values);
+        string text = values.ToJsonString();
+        string checksum = Convert.ToHexStringLower(
+            System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text))
+        );
+        files.Contents[path] = System.Text.Encoding.UTF8.GetBytes($"{{\"checksum\":\"{checksum}\",\"values\":{text}}}");
+    }
+
     /// <summary>A backup of the running game, as a restore reads it, with <paramref name="edit"/> made to its databases.</summary>
     public static string Backup(Action<List<PlayerPrefsNode>> edit)
     {
