@@ -145,8 +145,11 @@ public sealed class PreferenceStore
         string temporary = _path + ".tmp";
         try
         {
+            byte[] bytes = PreferenceFile.Encode(_values);
+            // A save that the next launch would set aside is never written; the one on the disk stays.
+            TooLargeToWriteException.ThrowIfOver(_path, bytes.Length, MostBytes);
             // Between the two moves only the previous copy exists, and that is what a launch would load.
-            _files.Write(temporary, PreferenceFile.Encode(_values));
+            _files.Write(temporary, bytes);
             if (_files.Exists(_path))
                 _files.Move(_path, _previousPath);
             _files.Move(temporary, _path);

@@ -220,7 +220,7 @@ public sealed partial class LocalBackend : LocalService, IBackend
                 result = work();
                 string after = JsonSerializer.Serialize(State, s_json);
                 if (after != before)
-                    App.Files.WriteText(InDataFolder(FileName), after);
+                    App.Files.WriteText(InDataFolder(FileName), after, MostBytes);
             }
             catch (Exception exception) when (exception is Refusal or IOException or JsonException)
             {

@@ -41,7 +41,7 @@ public sealed class LocalSavedGames : LocalService, ISavedGames
                     PlayedTicks = game.PlayedTime.Ticks,
                     Bytes = bytes,
                 };
-                App.Files.WriteText(path, RecordJson.Write(file));
+                App.Files.WriteText(path, RecordJson.Write(file), MostBytes);
                 return default;
             },
             isWrite: true

@@ -38,7 +38,7 @@ public sealed class ProfileNameTests
         if (profile is not null && stored != "Player")
         {
             profile["Name"] = stored;
-            App.Files.WriteText(ProfilePath, profile.ToJsonString());
+            App.Files.WriteText(ProfilePath, profile.ToJsonString(), long.MaxValue);
             SignIn(player);
         }
 

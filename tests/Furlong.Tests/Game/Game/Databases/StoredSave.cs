@@ -5,6 +5,12 @@ namespace Furlong.Tests;
 /// <summary>The running game's stored databases as JSON, and backups made of them, for tests that change them.</summary>
 internal static class StoredSave
 {
+    /// <summary>Escapes no more than the game's own writer does, so that a rewritten file keeps its size.</summary>
+    private static readonly System.Text.Json.JsonSerializerOptions s_asTheGameWrites = new()
+    {
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
     public static JsonNode Json(string text) => JsonNode.Parse(text) ?? throw new InvalidDataException(text);
 
     public static string Decoded(string dbName) => AESSettings.instance.db.decode(Prefs.GetString(dbName));
@@ -39,7 +45,7 @@ internal static class StoredSave
         var files = player.Machine.Files;
         var values = Json(System.Text.Encoding.UTF8.GetString(files.Contents[path]))["values"]!.AsObject();
         change(values);
-        string text = values.ToJsonString();
+        string text = values.ToJsonString(s_asTheGameWrites);
         string checksum = Convert.ToHexStringLower(
             System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text))
         );
