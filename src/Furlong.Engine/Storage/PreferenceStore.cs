@@ -108,6 +108,10 @@ public sealed class PreferenceStore
     public float GetFloat(string key, float fallback = 0) =>
         _values.GetValueOrDefault(key) is double number ? (float)number : fallback;
 
+    /// <summary>A number as it is stored, which <see cref="GetInt"/> and <see cref="GetFloat"/> round.</summary>
+    public double GetDouble(string key, double fallback = 0) =>
+        _values.GetValueOrDefault(key) is double number ? number : fallback;
+
     public void SetString(string key, string value) => Put(key, value);
 
     public void SetInt(string key, int value) => Put(key, (double)value);

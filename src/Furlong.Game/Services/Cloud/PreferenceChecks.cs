@@ -17,8 +17,8 @@ public static partial class PreferenceChecks
     /// <summary>The racing kit's own money, which has nothing to do with the player's gold.</summary>
     const string KitCurrencyKey = "Currency";
 
-    /// <summary>2^31, the first whole number past what a 32-bit count holds, which a float of int.MaxValue rounds to.</summary>
-    const float IntLimit = 2147483648f;
+    /// <summary>2^31, the first whole number past what a 32-bit count holds.</summary>
+    const double IntLimit = 2147483648d;
 
     /// <summary>The flags that are on until the player turns them off.</summary>
     static readonly string[] s_onByDefault =
@@ -98,16 +98,19 @@ public static partial class PreferenceChecks
     /// <summary>A stored value as a log line shows it, cut short, since it may be a crafted one of any length.</summary>
     static string shown(object value) =>
         value is string text && text.Length > ShownLength ? $"{text[..ShownLength]}… ({text.Length} characters)"
-        : value is float number ? number.ToString(System.Globalization.CultureInfo.InvariantCulture)
+        : value is double number ? number.ToString(System.Globalization.CultureInfo.InvariantCulture)
         : $"{value}";
 
     const int ShownLength = 40;
 
-    /// <summary>The stored value: a string, or a number for what was stored as one.</summary>
+    /// <summary>
+    /// The stored value: a string, or for what was stored as a number the double that holds it, so that a whole
+    /// number as large as a 32-bit count is read as it was written.
+    /// </summary>
     static object read(string key) =>
         Prefs.Store.Has(key) && Prefs.GetString(key, "\0") is var text && text != "\0"
             ? text
-            : Prefs.GetFloat(key, float.NaN);
+            : Prefs.Store.GetDouble(key, double.NaN);
 
     readonly record struct Form(Func<object, bool> IsSound, Action Reset);
 
@@ -125,18 +128,18 @@ public static partial class PreferenceChecks
             // A purchase there may take it below none, but never past what a 32-bit count holds.
             KitCurrencyKey => new(
                 value =>
-                    value is float amount
+                    value is double amount
                     && amount >= int.MinValue
                     && amount < IntLimit
-                    && amount == MathF.Floor(amount),
+                    && amount == Math.Floor(amount),
                 () => PlayerPrefsHelper.instance.setInt(key, PlayerData.startingCurrency)
             ),
             PlayerPrefsKey.GraphicQuality => new(
-                value => isCount(value) && Enum.IsDefined((eGraphicQuality)(int)(float)value),
+                value => isCount(value) && Enum.IsDefined((eGraphicQuality)(int)(double)value),
                 () => PlayerPrefsHelper.instance.setInt(key, (int)OptionHelper.instance.getDefaultGraphicQuality())
             ),
             SoundManager.VolumeKey => new(
-                value => value is float share && share is >= 0 and <= 1,
+                value => value is double share && share is >= 0 and <= 1,
                 () => PlayerPrefsHelper.instance.setFloat(key, 1)
             ),
             MobileControlManager.ControlTypeKey => new(
@@ -149,7 +152,7 @@ public static partial class PreferenceChecks
             ),
             // The two keys of a best time go back together, to no time at all, which any lap then beats.
             _ when key.StartsWith(BestTimeSecondsPrefix, StringComparison.Ordinal) => new(
-                value => value is float seconds && isLapSeconds(seconds),
+                value => value is double seconds && isLapSeconds(seconds),
                 () => resetBestTime(key[BestTimeSecondsPrefix.Length..])
             ),
             _ when key.StartsWith(BestTimePrefix, StringComparison.Ordinal) => new(
@@ -160,7 +163,7 @@ public static partial class PreferenceChecks
         };
 
     /// <summary>Whether a lap of that many seconds is one that a best time keeps.</summary>
-    public static bool isLapSeconds(float seconds) => seconds > 0 && seconds <= TimeChecks.LongestRaceSeconds;
+    public static bool isLapSeconds(double seconds) => seconds > 0 && seconds <= TimeChecks.LongestRaceSeconds;
 
     /// <param name="race">What follows the prefix of the key: a race's number, or whatever a crafted key holds.</param>
     static void resetBestTime(string race)
@@ -170,8 +173,8 @@ public static partial class PreferenceChecks
         Prefs.Save();
     }
 
-    static bool isFlag(object value) => value is 0f or 1f;
+    static bool isFlag(object value) => value is 0d or 1d;
 
     static bool isCount(object value) =>
-        value is float count && count >= 0 && count < IntLimit && count == MathF.Floor(count);
+        value is double count && count >= 0 && count < IntLimit && count == Math.Floor(count);
 }

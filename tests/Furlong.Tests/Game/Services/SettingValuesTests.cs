@@ -29,6 +29,9 @@ public sealed class SettingValuesTests
             { "BestTimeFloat1", -3f, TimeChecks.LongestRaceSeconds },
             { Statistics.BestTimeKey(1), RaceManager.NoTime, RaceManager.NoTime },
             { "BestTimeFloat1", 2 * TimeChecks.LongestRaceSeconds, TimeChecks.LongestRaceSeconds },
+            { "Currency", int.MaxValue, (float)int.MaxValue },
+            { "Currency", int.MinValue, (float)int.MinValue },
+            { PlayerPrefsKey.IncomeNpcShowCount, int.MaxValue, (float)int.MaxValue },
         };
 
     [Theory]
@@ -45,6 +48,8 @@ public sealed class SettingValuesTests
         long gold = player.Gold;
         if (stored is string text)
             Prefs.SetString(key, text);
+        else if (stored is int whole)
+            Prefs.SetInt(key, whole);
         else
             Prefs.SetFloat(key, (float)stored);
         Prefs.Save();
