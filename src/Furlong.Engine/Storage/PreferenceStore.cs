@@ -48,6 +48,9 @@ public sealed class PreferenceStore
     private int _changesWhenTold;
     private double _nextTry;
 
+    /// <summary>The changes when the save last came out too large: until another, a retry would only come out the same.</summary>
+    private int? _changesWhenTooLarge;
+
     /// <exception cref="IOException">A file is there but cannot be read, so nothing may be written over it.</exception>
     public PreferenceStore(IFileSystem files, string folder)
     {
@@ -160,6 +163,7 @@ public sealed class PreferenceStore
             _committed = new(_values);
             _failureTelling = FailureTelling.None;
             UnsavedFault = null;
+            _changesWhenTooLarge = null;
             return true;
         }
         // Whatever the cause, the save stays requested and the quit that called this goes on.
@@ -168,6 +172,7 @@ public sealed class PreferenceStore
             Log.Error($"The game could not be saved: {exception.Message}");
             var fault = WriteFaults.Of(exception, _files, _path);
             UnsavedFault = fault;
+            _changesWhenTooLarge = fault == WriteFault.TooLarge ? _changes : null;
             _files.RemoveLeftOver(temporary);
             if (
                 _failureTelling == FailureTelling.None
@@ -197,6 +202,8 @@ public sealed class PreferenceStore
 
     internal void CommitIfRequested(double now)
     {
+        if (_changesWhenTooLarge == _changes)
+            return;
         if (_isSaveRequested && now >= _nextTry && !Commit())
             _nextTry = now + RetrySeconds;
     }

@@ -105,7 +105,9 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(WriteFault.TooLarge, Prefs.Store.UnsavedFault);
         Assert.Equal(kept, Files.Contents[SavePath]);
         Assert.DoesNotContain(Files.Contents.Keys, path => path.EndsWith(".tmp", StringComparison.Ordinal));
-        Assert.Contains(_player.LogLines, line => line.Message.Contains("more than the 4194304 that are read back"));
+        // Until a value changes, a retry would only come out the same size, so none is made.
+        _player.WaitSeconds(5);
+        Assert.Single(_player.LogLines, line => line.Message.Contains("more than the 4194304 that are read back"));
 
         Prefs.SetString("grown", "");
         Save(4);
