@@ -49,7 +49,11 @@ public static class StoredName
     /// the zero-width space between Thai words.
     /// </summary>
     public static string Made(string text) =>
-        string.Concat(text.EnumerateRunes().Where(letter => !IsUnseen(letter)).Select(letter => letter.ToString()));
+        string.Concat(
+            text.EnumerateRunes()
+                .Where(letter => Rune.GetUnicodeCategory(letter) != UnicodeCategory.Format)
+                .Select(letter => letter.ToString())
+        );
 
     private static bool IsUnseen(Rune letter) =>
         Rune.GetUnicodeCategory(letter) is UnicodeCategory.Control or UnicodeCategory.Format;

@@ -45,13 +45,13 @@ public sealed class BackendTests : IDisposable
     [InlineData("Ann\u200B", false)]
     [InlineData("\u202EAnn", false)]
     [InlineData("Ann Lee", true)]
-    public void A_display_name_that_is_no_name_is_refused(string name, bool isTaken)
+    public void A_display_name_that_is_no_name_is_refused(string name, bool isAccepted)
     {
         LogIn();
         string? answer = null;
         _backend.SetDisplayName(name, new(confirmed => answer = confirmed, error => answer = error.Message));
         _player.WaitUntil(() => answer is not null);
-        Assert.Equal(isTaken ? name : "The name is blank, too long or holds a character no font draws", answer);
+        Assert.Equal(isAccepted ? name : "The name is blank, too long or holds a character no font draws", answer);
     }
 
     [Fact]
