@@ -18,7 +18,7 @@ public sealed class CloudSaveTests
         string[] saved;
         using (var player = Player.NewGame(first))
         {
-            LocalServer.instance.request<S2C_ReceiveRaceResultReward>(ServerRig.Result(race: 1, place: 1));
+            WinRace();
             OptionHelper.instance.setBgmOn(false);
             OpenBackup(player);
             player.Click("Back up");
@@ -519,7 +519,7 @@ public sealed class CloudSaveTests
     public void A_lost_game_with_a_backup_offers_it_and_restores_it()
     {
         using var player = Player.NewGame();
-        LocalServer.instance.request<S2C_ReceiveRaceResultReward>(ServerRig.Result(race: 1, place: 1));
+        WinRace();
         OpenBackup(player);
         player.Click("Back up");
         player.Click("OK");
@@ -541,6 +541,17 @@ public sealed class CloudSaveTests
         player.WaitUntil(() => Stage.SceneName == nameof(eScene.ReStart));
         player.WaitForLobby();
         Assert.Equal(saved, Progress(player));
+    }
+
+    /// <summary>Records a win of race 1 with its prize, as the result window asks for it.</summary>
+    private static void WinRace()
+    {
+        S2C_ReceiveRaceResultReward? paid = null;
+        LocalServer.instance.requestCallback<S2C_ReceiveRaceResultReward>(
+            ServerRig.Result(race: 1, place: 1),
+            answer => paid = answer
+        );
+        Assert.True(paid?.isSuccess);
     }
 
     private static void OpenBackup(Player player)
