@@ -39,7 +39,7 @@ public abstract class LocalService
     {
         try
         {
-            App.Files.WriteText(path, RecordJson.Write(state));
+            App.Files.WriteText(path, RecordJson.Write(state), MostStateBytes);
             return true;
         }
         catch (IOException exception)

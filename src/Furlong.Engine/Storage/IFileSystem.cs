@@ -56,14 +56,18 @@ public static class FileSystemExtensions
 
     /// <summary>
     /// Replaces a file so that a crash leaves either the old one or the new one. A write that fails takes its
-    /// temporary file with it, as far as the disk allows, and throws.
+    /// temporary file with it, as far as the disk allows, and throws. A text of more than <paramref name="mostBytes"/>,
+    /// the most that the file's read takes, is refused before anything is written, and the old file stays.
     /// </summary>
-    public static void WriteText(this IFileSystem files, string path, string text)
+    /// <exception cref="TooLargeToWriteException">The text is longer than the file's read takes.</exception>
+    public static void WriteText(this IFileSystem files, string path, string text, long mostBytes)
     {
+        byte[] bytes = System.Text.Encoding.UTF8.GetBytes(text);
+        TooLargeToWriteException.ThrowIfOver(path, bytes.Length, mostBytes);
         string temporary = path + ".tmp";
         try
         {
-            files.Write(temporary, System.Text.Encoding.UTF8.GetBytes(text));
+            files.Write(temporary, bytes);
             files.Move(temporary, path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -47,15 +47,7 @@ internal static class PreferenceFile
                 return null;
             Dictionary<string, object> values = [];
             foreach (var entry in stored.EnumerateObject())
-            {
-                if (entry.Value.ValueKind != JsonValueKind.Number)
-                    values[entry.Name] = entry.Value.GetString() ?? "";
-                // A number too large for a double reads as infinity, which no play stores and JSON cannot hold.
-                else if (double.IsFinite(entry.Value.GetDouble()))
-                    values[entry.Name] = entry.Value.GetDouble();
-                else
-                    return null;
-            }
+                values[entry.Name] = ValueOf(entry.Value);
             return values;
         }
         catch (Exception exception)
@@ -64,6 +56,20 @@ internal static class PreferenceFile
             return null;
         }
     }
+
+    /// <summary>
+    /// A text, or a finite number. Anything else that a file may hold under a key, a number too large for a double,
+    /// true, a list or an object, which no play stores, is kept as its own JSON text: the key then holds a value out
+    /// of its form, which its reader refuses for that key alone, and the other keys load as they are.
+    /// </summary>
+    private static object ValueOf(JsonElement value) =>
+        value.ValueKind switch
+        {
+            JsonValueKind.String => value.GetString() ?? "",
+            JsonValueKind.Null => "",
+            JsonValueKind.Number when value.TryGetDouble(out double number) && double.IsFinite(number) => number,
+            _ => value.GetRawText(),
+        };
 
     private static string Checksum(ReadOnlySpan<byte> json) => Convert.ToHexStringLower(SHA256.HashData(json));
 }

@@ -48,6 +48,9 @@ public sealed class PreferenceStore
     private int _changesWhenTold;
     private double _nextTry;
 
+    /// <summary>The changes when the save last came out too large: until another, a retry would only come out the same.</summary>
+    private int? _changesWhenTooLarge;
+
     /// <exception cref="IOException">A file is there but cannot be read, so nothing may be written over it.</exception>
     public PreferenceStore(IFileSystem files, string folder)
     {
@@ -108,6 +111,10 @@ public sealed class PreferenceStore
     public float GetFloat(string key, float fallback = 0) =>
         _values.GetValueOrDefault(key) is double number ? (float)number : fallback;
 
+    /// <summary>A number as it is stored, which <see cref="GetInt"/> and <see cref="GetFloat"/> round.</summary>
+    public double GetDouble(string key, double fallback = 0) =>
+        _values.GetValueOrDefault(key) is double number ? number : fallback;
+
     public void SetString(string key, string value) => Put(key, value);
 
     public void SetInt(string key, int value) => Put(key, (double)value);
@@ -145,14 +152,18 @@ public sealed class PreferenceStore
         string temporary = _path + ".tmp";
         try
         {
+            byte[] bytes = PreferenceFile.Encode(_values);
+            // A save that the next launch would set aside is never written; the one on the disk stays.
+            TooLargeToWriteException.ThrowIfOver(_path, bytes.Length, MostBytes);
             // Between the two moves only the previous copy exists, and that is what a launch would load.
-            _files.Write(temporary, PreferenceFile.Encode(_values));
+            _files.Write(temporary, bytes);
             if (_files.Exists(_path))
                 _files.Move(_path, _previousPath);
             _files.Move(temporary, _path);
             _committed = new(_values);
             _failureTelling = FailureTelling.None;
             UnsavedFault = null;
+            _changesWhenTooLarge = null;
             return true;
         }
         // Whatever the cause, the save stays requested and the quit that called this goes on.
@@ -161,6 +172,7 @@ public sealed class PreferenceStore
             Log.Error($"The game could not be saved: {exception.Message}");
             var fault = WriteFaults.Of(exception, _files, _path);
             UnsavedFault = fault;
+            _changesWhenTooLarge = fault == WriteFault.TooLarge ? _changes : null;
             _files.RemoveLeftOver(temporary);
             if (
                 _failureTelling == FailureTelling.None
@@ -190,6 +202,8 @@ public sealed class PreferenceStore
 
     internal void CommitIfRequested(double now)
     {
+        if (_changesWhenTooLarge == _changes)
+            return;
         if (_isSaveRequested && now >= _nextTry && !Commit())
             _nextTry = now + RetrySeconds;
     }

@@ -19,6 +19,24 @@ public enum WriteFault
 
     /// <summary>A link on the way to the file leads back to itself, so its folder cannot be reached.</summary>
     Unreachable,
+
+    /// <summary>The file would be larger than the game reads back, so it is not written and the old one stays.</summary>
+    TooLarge,
+}
+
+/// <summary>
+/// A write refused before anything is written, since the file would be larger than the most bytes that its read takes:
+/// written, it would be set aside or ignored as the next launch meets it.
+/// </summary>
+public sealed class TooLargeToWriteException(string path, long bytes, long mostBytes)
+    : IOException($"{path} would be {bytes} bytes, more than the {mostBytes} that are read back, so it is not written.")
+{
+    /// <exception cref="TooLargeToWriteException">The bytes are more than <paramref name="mostBytes"/>.</exception>
+    public static void ThrowIfOver(string path, long bytes, long mostBytes)
+    {
+        if (bytes > mostBytes)
+            throw new TooLargeToWriteException(path, bytes, mostBytes);
+    }
 }
 
 /// <summary>The systems whose error numbers <see cref="WriteFaults"/> knows; each numbers its errors its own way.</summary>
@@ -43,6 +61,9 @@ public static class WriteFaults
     /// </summary>
     public static WriteFault Of(Exception exception, IFileSystem files, string path)
     {
+        // Refused before any file was touched, whatever stands on the disk.
+        if (exception is TooLargeToWriteException)
+            return WriteFault.TooLarge;
         if (IsFolder(files, path) || IsFolder(files, path + ".tmp"))
             return WriteFault.FolderInTheWay;
         if (InTheWay(files, path) is { } blocker)
@@ -79,6 +100,8 @@ public static class WriteFaults
     /// <summary>The cause as the exception's type, or else its error number on <paramref name="system"/>, tells it.</summary>
     public static WriteFault Of(Exception exception, HostSystem system)
     {
+        if (exception is TooLargeToWriteException)
+            return WriteFault.TooLarge;
         if (exception is UnauthorizedAccessException || exception.InnerException is UnauthorizedAccessException)
             return WriteFault.NotAllowed;
         if (exception is not IOException || exception is FileNotFoundException or DirectoryNotFoundException)

@@ -58,7 +58,7 @@ public sealed class SaveNotices
                 eLeftOut.Refilled => "system_save_refilled",
                 _ => "system_save_left_out_refilled",
             };
-            server.leftOut = eLeftOut.None;
+            server.leftOutWasTold();
             return tellingOf(words);
         }
         // The backup was looked for where backups go without the settings file, so the player learns why it may be missing.

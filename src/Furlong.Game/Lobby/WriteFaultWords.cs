@@ -44,6 +44,12 @@ public static class WriteFaultWords
             "system_exit_unsaved_other",
             "the folder {0} can't be reached, as a link on the way leads back to itself"
         ),
+        [WriteFault.TooLarge] = new(
+            "system_save_failed_too_large",
+            "system_data_save_too_large",
+            "system_exit_unsaved_too_large",
+            ""
+        ),
         [WriteFault.Other] = new(
             "system_save_failed_other",
             "system_data_save_failed_other",

@@ -49,6 +49,8 @@ public sealed partial class LocalBackend : LocalService, IBackend
                     : throw new Refusal("Invalid e-mail address or password")
         );
 
+    private const string NoName = "The name is blank, too long or holds a character no font draws";
+
     public void Register(string email, string password, string userName, Reply<LoginResult> reply) =>
         Serve(
             reply,
@@ -56,6 +58,7 @@ public sealed partial class LocalBackend : LocalService, IBackend
             () =>
             {
                 Require(email.Contains('@') && password.Length > 0, "Invalid e-mail address or password");
+                Require(StoredName.IsSound(userName), NoName);
                 Require(AccountOf(EmailLogin(email)) is null, "The e-mail address is taken");
                 var account = NewAccount(EmailLogin(email));
                 account.DisplayName = userName;
@@ -90,6 +93,7 @@ public sealed partial class LocalBackend : LocalService, IBackend
             reply,
             () =>
             {
+                Require(StoredName.IsSound(name), NoName);
                 Require(!State.Accounts.Exists(other => other != Me && other.DisplayName == name), "The name is taken");
                 return Me.DisplayName = name;
             }
@@ -220,7 +224,7 @@ public sealed partial class LocalBackend : LocalService, IBackend
                 result = work();
                 string after = JsonSerializer.Serialize(State, s_json);
                 if (after != before)
-                    App.Files.WriteText(InDataFolder(FileName), after);
+                    App.Files.WriteText(InDataFolder(FileName), after, MostBytes);
             }
             catch (Exception exception) when (exception is Refusal or IOException or JsonException)
             {

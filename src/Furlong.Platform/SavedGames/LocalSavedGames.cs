@@ -10,8 +10,9 @@ namespace Furlong.Platform;
 public sealed class LocalSavedGames : LocalService, ISavedGames
 {
     /// <summary>
-    /// The largest saved game that is read: the bytes of the largest save, written as Base64, with room for the rest of
-    /// its record.
+    /// The largest saved game that is read, and so written: as many bytes as the largest save, written as Base64, with
+    /// room for the rest of its record. A saved game holds the databases encoded once more than a save does, so a save
+    /// near its own limit makes one larger than this, which is refused; a career stays a hundred times under it.
     /// </summary>
     public const long MostBytes = PreferenceStore.MostBytes / 3 * 4 + 64 * 1024;
 
@@ -41,7 +42,7 @@ public sealed class LocalSavedGames : LocalService, ISavedGames
                     PlayedTicks = game.PlayedTime.Ticks,
                     Bytes = bytes,
                 };
-                App.Files.WriteText(path, RecordJson.Write(file));
+                App.Files.WriteText(path, RecordJson.Write(file), MostBytes);
                 return default;
             },
             isWrite: true

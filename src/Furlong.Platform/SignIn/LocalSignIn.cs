@@ -24,9 +24,22 @@ public sealed class LocalSignIn : LocalService, ISignInService
                 return;
             }
             _profile = profile;
-            User = new SignedInUser(profile.Id, profile.Name == StandInName ? "" : profile.Name);
+            User = new SignedInUser(profile.Id, NameOf(profile));
             reply.Success?.Invoke(User);
         });
+
+    /// <summary>The profile's name, or none when it holds the stand-in or a name that breaks the rule of names.</summary>
+    private static string NameOf(Profile profile)
+    {
+        if (profile.Name == StandInName)
+            return "";
+        if (StoredName.IsSound(profile.Name))
+            return profile.Name;
+        Log.Error(
+            $"The name in {ProfilePath}, {profile.Name.Length} characters long, is blank, too long or holds a character no font draws; the player goes unnamed."
+        );
+        return "";
+    }
 
     public void ReportAchievement(string id, double progress, Action<bool>? done) =>
         KeepBest(_profile?.Achievements, id, progress, done);

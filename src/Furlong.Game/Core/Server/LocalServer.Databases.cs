@@ -129,14 +129,17 @@ public partial class LocalServer
     protected virtual eLeftOut leaveOutUnknown() => eLeftOut.None;
 
     /// <summary>
-    /// Runs after a sound load, before <see cref="leaveOutUnknown"/>, to mend in place what play itself leaves
-    /// behind, such as a timer that a device's clock set back since makes run too long. The databases it changes
-    /// are saved; nothing is set aside and the player is not told.
+    /// Runs after a sound load, before <see cref="leaveOutUnknown"/>, to bring each timer's end back within the wait
+    /// it was given, as a device's clock set back since leaves one running too long. The databases it changes are
+    /// saved; nothing is set aside and the player is not told.
     /// </summary>
-    protected virtual void putRight() { }
+    protected virtual void clampTimerEnds() { }
 
-    /// <summary>What the last load left out or refilled; whoever tells the player clears what was told.</summary>
-    public eLeftOut leftOut { get; set; }
+    /// <summary>What the last load left out or refilled, until <see cref="leftOutWasTold"/>.</summary>
+    public eLeftOut leftOut { get; private set; }
+
+    /// <summary>The player has been told what the last load left out or refilled.</summary>
+    public void leftOutWasTold() => leftOut = eLeftOut.None;
 
     /// <summary>The entries to store, already encoded; null, with the cause in <paramref name="fault"/>, for a refused save.</summary>
     List<PlayerPrefsNode>? readCloudData(string? data, Crypto crypto, out ReadFault fault)
@@ -240,7 +243,7 @@ public partial class LocalServer
 
     void leaveOut()
     {
-        putRight();
+        clampTimerEnds();
         var stored = m_dbs.Keys.Where(Prefs.Has).ToDictionary(name => name, name => Prefs.GetString(name));
         var done = leaveOutUnknown();
         if (done == eLeftOut.None)

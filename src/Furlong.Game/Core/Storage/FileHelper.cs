@@ -42,14 +42,14 @@ public static class FileHelper
         }
     }
 
-    /// <summary>Replaces the file; false when it could not be written.</summary>
-    public static bool writeStream(string path, string data)
+    /// <summary>Replaces the file; false when it could not be written, or would be larger than <paramref name="mostBytes"/>, the most its read takes.</summary>
+    public static bool writeStream(string path, string data, long mostBytes)
     {
         assertPath(path);
         Logx.assert(data.Length > 0, "data is null or empty");
         try
         {
-            App.Files.WriteText(path, data);
+            App.Files.WriteText(path, data, mostBytes);
             return true;
         }
         catch (Exception e) when (isFileFailure(e))
@@ -61,7 +61,8 @@ public static class FileHelper
     public static T? readJson<T>(string path, long mostBytes)
         where T : class => JsonHelper.fromJson<T>(readStream(path, mostBytes), Crypto.empty);
 
-    public static bool writeJson(string path, object obj) => writeStream(path, JsonHelper.toJson(obj, Crypto.empty));
+    public static bool writeJson(string path, object obj, long mostBytes) =>
+        writeStream(path, JsonHelper.toJson(obj, Crypto.empty), mostBytes);
 
     public static bool isFileFailure(Exception e) =>
         e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException;

@@ -15,16 +15,11 @@ public static class RecordChecks
     /// <summary>Whether the ticks name a time of the calendar: 0 (none) up to the last tick of year 9999.</summary>
     public static bool isTicks(long ticks) => ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
 
-    /// <summary>
-    /// Whether the text is one the game could have shown in a line: at most <paramref name="longest"/> characters and
-    /// none of them a control character, which no font draws, or a mark that turns the writing's direction, which
-    /// would turn the text around it too.
-    /// </summary>
-    public static bool isLine(string text, int longest) =>
-        text.Length <= longest && !text.Any(letter => char.IsControl(letter) || isDirectionMark(letter));
+    /// <inheritdoc cref="StoredName.IsLine"/>
+    public static bool isLine(string text, int longest) => StoredName.IsLine(text, longest);
 
-    /// <summary>The embeddings, overrides and isolates of bidirectional text, which no name of the tables holds.</summary>
-    static bool isDirectionMark(char letter) => letter is >= '\u202A' and <= '\u202E' or >= '\u2066' and <= '\u2069';
+    /// <inheritdoc cref="StoredName.IsSound"/>
+    public static bool isName(string text) => StoredName.IsSound(text);
 
     /// <summary>Whether the text is a uuid as <see cref="Guid.ToString()"/> writes one, the only kind records get.</summary>
     public static bool isUuid(string text) => Guid.TryParseExact(text, "D", out _);

@@ -9,10 +9,9 @@ public static class SaveChecks
 {
     /// <summary>
     /// The most characters of a horse's, a jockey's or a rival's name. Names come from the name tables, in the language
-    /// of the moment they were made; the longest of any language has 21, a few more leave room for a new translation,
-    /// and a test holds every name table to this.
+    /// of the moment they were made, and a test holds every name table to the rule of a stored name.
     /// </summary>
-    public const int LongestName = 24;
+    public const int LongestName = StoredName.Longest;
 
     /// <summary>The most characters of a rival's avatar or country code, which come from the bot profile table.</summary>
     public const int LongestCode = 32;
@@ -57,7 +56,7 @@ public static class SaveChecks
         ["RiderDB.m_slotCount"] = "the stable's size",
         ["LocalMyVehicles.m_vehicles"] = "each horse by the rules of racers",
         ["LocalMyRiders.m_riders"] = "each jockey by the rules of racers",
-        ["LocalRacer.m_name"] = "a line of at most the longest name",
+        ["LocalRacer.m_name"] = "a name by the rule of a stored name",
         ["LocalRacer.m_grade"] = "the row's grade",
         ["LocalRacer.m_iconId"] = "the row's icon",
         ["LocalRacer.m_levelExp"] = "a level of the Player table, experience up to the most a career holds",
@@ -89,7 +88,7 @@ public static class SaveChecks
         ["LocalAiRider.vehicleId"] = "its horse's id",
         ["LocalAiRider.rider"] = "by the rules of racers",
         ["LocalAiRider.vehicle"] = "by the rules of racers, its top speed up to the fastest any table gives",
-        ["LocalAiRider.riderName"] = "a line of at most the longest name",
+        ["LocalAiRider.riderName"] = "a name by the rule of a stored name",
         ["LocalAiRider.avatarUrl"] = "a line of at most the longest code",
         ["LocalAiRider.country"] = "a line of at most the longest code",
         ["LocalAiRider.accelerationSensitivity"] = "0 or more",
@@ -267,7 +266,7 @@ public static class SaveChecks
                 : racer.levelExp.level < 1 || racer.levelExp.level > lastLevel
                     ? $"{who} is at level {racer.levelExp.level}, which is not in the Player table"
                 : !Enum.IsDefined(racer.subEvent) ? $"{who} is in the sale state {(int)racer.subEvent}"
-                : !RecordChecks.isLine(racer.name, LongestName)
+                : !RecordChecks.isName(racer.name)
                     ? $"{who} is named {shown(racer.name)}, {racer.name.Length} characters long"
                 : racer.bundleUuid.Length > 0 && !RecordChecks.isUuid(racer.bundleUuid)
                     ? $"{who} is reserved by {shown(racer.bundleUuid)}"
@@ -391,7 +390,7 @@ public static class SaveChecks
             ?? (
                 runner.riderId != runner.rider.id || runner.vehicleId != runner.vehicle.id
                     ? $"{who} names the jockey {runner.riderId} and the horse {runner.vehicleId}, but rides {runner.rider.id} and {runner.vehicle.id}"
-                : !RecordChecks.isLine(runner.riderName, LongestName)
+                : !RecordChecks.isName(runner.riderName)
                     ? $"{who} is named {shown(runner.riderName)}, {runner.riderName.Length} characters long"
                 : !RecordChecks.isLine(runner.avatarUrl, LongestCode)
                 || !RecordChecks.isLine(runner.country, LongestCode)

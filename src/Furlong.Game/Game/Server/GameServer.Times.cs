@@ -3,7 +3,7 @@ namespace Furlong.Game;
 public partial class GameServer
 {
     /// <summary>Each timer's end is kept within the wait it was given, counted from now.</summary>
-    protected override void putRight()
+    protected override void clampTimerEnds()
     {
         var timers = getDB<CoolTimeDB>(nameof(eDB.CoolTime));
         var items = getDB<ItemDB>(nameof(eDB.Item));

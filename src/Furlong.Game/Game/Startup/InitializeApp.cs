@@ -13,7 +13,7 @@ public class InitializeApp : Component
         () => LocalServer.instance.initialize(AESSettings.instance.db),
         () =>
         {
-            PreferenceChecks.putRight();
+            PreferenceChecks.resetOutOfForm();
             OptionHelper.instance.initialize();
         },
         () => SocialHelper.instance.initialize(),

@@ -19,8 +19,8 @@ public class EditorCloud : SocialCloud
         callback(
             toResult(
                 CloudDataParser.getData() is { } text
-                    && FileHelper.writeStream(path, text)
-                    && FileHelper.writeStream(timePath, getNowSavedTimeString())
+                    && FileHelper.writeStream(path, text, LocalSavedGames.MostBytes)
+                    && FileHelper.writeStream(timePath, getNowSavedTimeString(), MostTimeBytes)
             )
         );
 

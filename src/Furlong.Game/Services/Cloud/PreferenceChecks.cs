@@ -17,8 +17,8 @@ public static partial class PreferenceChecks
     /// <summary>The racing kit's own money, which has nothing to do with the player's gold.</summary>
     const string KitCurrencyKey = "Currency";
 
-    /// <summary>2^31, the first whole number past what a 32-bit count holds, which a float of int.MaxValue rounds to.</summary>
-    const float IntLimit = 2147483648f;
+    /// <summary>2^31, the first whole number past what a 32-bit count holds.</summary>
+    const double IntLimit = 2147483648d;
 
     /// <summary>The flags that are on until the player turns them off.</summary>
     static readonly string[] s_onByDefault =
@@ -57,23 +57,60 @@ public static partial class PreferenceChecks
     [GeneratedRegex(@"^[0-9]{2,5}:[0-9]{2}\.[0-9]{2}$")]
     private static partial Regex LapTime();
 
-    /// <summary>Puts each stored setting that play could not have given back to its default; logs each one.</summary>
-    public static void putRight()
+    /// <summary>
+    /// The keys of the settings with a form of their own; a race's best time is kept under the two keys that
+    /// <see cref="bestTimeKeys"/> gives, for any race.
+    /// </summary>
+    public static IReadOnlyList<string> keys =>
+        [
+            .. s_onByDefault,
+            .. s_offByDefault,
+            RaceManager.TutorialKey,
+            .. s_counts,
+            KitCurrencyKey,
+            PlayerPrefsKey.GraphicQuality,
+            SoundManager.VolumeKey,
+            MobileControlManager.ControlTypeKey,
+            AutoAccelerationKey,
+        ];
+
+    /// <summary>The two keys of a race's best lap: its shown time and its seconds.</summary>
+    public static (string Shown, string Seconds) bestTimeKeys(int raceId) =>
+        ($"{BestTimePrefix}{raceId}", $"{BestTimeSecondsPrefix}{raceId}");
+
+    /// <summary>
+    /// Puts each stored setting that play could not have given back to its default, and logs each one. What a default
+    /// or a reset writes holds to its form, so the next launch finds nothing to put back.
+    /// </summary>
+    public static void resetOutOfForm()
     {
         foreach (string key in Prefs.Store.Keys.ToList())
         {
             if (formOf(key) is not { } form || form.IsSound(read(key)))
                 continue;
-            Log.Error($"The setting {key} held {read(key)}, which the game never stores; it is back to its default.");
+            Log.Error(
+                $"The setting {key} held {shown(read(key))}, which the game never stores; it is back to its default."
+            );
             form.Reset();
         }
     }
 
-    /// <summary>The stored value: a string, or a number for what was stored as one.</summary>
+    /// <summary>A stored value as a log line shows it, cut short, since it may be a crafted one of any length.</summary>
+    static string shown(object value) =>
+        value is string text && text.Length > ShownLength ? $"{text[..ShownLength]}… ({text.Length} characters)"
+        : value is double number ? number.ToString(System.Globalization.CultureInfo.InvariantCulture)
+        : $"{value}";
+
+    const int ShownLength = 40;
+
+    /// <summary>
+    /// The stored value: a string, or for what was stored as a number the double that holds it, so that a whole
+    /// number as large as a 32-bit count is read as it was written.
+    /// </summary>
     static object read(string key) =>
         Prefs.Store.Has(key) && Prefs.GetString(key, "\0") is var text && text != "\0"
             ? text
-            : Prefs.GetFloat(key, float.NaN);
+            : Prefs.Store.GetDouble(key, double.NaN);
 
     readonly record struct Form(Func<object, bool> IsSound, Action Reset);
 
@@ -91,18 +128,18 @@ public static partial class PreferenceChecks
             // A purchase there may take it below none, but never past what a 32-bit count holds.
             KitCurrencyKey => new(
                 value =>
-                    value is float amount
+                    value is double amount
                     && amount >= int.MinValue
                     && amount < IntLimit
-                    && amount == MathF.Floor(amount),
+                    && amount == Math.Floor(amount),
                 () => PlayerPrefsHelper.instance.setInt(key, PlayerData.startingCurrency)
             ),
             PlayerPrefsKey.GraphicQuality => new(
-                value => isCount(value) && Enum.IsDefined((eGraphicQuality)(int)(float)value),
+                value => isCount(value) && Enum.IsDefined((eGraphicQuality)(int)(double)value),
                 () => PlayerPrefsHelper.instance.setInt(key, (int)OptionHelper.instance.getDefaultGraphicQuality())
             ),
             SoundManager.VolumeKey => new(
-                value => value is float share && share is >= 0 and <= 1,
+                value => value is double share && share is >= 0 and <= 1,
                 () => PlayerPrefsHelper.instance.setFloat(key, 1)
             ),
             MobileControlManager.ControlTypeKey => new(
@@ -113,19 +150,31 @@ public static partial class PreferenceChecks
                 value => value is "True" or "False",
                 () => PlayerPrefsHelper.instance.setString(key, bool.FalseString)
             ),
+            // The two keys of a best time go back together, to no time at all, which any lap then beats.
             _ when key.StartsWith(BestTimeSecondsPrefix, StringComparison.Ordinal) => new(
-                value => value is float seconds && seconds > 0 && seconds <= TimeChecks.LongestRaceSeconds,
-                () => PlayerPrefsHelper.instance.setFloat(key, TimeChecks.LongestRaceSeconds)
+                value => value is double seconds && isLapSeconds(seconds),
+                () => resetBestTime(key[BestTimeSecondsPrefix.Length..])
             ),
             _ when key.StartsWith(BestTimePrefix, StringComparison.Ordinal) => new(
-                value => value is string text && LapTime().IsMatch(text),
-                () => PlayerPrefsHelper.instance.setString(key, RaceManager.NoTime)
+                value => value is string text && (text == RaceManager.NoTime || LapTime().IsMatch(text)),
+                () => resetBestTime(key[BestTimePrefix.Length..])
             ),
             _ => null,
         };
 
-    static bool isFlag(object value) => value is 0f or 1f;
+    /// <summary>Whether a lap of that many seconds is one that a best time keeps.</summary>
+    public static bool isLapSeconds(double seconds) => seconds > 0 && seconds <= TimeChecks.LongestRaceSeconds;
+
+    /// <param name="race">What follows the prefix of the key: a race's number, or whatever a crafted key holds.</param>
+    static void resetBestTime(string race)
+    {
+        Prefs.SetString(BestTimePrefix + race, RaceManager.NoTime);
+        Prefs.SetFloat(BestTimeSecondsPrefix + race, TimeChecks.LongestRaceSeconds);
+        Prefs.Save();
+    }
+
+    static bool isFlag(object value) => value is 0d or 1d;
 
     static bool isCount(object value) =>
-        value is float count && count >= 0 && count < IntLimit && count == MathF.Floor(count);
+        value is double count && count >= 0 && count < IntLimit && count == Math.Floor(count);
 }

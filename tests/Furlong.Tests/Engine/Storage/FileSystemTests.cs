@@ -2,21 +2,27 @@ namespace Furlong.Tests;
 
 public sealed class FileSystemTests
 {
-    public static TheoryData<string, Func<string, bool>> FailedReplacements =>
+    /// <summary>What fails, the disk's failure, and the most bytes that the file's read takes.</summary>
+    public static TheoryData<string, Func<string, bool>, long> FailedReplacements =>
         new()
         {
-            { "the write", path => path.EndsWith(".tmp", StringComparison.Ordinal) },
-            { "the rename", path => !path.EndsWith(".tmp", StringComparison.Ordinal) },
+            { "the write", path => path.EndsWith(".tmp", StringComparison.Ordinal), long.MaxValue },
+            { "the rename", path => !path.EndsWith(".tmp", StringComparison.Ordinal), long.MaxValue },
+            { "the size, a byte past what is read back", _ => false, "new".Length - 1 },
         };
 
     [Theory]
     [MemberData(nameof(FailedReplacements))]
-    public void A_failed_replacement_keeps_the_old_file_and_leaves_no_temporary_one(string _, Func<string, bool> fails)
+    public void A_failed_replacement_keeps_the_old_file_and_leaves_no_temporary_one(
+        string _,
+        Func<string, bool> fails,
+        long mostBytes
+    )
     {
         var files = new MemoryFileSystem();
-        files.WriteText("data/file.json", "old");
+        files.WriteText("data/file.json", "old", long.MaxValue);
         files.Fails = fails;
-        Assert.ThrowsAny<IOException>(() => files.WriteText("data/file.json", "new"));
+        Assert.ThrowsAny<IOException>(() => files.WriteText("data/file.json", "new", mostBytes));
         Assert.Equal(["data/file.json"], files.Contents.Keys);
         Assert.Equal("old", files.ReadText("data/file.json", long.MaxValue));
     }

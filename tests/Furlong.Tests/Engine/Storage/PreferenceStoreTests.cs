@@ -82,6 +82,42 @@ public sealed class PreferenceStoreTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// A save of the most bytes that are read back is written and read; one byte more is never written, so the old save
+    /// stays for the next launch, and the failure is told with its cause. A later save that fits is written.
+    /// </summary>
+    [Fact]
+    public void A_save_grown_past_what_is_read_back_is_not_written_and_the_old_one_stays()
+    {
+        Prefs.SetString("grown", "");
+        Save(1);
+        int room = (int)(PreferenceStore.MostBytes - Files.Contents[SavePath].Length);
+        Prefs.SetString("grown", new string('x', room));
+        Save(2);
+        Assert.Equal(PreferenceStore.MostBytes, Files.Contents[SavePath].Length);
+        _player.RestartHost(crash: true);
+        Assert.Equal((2, "2"), Loaded());
+        byte[] kept = Files.Contents[SavePath];
+
+        Prefs.SetString("grown", new string('x', room + 1));
+        Save(3);
+        Assert.Equal([StoreNotice.WriteFailed(WriteFault.TooLarge)], Prefs.Store.Notices);
+        Assert.Equal(WriteFault.TooLarge, Prefs.Store.UnsavedFault);
+        Assert.Equal(kept, Files.Contents[SavePath]);
+        Assert.DoesNotContain(Files.Contents.Keys, path => path.EndsWith(".tmp", StringComparison.Ordinal));
+        // Until a value changes, a retry would only come out the same size, so none is made.
+        _player.WaitSeconds(5);
+        Assert.Single(_player.LogLines, line => line.Message.Contains("more than the 4194304 that are read back"));
+
+        Prefs.SetString("grown", "");
+        Save(4);
+        _player.WaitSeconds(3);
+        Assert.Null(Prefs.Store.UnsavedFault);
+        _player.RestartHost(crash: true);
+        Assert.Equal((4, "4"), Loaded());
+        Assert.Empty(Prefs.Store.Notices);
+    }
+
     public static TheoryData<Exception, bool, WriteFault> Failures =>
         new()
         {
@@ -130,10 +166,15 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Empty(Prefs.Store.Notices);
     }
 
+    /// <summary>A value out of any stored form reads as no number and no text of the game's, for its key alone.</summary>
     [Theory]
     [InlineData("1e999")]
     [InlineData("-1e999")]
-    public void A_number_that_is_not_finite_makes_the_file_damaged(string number)
+    [InlineData("1e400")]
+    [InlineData("true")]
+    [InlineData("[2]")]
+    [InlineData("{\"n\":2}")]
+    public void A_value_out_of_form_sends_only_its_own_key_to_its_default(string number)
     {
         Save(1);
         Save(2);
@@ -148,8 +189,9 @@ public sealed class PreferenceStoreTests : IDisposable
         );
         _player.RestartHost(crash: true);
 
-        Assert.Equal((1, "1"), Loaded());
-        Assert.Equal([StoreNotice.RestoredPrevious], Prefs.Store.Notices);
+        Assert.Equal((0, "2"), Loaded());
+        Assert.Equal(number, Prefs.GetString("number"));
+        Assert.Empty(Prefs.Store.Notices);
     }
 
     [Fact]

@@ -95,6 +95,33 @@ public sealed class SaveNoticeTests
         Assert.DoesNotContain(files.Contents.Keys, path => path.EndsWith(".tmp", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// A save that a key of its own has brought to the most bytes that are read back loads; the change that would take it
+    /// past them is not written, and the notice and the quit box say why.
+    /// </summary>
+    [Fact]
+    public void A_save_that_would_grow_past_what_is_read_back_keeps_the_old_one_and_says_why()
+    {
+        using var player = NewCustomer();
+        string path = Path.Combine(App.DataFolder, PreferenceStore.FileName);
+        var files = player.Machine.Files;
+        StoredSave.RewriteFile(player, values => values["crafted"] = "");
+        int room = (int)(PreferenceStore.MostBytes - files.Contents[path].Length);
+        StoredSave.RewriteFile(player, values => values["crafted"] = new string('x', room));
+        Assert.Equal(PreferenceStore.MostBytes, files.Contents[path].Length);
+        player.Relaunch(crash: true);
+        byte[] kept = files.Contents[path];
+
+        // Entering a race stores the field of rivals drawn for it, so the save grows.
+        Assert.NotNull(GameServer.getInstance().request<S2C_RaceEnter>(new C2S_RaceEnter { raceId = 1 }));
+        player.WaitToSee(StringHelper.get("system_save_failed_too_large"));
+        player.Click("OK");
+        player.WaitSeconds(0.5);
+        player.Press(Key.Escape);
+        player.WaitToSee(StringHelper.get("system_exit_unsaved_too_large"));
+        Assert.Equal(kept, files.Contents[path]);
+    }
+
     [Fact]
     public void Once_the_disk_takes_the_save_again_the_quit_box_says_the_progress_is_saved()
     {

@@ -38,6 +38,22 @@ public sealed class BackendTests : IDisposable
         Assert.Equal("Player", Helper.FacebookUserName);
     }
 
+    /// <summary>A display name holds to the rule of every stored name, and one that breaks it is refused, as taken ones are.</summary>
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("   ", false)]
+    [InlineData("Ann\u200B", false)]
+    [InlineData("\u202EAnn", false)]
+    [InlineData("Ann Lee", true)]
+    public void A_display_name_that_is_no_name_is_refused(string name, bool isAccepted)
+    {
+        LogIn();
+        string? answer = null;
+        _backend.SetDisplayName(name, new(confirmed => answer = confirmed, error => answer = error.Message));
+        _player.WaitUntil(() => answer is not null);
+        Assert.Equal(isAccepted ? name : "The name is blank, too long or holds a character no font draws", answer);
+    }
+
     [Fact]
     public void A_password_is_checked_and_never_stored()
     {

@@ -18,7 +18,7 @@ public sealed class CloudSaveTests
         string[] saved;
         using (var player = Player.NewGame(first))
         {
-            LocalServer.instance.request<S2C_ReceiveRaceResultReward>(ServerRig.Result(race: 1, place: 1));
+            WinRace();
             OptionHelper.instance.setBgmOn(false);
             OpenBackup(player);
             player.Click("Back up");
@@ -450,6 +450,53 @@ public sealed class CloudSaveTests
         Assert.Equal(ReadFault.Damaged, fault);
     }
 
+    /// <summary>
+    /// A backup that would be larger than a backup's read takes is not written: the earlier one stays, and the box says
+    /// why. Here it is a career with the results of many races that this version lacks, which a save still holds:
+    /// a backup writes the databases once more encoded than a save does. A backup that fits is written again.
+    /// </summary>
+    [Fact]
+    public void A_backup_grown_past_what_is_read_back_is_refused_with_its_cause_and_the_earlier_one_is_kept()
+    {
+        using var player = Player.NewGame();
+        OpenBackup(player);
+        BackUp(player, "system_data_save_ok");
+        string path = Path.Combine(LocalSavedGames.Folder, GameSettings.instance.app.cloudFileName + ".json");
+        byte[] earlier = player.Machine.Files.Contents[path];
+        var races = GameProtocol
+            .getDB<RaceRankingRecordDB>(eDB.RaceRankingRecord)
+            .raceRankingRecord.curRaceRecord.raceList;
+        int played = races.Count;
+        for (int id = 100_000; BackupBytes() <= LocalSavedGames.MostBytes; id += 1000)
+            races.AddRange(
+                Enumerable.Range(id, 1000).Select(race => RecordJson.Read<RaceRecord.Race>($"{{\"m_raceId\":{race}}}"))
+            );
+        LocalServer.instance.saveUsedDBs();
+        Assert.True(Prefs.Store.Commit());
+
+        BackUp(player, "system_data_save_too_large", LocalSavedGames.Folder);
+        Assert.Equal(earlier, player.Machine.Files.Contents[path]);
+        Assert.DoesNotContain(player.Machine.Files.Contents.Keys, file => file.EndsWith(".tmp"));
+        Assert.Contains(player.LogLines, line => line.Message.Contains("that are read back, so it is not written"));
+
+        races.RemoveRange(played, races.Count - played);
+        BackUp(player, "system_data_save_ok");
+
+        static long BackupBytes() => (Encoding.UTF8.GetByteCount(CloudDataParser.getData() ?? "") + 2) / 3 * 4;
+    }
+
+    /// <summary>Backs up from the open backup window, and leaves it open again.</summary>
+    private static void BackUp(Player player, string told, params object[] words)
+    {
+        player.Click("Back up");
+        player.Click("OK");
+        player.WaitToSee(StringHelper.get(told, words));
+        player.Click("OK");
+        player.WaitSeconds(0.5);
+        if (!player.Sees("Back up"))
+            player.Click("Backup");
+    }
+
     [Fact]
     public void The_file_cloud_reports_a_failed_write_and_the_real_time_of_a_save()
     {
@@ -472,7 +519,7 @@ public sealed class CloudSaveTests
     public void A_lost_game_with_a_backup_offers_it_and_restores_it()
     {
         using var player = Player.NewGame();
-        LocalServer.instance.request<S2C_ReceiveRaceResultReward>(ServerRig.Result(race: 1, place: 1));
+        WinRace();
         OpenBackup(player);
         player.Click("Back up");
         player.Click("OK");
@@ -494,6 +541,17 @@ public sealed class CloudSaveTests
         player.WaitUntil(() => Stage.SceneName == nameof(eScene.ReStart));
         player.WaitForLobby();
         Assert.Equal(saved, Progress(player));
+    }
+
+    /// <summary>Records a win of race 1 with its prize, as the result window asks for it.</summary>
+    private static void WinRace()
+    {
+        S2C_ReceiveRaceResultReward? paid = null;
+        LocalServer.instance.requestCallback<S2C_ReceiveRaceResultReward>(
+            ServerRig.Result(race: 1, place: 1),
+            answer => paid = answer
+        );
+        Assert.True(paid?.isSuccess);
     }
 
     private static void OpenBackup(Player player)

@@ -6,12 +6,19 @@ public sealed class ProfileNameTests
 {
     private static string ProfilePath => Path.Combine(App.DataFolder, "profile.json");
 
-    /// <summary>A profile is stored as "Player" until the player names it, and is then called by the game's word.</summary>
+    /// <summary>
+    /// A profile is stored as "Player" until the player names it, and is then called by the game's word; so is one whose
+    /// name is no name, which stays in the profile as it was.
+    /// </summary>
     [Theory]
     [InlineData("en", "", "Player", "Player")]
     [InlineData("de", "DE", "Player", "Spieler")]
     [InlineData("ko", "KR", "Player", "플레이어")]
     [InlineData("de", "DE", "Ann", "Ann")]
+    [InlineData("en", "", "   ", "Player")]
+    [InlineData("en", "", "", "Player")]
+    [InlineData("de", "DE", "Ann\u200F", "Spieler")]
+    [InlineData("en", "", "\uFEFFAnn", "Player")]
     public void Signed_in_the_field_calls_the_player_by_the_profiles_name_or_by_the_games_word_for_one(
         string language,
         string country,
@@ -31,7 +38,7 @@ public sealed class ProfileNameTests
         if (profile is not null && stored != "Player")
         {
             profile["Name"] = stored;
-            App.Files.WriteText(ProfilePath, profile.ToJsonString());
+            App.Files.WriteText(ProfilePath, profile.ToJsonString(), long.MaxValue);
             SignIn(player);
         }
 

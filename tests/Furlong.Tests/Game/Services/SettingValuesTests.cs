@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using static Furlong.Tests.StoredSave;
+
 namespace Furlong.Tests;
 
 /// <summary>The settings and flags stored beside the databases, each within the values that play gives it.</summary>
@@ -24,6 +27,11 @@ public sealed class SettingValuesTests
             { Statistics.BestTimeKey(1), new string('9', 10_000), RaceManager.NoTime },
             { Statistics.BestTimeKey(1), "01:02.03", "01:02.03" },
             { "BestTimeFloat1", -3f, TimeChecks.LongestRaceSeconds },
+            { Statistics.BestTimeKey(1), RaceManager.NoTime, RaceManager.NoTime },
+            { "BestTimeFloat1", 2 * TimeChecks.LongestRaceSeconds, TimeChecks.LongestRaceSeconds },
+            { "Currency", int.MaxValue, (float)int.MaxValue },
+            { "Currency", int.MinValue, (float)int.MinValue },
+            { PlayerPrefsKey.IncomeNpcShowCount, int.MaxValue, (float)int.MaxValue },
         };
 
     [Theory]
@@ -40,6 +48,8 @@ public sealed class SettingValuesTests
         long gold = player.Gold;
         if (stored is string text)
             Prefs.SetString(key, text);
+        else if (stored is int whole)
+            Prefs.SetInt(key, whole);
         else
             Prefs.SetFloat(key, (float)stored);
         Prefs.Save();
@@ -51,6 +61,93 @@ public sealed class SettingValuesTests
         Assert.Equal(loaded, loaded is string ? Prefs.GetString(key) : Prefs.GetFloat(key));
         Assert.Equal(gold, player.Gold);
     }
+
+    /// <summary>Every setting with a form of its own: the race's best time by its two keys, and each of the others.</summary>
+    public static TheoryData<string> Keys => [.. PreferenceChecks.keys, Statistics.BestTimeKey(1), "BestTimeFloat1"];
+
+    /// <summary>
+    /// What a launch puts back holds to the setting's own form: the next launch logs nothing and changes nothing. A
+    /// best time goes back by both its keys, to none, which the race shows as no time and any lap beats.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void A_setting_put_back_is_in_its_own_form_so_the_next_launch_finds_nothing_to_put_back(string key)
+    {
+        using var player = Player.NewGame();
+        Prefs.SetString(key, "out of form");
+        Prefs.Save();
+        player.Step();
+
+        player.Relaunch(crash: true);
+        Assert.Contains(
+            player.LogLines,
+            line => line.Message.StartsWith($"The setting {key} held", StringComparison.Ordinal)
+        );
+        if (key.StartsWith("BestTime", StringComparison.Ordinal))
+            Assert.Equal(
+                (RaceManager.NoTime, TimeChecks.LongestRaceSeconds),
+                (Prefs.GetString(Statistics.BestTimeKey(1)), Prefs.GetFloat("BestTimeFloat1"))
+            );
+        var settled = Settings();
+        player.LogLines.Clear();
+        player.Relaunch(crash: true);
+        Assert.DoesNotContain(
+            player.LogLines,
+            line => line.Message.StartsWith("The setting ", StringComparison.Ordinal)
+        );
+        Assert.Equal(settled, Settings());
+    }
+
+    /// <summary>
+    /// A value that no setting's form holds, as a hand-edited file may have it: a number too large for a double, one
+    /// JSON cannot write, a flag, a list or an object. It sends that setting alone back to its default; the game and
+    /// every other setting load as they were, without a word.
+    /// </summary>
+    [Theory]
+    [InlineData("1e400")]
+    [InlineData("-1e400")]
+    [InlineData("\"NaN\"")]
+    [InlineData("\"Infinity\"")]
+    [InlineData("true")]
+    [InlineData("[0.5]")]
+    [InlineData("{\"share\":0.5}")]
+    [InlineData("null")]
+    public void A_volume_out_of_form_goes_back_to_its_default_and_the_rest_of_the_save_is_kept(string stored)
+    {
+        using var player = Player.NewGame();
+        long gold = player.TakeFreeGold();
+        player.CloseShop();
+        PlayerPrefsHelper.instance.setBool(PlayerPrefsKey.Bgm, false);
+        PlayerPrefsHelper.instance.setInt(PlayerPrefsKey.TrackGuideShowCount, 3);
+        Prefs.SetFloat(SoundManager.VolumeKey, 0.25f);
+        Prefs.Save();
+        player.Step();
+        long before = player.Gold;
+        RewriteFile(player, values => values[SoundManager.VolumeKey] = JsonNode.Parse(stored));
+
+        player.Relaunch(crash: true);
+        player.WaitSeconds(1);
+        Assert.Empty(Stage.FindAll<UIMsgBox>());
+        Assert.False(LocalServer.instance.isSaveSetAside);
+        Assert.Equal(1f, Prefs.GetFloat(SoundManager.VolumeKey));
+        Assert.Equal(
+            (before, false, 3),
+            (
+                player.Gold,
+                PlayerPrefsHelper.instance.getBool(PlayerPrefsKey.Bgm),
+                Prefs.GetInt(PlayerPrefsKey.TrackGuideShowCount)
+            )
+        );
+        Assert.True(gold > 0);
+    }
+
+    /// <summary>Every stored setting with a form of its own, by its key, as text or number.</summary>
+    private static Dictionary<string, (string, float)> Settings() =>
+        Prefs
+            .Store.Keys.Where(key =>
+                PreferenceChecks.keys.Contains(key) || key.StartsWith("BestTime", StringComparison.Ordinal)
+            )
+            .ToDictionary(key => key, key => (Prefs.GetString(key, "\0"), Prefs.GetFloat(key, float.NaN)));
 
     [Fact]
     public void A_backup_whose_settings_hold_a_count_below_none_is_refused()

@@ -30,11 +30,11 @@ public abstract class LocalRacer : LocalBaseItem
     [Stored]
     int m_modelId;
 
-    /// <summary>Kept in the language of the moment the record was made.</summary>
+    /// <summary>Kept in the language of the moment the record was made, as <see cref="StoredName.Made"/> stores it.</summary>
     public string name
     {
         get => m_name;
-        set => m_name = value;
+        set => m_name = StoredName.Made(value);
     }
     public int grade
     {

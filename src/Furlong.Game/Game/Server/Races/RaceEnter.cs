@@ -79,7 +79,7 @@ public class ProtocolRaceEnter : DirectProtocol<C2S_RaceEnter, S2C_RaceEnter>
             vehicleId = horse.id,
             rider = jockey,
             vehicle = horse,
-            riderName = profile.name,
+            riderName = StoredName.Made(profile.name),
             avatarUrl = profile.avatarName,
             country = profile.country,
             accelerationSensitivity = bot.accelerationSensitivity,

@@ -60,10 +60,14 @@ public partial class Statistics
     /// <summary>The player's best lap in this race, over all the times it was run.</summary>
     void CheckForRecord(RaceManager race)
     {
-        string secondsKey = $"BestTimeFloat{raceId}";
-        if (Prefs.Has(secondsKey) && Prefs.GetFloat(secondsKey) <= prevLapCounter)
+        var (shownKey, secondsKey) = PreferenceChecks.bestTimeKeys(raceId);
+        // A lap that the setting's own form would refuse is kept by no record.
+        if (
+            !PreferenceChecks.isLapSeconds(prevLapCounter)
+            || Prefs.Has(secondsKey) && Prefs.GetFloat(secondsKey) <= prevLapCounter
+        )
             return;
-        Prefs.SetString(BestTimeKey(raceId), prevLapTime);
+        Prefs.SetString(shownKey, prevLapTime);
         Prefs.SetFloat(secondsKey, prevLapCounter);
         Prefs.Save();
         race.Announce(StringHelper.get("common_new_best_time"));

@@ -56,7 +56,7 @@ public partial class Statistics : Component, ITriggerListener
     bool isRunning => !finishedRace && !knockedOut;
 
     /// <summary>The preference that holds a race's best lap as text.</summary>
-    public static string BestTimeKey(int raceId) => $"BestTime{raceId}";
+    public static string BestTimeKey(int raceId) => PreferenceChecks.bestTimeKeys(raceId).Shown;
 
     public void InitStatic()
     {

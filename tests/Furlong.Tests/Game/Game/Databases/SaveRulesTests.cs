@@ -49,12 +49,12 @@ public sealed class SaveRulesTests
             .ToList();
 
         Assert.True(names.Count > 100);
-        Assert.All(names, name => Assert.True(RecordChecks.isLine(name, SaveChecks.LongestName), name));
+        Assert.All(names, name => Assert.True(RecordChecks.isName(StoredName.Made(name)), name));
     }
 
     /// <summary>
     /// Races with level-ups, a doubled purse, a horse, a jockey and shoes bought and put to use, a restock and a field
-    /// entered: the launch after it meets the game as it was, with nothing set aside, left out or told.
+    /// entered: the launch after it meets the game as it was, with nothing set aside, left out, told or put back.
     /// </summary>
     [Fact]
     public void A_career_of_races_purchases_and_equipment_loads_untouched()
@@ -88,6 +88,11 @@ public sealed class SaveRulesTests
         Assert.Empty(Stage.FindAll<UIMsgBox>());
         Assert.Equal((false, eLeftOut.None), (LocalServer.instance.isSaveSetAside, LocalServer.instance.leftOut));
         Assert.Equal(state, State);
+        // The settings that play, its defaults and its best times wrote hold to their own forms.
+        Assert.DoesNotContain(
+            player.LogLines,
+            line => line.Message.StartsWith("The setting ", StringComparison.Ordinal)
+        );
     }
 
     /// <summary>

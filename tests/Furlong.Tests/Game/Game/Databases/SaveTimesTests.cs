@@ -173,6 +173,32 @@ public sealed class SaveTimesTests
         player.RunRace(1);
     }
 
+    /// <summary>A race's time that no race runs, as a fault in the race might report it, is recorded as none.</summary>
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(-1f)]
+    [InlineData(2 * TimeChecks.LongestRaceSeconds)]
+    public void A_result_with_a_time_no_race_runs_is_recorded_and_the_save_still_loads(float seconds)
+    {
+        using var player = Player.NewGame();
+        S2C_ReceiveRaceResultReward? paid = null;
+        LocalServer.instance.requestCallback<S2C_ReceiveRaceResultReward>(
+            ServerRig.Result(race: 1, place: 1, seconds),
+            answer => paid = answer
+        );
+        Assert.True(paid?.isSuccess);
+        player.Step();
+
+        player.Relaunch(crash: true);
+        player.WaitSeconds(1);
+        Assert.Empty(Stage.FindAll<UIMsgBox>());
+        Assert.False(LocalServer.instance.isSaveSetAside);
+        var race = GameHelper.raceRecord.getRadeRecord(1);
+        Assert.Equal((0f, 0f, 0f), (race?.prevLapTime, race?.bestLapTime, race?.totalRaceTime));
+        Assert.Equal(1, GameHelper.raceRecord.getHighestRanking(1));
+    }
+
     [Fact]
     public void A_played_game_loads_as_it_was_saved()
     {

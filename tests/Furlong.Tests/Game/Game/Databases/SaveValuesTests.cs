@@ -114,6 +114,45 @@ public sealed class SaveValuesTests
                 db => Horses(db)[0]!["m_name"] = "\u202EenaL revolC",
                 Damaged
             },
+            { "an empty name", nameof(eDB.Vehicle), db => Horses(db)[0]!["m_name"] = "", Damaged },
+            { "a name of spaces", nameof(eDB.Rider), db => Jockeys(db)[0]!["m_name"] = "   ", Damaged },
+            {
+                "a name holding a zero-width space",
+                nameof(eDB.Vehicle),
+                db => Horses(db)[0]!["m_name"] = "Clover\u200BLane",
+                Damaged
+            },
+            {
+                "a name holding a right-to-left mark",
+                nameof(eDB.Rider),
+                db => Jockeys(db)[0]!["m_name"] = "Ann\u200F",
+                Damaged
+            },
+            {
+                "a name holding an Arabic letter mark",
+                nameof(eDB.Vehicle),
+                db => Horses(db)[0]!["m_name"] = "\u061CClover",
+                Damaged
+            },
+            {
+                "a name holding a byte-order mark",
+                nameof(eDB.Vehicle),
+                db => Horses(db)[0]!["m_name"] = "Clover\uFEFF",
+                Damaged
+            },
+            {
+                "a name holding a soft hyphen",
+                nameof(eDB.Rider),
+                db => Jockeys(db)[0]!["m_name"] = "Ann\u00ADLee",
+                Damaged
+            },
+            { "a rival named by spaces", nameof(eDB.Race), db => Rival(db)["riderName"] = " ", Damaged },
+            {
+                "a rival's horse named by a format mark",
+                nameof(eDB.Race),
+                db => Rival(db)["vehicle"]!["m_name"] = "\u2060",
+                Damaged
+            },
             {
                 "a jockey's name holding a line break",
                 nameof(eDB.Rider),
@@ -240,7 +279,7 @@ public sealed class SaveValuesTests
         using var player = Player.NewGame();
         EnterField(player, dbName);
         if (value == "a missing database")
-            RemoveFromSave(player, dbName);
+            RewriteFile(player, values => values.Remove(dbName));
         else
         {
             PlayerPrefsHelper.instance.setString(dbName, Encoded(Changed(Decoded(dbName), damage)));
@@ -352,18 +391,4 @@ public sealed class SaveValuesTests
     private static JsonObject Rival(JsonObject db) => db["m_aiRiders"]![0]!["m_riders"]![0]!.AsObject();
 
     private static JsonArray RivalStats(JsonObject db) => Rival(db)["vehicle"]!["m_stat"]!["m_vehicleStat"]!.AsArray();
-
-    /// <summary>Rewrites the save file without the key, as another program might, with a sound checksum.</summary>
-    private static void RemoveFromSave(Player player, string key)
-    {
-        string path = Path.Combine(App.DataFolder, PreferenceStore.FileName);
-        var files = player.Machine.Files;
-        var values = Json(System.Text.Encoding.UTF8.GetString(files.Contents[path]))["values"]!.AsObject();
-        values.Remove(key);
-        string text = values.ToJsonString();
-        string checksum = Convert.ToHexStringLower(
-            System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text))
-        );
-        files.Contents[path] = System.Text.Encoding.UTF8.GetBytes($"{{\"checksum\":\"{checksum}\",\"values\":{text}}}");
-    }
 }

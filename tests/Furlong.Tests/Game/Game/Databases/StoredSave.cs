@@ -5,6 +5,12 @@ namespace Furlong.Tests;
 /// <summary>The running game's stored databases as JSON, and backups made of them, for tests that change them.</summary>
 internal static class StoredSave
 {
+    /// <summary>Escapes no more than the game's own writer does, so that a rewritten file keeps its size.</summary>
+    private static readonly System.Text.Json.JsonSerializerOptions s_asTheGameWrites = new()
+    {
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
     public static JsonNode Json(string text) => JsonNode.Parse(text) ?? throw new InvalidDataException(text);
 
     public static string Decoded(string dbName) => AESSettings.instance.db.decode(Prefs.GetString(dbName));
@@ -27,6 +33,23 @@ internal static class StoredSave
         Prefs.Save();
         player.Step();
         return json;
+    }
+
+    /// <summary>
+    /// Rewrites the save file as another program might, with <paramref name="change"/> made to its values and a sound
+    /// checksum, for the next launch to read.
+    /// </summary>
+    public static void RewriteFile(Player player, Action<JsonObject> change)
+    {
+        string path = Path.Combine(App.DataFolder, PreferenceStore.FileName);
+        var files = player.Machine.Files;
+        var values = Json(System.Text.Encoding.UTF8.GetString(files.Contents[path]))["values"]!.AsObject();
+        change(values);
+        string text = values.ToJsonString(s_asTheGameWrites);
+        string checksum = Convert.ToHexStringLower(
+            System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text))
+        );
+        files.Contents[path] = System.Text.Encoding.UTF8.GetBytes($"{{\"checksum\":\"{checksum}\",\"values\":{text}}}");
     }
 
     /// <summary>A backup of the running game, as a restore reads it, with <paramref name="edit"/> made to its databases.</summary>
