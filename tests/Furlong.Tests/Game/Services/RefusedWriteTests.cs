@@ -47,6 +47,25 @@ public sealed class RefusedWriteTests
         Assert.Equal(gold, player.Gold);
     }
 
+    /// <summary>The report is written as the crash box opens, and the box must not wait on it.</summary>
+    [Fact]
+    public void A_crash_report_that_cannot_be_written_still_asks_and_quits()
+    {
+        var machine = new Machine();
+        machine.Files.Fails = path => Path.GetFileName(path) == GameExceptionHelper.LogFileName;
+        using var player = Player.NewGame(machine);
+        player.FailsOnException = false;
+        CoreRig.Spawn(new Broken());
+        player.WaitUntil(() => Stage.FindAll<UIMsgBox>().Count == 1);
+
+        Assert.Contains(
+            player.LogLines,
+            line => line.Message.StartsWith($"{GameExceptionHelper.LogFileName} could not")
+        );
+        player.Click("Cancel");
+        player.WaitUntil(() => player.Host.IsQuitRequested, seconds: 1);
+    }
+
     private static void Write(Player player, string file)
     {
         switch (file)
@@ -86,5 +105,10 @@ public sealed class RefusedWriteTests
                 RenderWorld.Current.CaptureScreen = null;
                 break;
         }
+    }
+
+    private sealed class Broken : Component
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException("Out of oats");
     }
 }
