@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Furlong.Content;
 
 namespace Furlong.Desktop;
@@ -17,13 +18,13 @@ internal static class Program
         }
         catch (StartupException problem)
         {
-            Console.Error.WriteLine($"{App.ProductName}: {problem.Message}");
+            log.Tell($"{App.ProductName}: {problem.Message}");
             ShowBox(problem.Message);
             return CannotStart;
         }
         catch (Exception problem)
         {
-            Console.Error.WriteLine($"{App.ProductName} stopped on a fault: {problem}");
+            log.Tell($"{App.ProductName} stopped on a fault: {problem}");
             ShowBox(
                 $"The game stopped on a fault and has to close ({problem.GetType().Name}: {problem.Message.ReplaceLineEndings(" ")})."
             );
@@ -46,7 +47,7 @@ internal static class Program
     private static void Play(LogPrinter log)
     {
         var disk = new DiskFileSystem();
-        using var signals = new QuitSignals(disk, QuitSignals.EndAtOnce);
+        using var signals = new QuitSignals(disk, log.Tell, QuitSignals.EndAtOnce);
         using var folder = DataFolder.Claim(DataFolder.DefaultPath);
         var catalog = Task.Run(() => GameContent.Catalog);
         Task.Run(HorseContent.Prepare);
@@ -71,6 +72,9 @@ internal static class Program
         }
         if (host.StartFault is { } reason)
             throw new StartupException(reason);
+        // A fault that came before the game could tell of it ends as one that escaped the loop.
+        if (host.UnheardFault is { } fault)
+            ExceptionDispatchInfo.Throw(fault);
     }
 
     private static Host CreateHost(

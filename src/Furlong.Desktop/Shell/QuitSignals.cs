@@ -13,16 +13,18 @@ internal sealed class QuitSignals : IDisposable
     private static readonly TimeSpan LongestChange = TimeSpan.FromSeconds(2);
 
     private readonly DiskFileSystem _disk;
+    private readonly Action<string> _tell;
     private readonly Action<int> _end;
     private readonly PosixSignalRegistration[] _registrations;
     private volatile bool _wasRaised;
     private volatile bool _isLooping;
 
     /// <param name="disk">The disk that the start writes through, whose change under way is let finish.</param>
+    /// <param name="tell">Prints a line to the errors, from the thread that hears the signal; it must not throw.</param>
     /// <param name="exit">Ends the process with a code.</param>
-    public QuitSignals(DiskFileSystem disk, Action<int> exit)
+    public QuitSignals(DiskFileSystem disk, Action<string> tell, Action<int> exit)
     {
-        (_disk, _end) = (disk, exit);
+        (_disk, _tell, _end) = (disk, tell, exit);
         PosixSignal[] signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
         _registrations = [.. signals.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
     }
@@ -43,7 +45,7 @@ internal sealed class QuitSignals : IDisposable
         _wasRaised = true;
         if (_isLooping)
             return;
-        Console.Error.WriteLine($"{App.ProductName}: asked to quit before the game began.");
+        _tell($"{App.ProductName}: asked to quit before the game began.");
         // A save or settings file is replaced by a rename, so once no change is under way none is half-written.
         _disk.Seal(LongestChange);
         _end(ExitCode(signal));

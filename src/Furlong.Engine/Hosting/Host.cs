@@ -50,6 +50,12 @@ public sealed class Host : IDisposable
     /// <summary>Why the game cannot start, once it has found that out; null while it can. One line, for the player.</summary>
     public string? StartFault { get; private set; }
 
+    /// <summary>
+    /// The first exception that no listener of the log heard, which ended the program after its frame as a crash;
+    /// null while there is none.
+    /// </summary>
+    public Exception? UnheardFault { get; private set; }
+
     internal FrameTiming Timing { get; } = new();
     internal World World { get; } = new();
     internal RoutineRunner Routines { get; } = new();
@@ -94,6 +100,12 @@ public sealed class Host : IDisposable
     public void RefuseStart(string reason)
     {
         StartFault ??= reason;
+        IsQuitRequested = true;
+    }
+
+    internal void EndOnFault(Exception fault)
+    {
+        UnheardFault ??= fault;
         IsQuitRequested = true;
     }
 

@@ -16,6 +16,6 @@ public sealed record HostOptions
     /// <summary>Where faces for the scripts that Inter lacks are looked for.</summary>
     public SystemFonts Fonts { get; init; } = SystemFonts.Installed;
 
-    /// <summary>Hears every log line, from before the save is read.</summary>
+    /// <summary>Hears every log line, from before the save is read. It must not throw, since a line may come from a catch.</summary>
     public Action<LogLine>? LogSink { get; init; }
 }

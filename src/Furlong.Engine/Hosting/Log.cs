@@ -16,7 +16,11 @@ public static class Log
     private static readonly HostLocal<Action<LogLine>?> s_listeners = new();
     private static readonly HostLocal<bool> s_isNotifying = new();
 
-    /// <summary>Every line, except those that a listener writes itself.</summary>
+    /// <summary>
+    /// Every line, except those that a listener writes itself. A listener is what tells the player of a fault: while
+    /// none listens, an exception line ends the program as a crash (<see cref="Host.UnheardFault"/>), since what
+    /// failed may be the very start that would have made one.
+    /// </summary>
     public static event Action<LogLine> Written
     {
         add => s_listeners.Value += value;
@@ -30,7 +34,10 @@ public static class Log
     public static void Error(string message) => Write(new LogLine(LogKind.Error, message));
 
     public static void Exception(Exception exception) =>
-        Write(new LogLine(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));
+        Write(
+            new LogLine(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()),
+            exception
+        );
 
     /// <summary>Runs an action; an exception becomes a line of the log.</summary>
     public static void Guard(Action action)
@@ -45,10 +52,17 @@ public static class Log
         }
     }
 
-    private static void Write(LogLine line)
+    private static void Write(LogLine line, Exception? fault = null)
     {
-        Host.Current.Options.LogSink?.Invoke(line);
-        if (s_listeners.Value is not { } listeners || s_isNotifying.Value)
+        var host = Host.Current;
+        host.Options.LogSink?.Invoke(line);
+        if (s_listeners.Value is not { } listeners)
+        {
+            if (fault is not null)
+                host.EndOnFault(fault);
+            return;
+        }
+        if (s_isNotifying.Value)
             return;
         s_isNotifying.Value = true;
         try

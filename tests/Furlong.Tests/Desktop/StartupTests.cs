@@ -95,17 +95,19 @@ public sealed class StartupTests : IDisposable
     public void A_quit_signal_ends_the_start_or_the_loop_within_seconds()
     {
         int? code = null;
-        using (var signals = new QuitSignals(new DiskFileSystem(), exit: signal => code = signal))
+        List<string> told = [];
+        using (var signals = new QuitSignals(new DiskFileSystem(), told.Add, exit: signal => code = signal))
         {
             signals.Raise(PosixSignal.SIGINT);
             Assert.Equal((true, 130), (signals.WasRaised, code));
+            Assert.Equal("Furlong: asked to quit before the game began.", Assert.Single(told));
         }
         code = null;
-        using (var signals = new QuitSignals(new DiskFileSystem(), exit: signal => code = signal))
+        using (var signals = new QuitSignals(new DiskFileSystem(), told.Add, exit: signal => code = signal))
         {
             signals.LoopBegins();
             signals.Raise(PosixSignal.SIGTERM);
-            Assert.Equal((true, null), (signals.WasRaised, code));
+            Assert.Equal((true, null, 1), (signals.WasRaised, code, told.Count));
         }
     }
 

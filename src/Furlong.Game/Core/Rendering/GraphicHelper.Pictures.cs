@@ -66,6 +66,8 @@ public static partial class GraphicHelper
         }
         catch (IOException e)
         {
+            // A picture cut short by a full disk is no picture, and nothing would ever read it.
+            App.Files.RemoveLeftOver(path);
             Log.Error($"{path} could not be written: {e.Message}");
             return false;
         }

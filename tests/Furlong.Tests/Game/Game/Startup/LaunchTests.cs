@@ -207,6 +207,29 @@ public class LaunchTests
         );
         player.Click("Cancel");
         player.WaitUntil(() => player.Host.IsQuitRequested, seconds: 1);
+        Assert.Null(player.Host.UnheardFault);
+    }
+
+    /// <summary>
+    /// A fault in a hook or routine of the start, before the game can open its crash box, would leave the start waiting
+    /// for a step that never comes. It ends the program as a crash instead, whose own box or line tells of it.
+    /// </summary>
+    [Theory]
+    [InlineData("settings", "The settings are locked")]
+    [InlineData("consent", "The consent service broke")]
+    public void A_fault_before_the_game_can_tell_of_one_ends_the_start_as_a_crash(string failing, string fault)
+    {
+        var catalog = new Catalog(GameContent.Catalog);
+        if (failing == "settings")
+            catalog.AddFile("Settings/GameSettings.json", () => throw new InvalidOperationException(fault));
+        using var player = new Player(new Machine { Catalog = catalog }) { FailsOnException = false };
+        if (failing == "consent")
+            Services.Current.Consent = new BrokenConsent(fault);
+        player.Launch();
+        player.WaitUntil(() => player.Host.IsQuitRequested);
+
+        Assert.Equal(fault, player.Host.UnheardFault?.Message);
+        Assert.Equal((GameContent.FirstScene, null), (Stage.SceneName, player.Host.StartFault));
     }
 
     /// <summary>
@@ -316,6 +339,16 @@ public class LaunchTests
     private sealed class Broken : Component
     {
         protected override void OnUpdate() => throw new InvalidOperationException("Out of oats");
+    }
+
+    private sealed class BrokenConsent(string fault) : IConsentService
+    {
+        public ConsentState State => ConsentState.Required;
+        public bool IsFormAvailable => false;
+
+        public void Update(string testDeviceId, Reply<Done> reply) => throw new InvalidOperationException(fault);
+
+        public void LoadForm(Reply<IConsentForm?> reply) => reply.Failure?.Invoke(new ServiceError(fault));
     }
 
     private sealed class StorePage : IWeb
