@@ -34,6 +34,21 @@ public sealed class SaveNotices
         }
     }
 
+    /// <summary>
+    /// The quit box has said why the latest changes are not saved. Its notice, if not yet shown, is spent: it would
+    /// only come after the answer, in the way of the next click.
+    /// </summary>
+    public void toldByQuitBox()
+    {
+        var notices = Prefs.Store.Notices;
+        var others = notices.Where(notice => notice.Kind != StoreNoticeKind.WriteFailed).ToList();
+        notices.Clear();
+        others.ForEach(notices.Enqueue);
+        if (m_current is { isWriteFailure: true } telling && !telling.isOnScreen())
+            telling.answer();
+        Prefs.Store.FailureWasTold();
+    }
+
     /// <summary>No cut-scene plays and no other box waits for an answer.</summary>
     static bool isIdle =>
         GameCutSceneHelper.getInstance() is not { isPlayingCutScene: true }

@@ -166,6 +166,7 @@ public partial class GameUIHelper
     /// <summary>Over everything, an ad card too, which stands still beneath it.</summary>
     UIMsgBox? showQuitBox(bool isSaved)
     {
+        var fault = isSaved ? null : Prefs.Store.UnsavedFault;
         m_quitBox = openMsgBoxWithData<UIMsgBox>(
             new UIMsgBoxData
             {
@@ -173,16 +174,15 @@ public partial class GameUIHelper
                 resPath = GameTableHelper.instance.getResourcePath(eResource.UIMsgBoxCommon),
                 type = UIMsgBox.eType.OkCancel,
                 title = StringHelper.get("common_info"),
-                body =
-                    !isSaved && Prefs.Store.UnsavedFault is { } fault
-                        ? WriteFaultWords.ofQuit(fault)
-                        : StringHelper.get("system_exit_game"),
+                body = fault is { } cause ? WriteFaultWords.ofQuit(cause) : StringHelper.get("system_exit_game"),
                 okCallback = () => GameMsgHelper.instance.add(new QuitMsg()),
                 cancelCallback = () => m_closeQuestion = null,
                 isOverAll = true,
             }
         );
         holdAdCards(isQuitBoxOnScreen());
+        if (m_quitBox != null && fault != null)
+            saveNotices.toldByQuitBox();
         return m_quitBox;
     }
 

@@ -191,6 +191,28 @@ public sealed class CloseRequestTests
     }
 
     [Fact]
+    public void The_question_tells_a_loss_in_place_of_its_notice_so_that_a_click_after_it_opens_what_it_clicks()
+    {
+        using var player = NewCustomer();
+        player.Click("Welcome Purse");
+        player.WaitSeconds(0.5);
+        player.Machine.Files.Fails = _ => true;
+        player.PressOn(StringHelper.get("common_claim"));
+        player.Host.Input.Post(InputEvent.PointerUp(player.Host.Input.PointerPosition ?? default));
+        player.CloseWindow();
+        player.WaitToSee(Question);
+        Assert.False(player.Sees(StringHelper.get("system_save_failed_other")));
+
+        // Under the old order, the notice came as the question went, and took the key and then the click.
+        player.Click("Cancel");
+        player.GoBack();
+        player.Click("settings");
+        player.WaitForWindow<UIOptionWindow>();
+        player.WaitSeconds(5);
+        Assert.False(player.Sees(StringHelper.get("system_save_failed_other")));
+    }
+
+    [Fact]
     public void With_everything_on_the_disk_a_close_quits_at_once_even_with_the_quit_box_open()
     {
         using var player = NewGameWithAnUnsavedChange();
