@@ -155,6 +155,19 @@ public sealed class CloseRequestTests
     }
 
     [Fact]
+    public void A_close_during_a_load_that_finds_the_changes_on_the_disk_when_the_load_ends_quits_unasked()
+    {
+        using var player = NewCustomer(new TableEdit("Race", 1, "fee", 100));
+        GoTo(player, "loading screen");
+        Assert.True(player.CloseWindow());
+
+        player.Machine.Files.Fails = null;
+        player.WaitUntil(() => player.Host.IsQuitRequested);
+        Assert.NotNull(RaceManager.instance);
+        Assert.Equal(0, QuitBoxes(player));
+    }
+
+    [Fact]
     public void The_back_key_on_the_question_is_a_cancel_and_the_quit_button_opens_no_second_box()
     {
         using var player = NewGameWithAnUnsavedChange();
