@@ -35,8 +35,8 @@ public sealed class SaveNotices
     }
 
     /// <summary>
-    /// The quit box has said why the latest changes are not saved. Its notice, if not yet shown, is spent: it would
-    /// only come after the answer, in the way of the next click.
+    /// The quit box has said why the latest changes are not saved, so their notice is spent, and one on the screen
+    /// beneath goes: either would only show after the answer, in the way of the next click.
     /// </summary>
     public void toldByQuitBox()
     {
@@ -44,8 +44,8 @@ public sealed class SaveNotices
         var others = notices.Where(notice => notice.Kind != StoreNoticeKind.WriteFailed).ToList();
         notices.Clear();
         others.ForEach(notices.Enqueue);
-        if (m_current is { isWriteFailure: true } telling && !telling.isOnScreen())
-            telling.answer();
+        if (m_current is { isWriteFailure: true } telling)
+            telling.withdraw();
         Prefs.Store.FailureWasTold();
     }
 
@@ -180,6 +180,14 @@ public sealed class SaveNotices
         }
 
         public void answer() => isAnswered = true;
+
+        /// <summary>Answers the notice for the player, and closes its box if it is shown.</summary>
+        public void withdraw()
+        {
+            answer();
+            if (m_box.Exists() && !m_box.isClosing)
+                m_box.onClose();
+        }
 
         /// <summary>Also notes a box that the player began to close without its callbacks (the back key on a choice).</summary>
         public bool isOnScreen()

@@ -203,8 +203,12 @@ public sealed class CloseRequestTests
         Assert.False(player.Host.IsQuitRequested);
     }
 
-    [Fact]
-    public void The_question_tells_a_loss_in_place_of_its_notice_so_that_a_click_after_it_opens_what_it_clicks()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_question_tells_a_loss_in_place_of_its_notice_so_that_a_click_after_it_opens_what_it_clicks(
+        bool isNoticeShown
+    )
     {
         using var player = NewCustomer();
         player.Click("Welcome Purse");
@@ -212,17 +216,20 @@ public sealed class CloseRequestTests
         player.Machine.Files.Fails = _ => true;
         player.PressOn(StringHelper.get("common_claim"));
         player.Host.Input.Post(InputEvent.PointerUp(player.Host.Input.PointerPosition ?? default));
+        if (isNoticeShown)
+            player.WaitToSee(StringHelper.get("system_save_failed_other"));
+        string notice = StringHelper.get("system_save_failed_other");
         player.CloseWindow();
         player.WaitToSee(Question);
-        Assert.False(player.Sees(StringHelper.get("system_save_failed_other")));
+        player.WaitUntil(() => !player.Sees(notice), seconds: 1);
 
-        // Under the old order, the notice came as the question went, and took the key and then the click.
+        // A notice left for after the question would come, or show, as it went, and take the key and then the click.
         player.Click("Cancel");
         player.GoBack();
         player.Click("settings");
         player.WaitForWindow<UIOptionWindow>();
         player.WaitSeconds(5);
-        Assert.False(player.Sees(StringHelper.get("system_save_failed_other")));
+        Assert.False(player.Sees(notice));
     }
 
     [Fact]
