@@ -61,25 +61,10 @@ internal sealed unsafe class GameLoop(
 
     private void Handle(in SDL_Event happened)
     {
+        if (WindowRequests.Take(happened.Type, host, window.Restore))
+            return;
         switch (happened.Type)
         {
-            // The frame's close button sends the first, and then the second, since ours is the only window.
-            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED or SDL_EventType.SDL_EVENT_QUIT:
-                host.RequestClose();
-                // A minimised window hears it at once; one that asks comes back, so that the question is seen.
-                if (host.IsPaused && !host.IsQuitRequested)
-                    window.Restore();
-                break;
-            // The system ends the program now, and nothing can be asked.
-            case SDL_EventType.SDL_EVENT_TERMINATING:
-                host.RequestQuit();
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                host.SetPaused(true);
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                host.SetPaused(false);
-                break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 host.Resize(happened.window.data1, happened.window.data2);
                 break;

@@ -43,8 +43,10 @@ public sealed class PreferenceStore
     private bool _isSaveRequested;
     private FailureTelling _failureTelling;
 
-    /// <summary>Counts changed values, so that a failure that puts more at stake is told again.</summary>
+    /// <summary>Counts the values that the player changed, so that a failure that puts more at stake is told again.</summary>
     private int _changes;
+
+    /// <summary>The count when the last write succeeded or its failure was told.</summary>
     private int _changesWhenTold;
     private double _nextTry;
 
@@ -137,6 +139,23 @@ public sealed class PreferenceStore
     /// <summary>Asks for a commit at the end of this frame.</summary>
     public void Save() => _isSaveRequested = true;
 
+    /// <summary>
+    /// Runs a change that the game makes of itself, such as drawing a race's field. It is saved and, while unsaved,
+    /// asked about on a quit like any other, but a failure to save it alone brings no notice.
+    /// </summary>
+    public void ChangeUnbidden(Action change)
+    {
+        int changes = _changes;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            _changes = changes;
+        }
+    }
+
     /// <summary>Writes now, if anything changed. On failure the old save stays and the commit stays requested.</summary>
     public bool Commit()
     {
@@ -162,6 +181,7 @@ public sealed class PreferenceStore
             _files.Move(temporary, _path);
             _committed = new(_values);
             _failureTelling = FailureTelling.None;
+            _changesWhenTold = _changes;
             UnsavedFault = null;
             _changesWhenTooLarge = null;
             return true;
@@ -174,10 +194,7 @@ public sealed class PreferenceStore
             UnsavedFault = fault;
             _changesWhenTooLarge = fault == WriteFault.TooLarge ? _changes : null;
             _files.RemoveLeftOver(temporary);
-            if (
-                _failureTelling == FailureTelling.None
-                || _failureTelling == FailureTelling.Told && _changes != _changesWhenTold
-            )
+            if (_failureTelling != FailureTelling.Owed && _changes != _changesWhenTold)
             {
                 Notices.Enqueue(StoreNotice.WriteFailed(fault));
                 _failureTelling = FailureTelling.Owed;
@@ -187,10 +204,14 @@ public sealed class PreferenceStore
         }
     }
 
+    /// <summary>A change is tried at the end of its frame, even while a failed write waits to be tried again.</summary>
     private void Put(string key, object value)
     {
         if (!value.Equals(_values.GetValueOrDefault(key)))
+        {
             _changes++;
+            _nextTry = 0;
+        }
         _values[key] = value;
     }
 

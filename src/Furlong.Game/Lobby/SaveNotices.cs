@@ -34,6 +34,21 @@ public sealed class SaveNotices
         }
     }
 
+    /// <summary>
+    /// The quit box has said why the latest changes are not saved, so their notice is spent, and one on the screen
+    /// beneath goes: either would only show after the answer, in the way of the next click.
+    /// </summary>
+    public void toldByQuitBox()
+    {
+        var notices = Prefs.Store.Notices;
+        var others = notices.Where(notice => notice.Kind != StoreNoticeKind.WriteFailed).ToList();
+        notices.Clear();
+        others.ForEach(notices.Enqueue);
+        if (m_current is { isWriteFailure: true } telling)
+            telling.withdraw();
+        Prefs.Store.FailureWasTold();
+    }
+
     /// <summary>No cut-scene plays and no other box waits for an answer.</summary>
     static bool isIdle =>
         GameCutSceneHelper.getInstance() is not { isPlayingCutScene: true }
@@ -165,6 +180,14 @@ public sealed class SaveNotices
         }
 
         public void answer() => isAnswered = true;
+
+        /// <summary>Answers the notice for the player, and closes its box if it is shown.</summary>
+        public void withdraw()
+        {
+            answer();
+            if (m_box.Exists() && !m_box.isClosing)
+                m_box.onClose();
+        }
 
         /// <summary>Also notes a box that the player began to close without its callbacks (the back key on a choice).</summary>
         public bool isOnScreen()

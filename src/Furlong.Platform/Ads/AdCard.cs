@@ -14,10 +14,15 @@ public sealed class AdCard : Component
     /// <summary>Raised every frame with the share that has been watched, from 0 to 1.</summary>
     public event Action<float>? Progressed;
 
+    /// <summary>While a question lies over it, the card stands still and hears no key.</summary>
+    public bool IsHeld { get; set; }
+
     public void Close() => Owner.Destroy();
 
     protected override void OnUpdate()
     {
+        if (IsHeld)
+            return;
         _watched += Time.UnscaledDelta;
         Progressed?.Invoke(MathX.Clamp01(_watched / Seconds));
         if (_watched >= Seconds || Input.WasPressed(Key.Escape))

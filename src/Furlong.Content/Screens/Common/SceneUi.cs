@@ -11,6 +11,9 @@ public static class SceneUi
     public const int OverlayOrder = 50;
     public const int PlatformOrder = 60;
 
+    /// <summary>The question that must be answered before anything else, such as a close of the window.</summary>
+    public const int QuestionOrder = 70;
+
     /// <summary>The scene's UI root, with its permanent parts on the main canvas's layers.</summary>
     public static SceneObject Build(UIScene scene, params IEnumerable<(eUIPos Layer, SceneObject Content)> parts)
     {
@@ -26,7 +29,8 @@ public static class SceneUi
                 Canvas(UIHelper.MainCanvasTag, MainOrder, layers),
                 Canvas(UIHelper.FrontCanvasTag, FrontOrder, Layer(eUIPos.Bottom)),
                 Canvas(UIHelper.MsgBoxCanvasTag, MsgBoxOrder, Layer(eUIPos.Bottom)),
-                Ui.Canvas(OverlayOrder, scene.m_block, scene.m_wait).Named("Overlays")
+                Ui.Canvas(OverlayOrder, scene.m_block, scene.m_wait).Named("Overlays"),
+                Canvas(UIHelper.QuestionCanvasTag, QuestionOrder, Layer(eUIPos.Bottom))
             )
             .With(scene);
     }

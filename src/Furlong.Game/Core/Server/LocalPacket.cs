@@ -28,6 +28,12 @@ public abstract class C2S(int pid) : LocalPacket
     protected readonly int m_pid = pid;
 
     public int pid => m_pid;
+
+    /// <summary>
+    /// Sent by the game of itself and not for a choice of the player's, such as drawing a race's field or restocking
+    /// on a timer: a failure to save its change is not told on its own.
+    /// </summary>
+    public bool isUnbidden { get; init; }
 }
 
 /// <summary>An answer. An error code of 0 means success.</summary>

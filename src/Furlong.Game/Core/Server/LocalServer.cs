@@ -107,7 +107,9 @@ public partial class LocalServer : MonoSingleton<LocalServer>
     {
         if (Logx.isActive)
             Logx.trace("<color=#10A4BC>Response -> {0} : {1}</color>", pidToStr(c2s.pid), s2c.toLogText());
-        if (s2c.isSuccess)
+        if (s2c.isSuccess && c2s.isUnbidden)
+            Prefs.Store.ChangeUnbidden(saveUsedDBs);
+        else if (s2c.isSuccess)
             saveUsedDBs();
         else
             openErrorMsgBox(s2c.error, errorToText(s2c.error));

@@ -9,9 +9,20 @@ public partial class GameServer
     static GameCoolTimeHelper timers => GameCoolTimeHelper.getInstance();
 
     /// <summary>Starts the timer of an offer or a generator, replacing the one that runs.</summary>
-    public void requestStartItemEvent(string uuid, eItemEvent eEvent, Action<CommonEvent>? cbReturn = null) =>
+    /// <param name="isUnbidden">A timer's end restarts it, and not a choice of the player's.</param>
+    public void requestStartItemEvent(
+        string uuid,
+        eItemEvent eEvent,
+        Action<CommonEvent>? cbReturn = null,
+        bool isUnbidden = false
+    ) =>
         requestCallback<S2C_StartCoolTime>(
-            new C2S_StartCoolTime { uuid = uuid, eEvent = eEvent },
+            new C2S_StartCoolTime
+            {
+                uuid = uuid,
+                eEvent = eEvent,
+                isUnbidden = isUnbidden,
+            },
             answer =>
             {
                 showInShop(answer.gold);
@@ -32,7 +43,12 @@ public partial class GameServer
     /// </summary>
     public void requestEndItemEvent(string uuid, eItemEvent eEvent) =>
         requestCallback<S2C_EndCoolTime>(
-            new C2S_EndCoolTime { uuid = uuid, eEvent = eEvent },
+            new C2S_EndCoolTime
+            {
+                uuid = uuid,
+                eEvent = eEvent,
+                isUnbidden = true,
+            },
             answer =>
             {
                 if (items.findItem(answer.cbDelete.id) is not { } item)
@@ -44,9 +60,9 @@ public partial class GameServer
                 if (item.kind == eItem.Bundle)
                     tellWindow(eResource.UILobbyMainWindow, eMessageUI.ResetItemShop, uuid);
                 else if (isGenerator(item, eFreeItem.RiderGenerator))
-                    requestResetShopRider(uuid, isFree: true);
+                    requestResetShopRider(uuid, isFree: true, isUnbidden: true);
                 else if (isGenerator(item, eFreeItem.VehicleGenerator))
-                    requestResetShopVehicle(uuid, isFree: true);
+                    requestResetShopVehicle(uuid, isFree: true, isUnbidden: true);
             }
         );
 
@@ -83,22 +99,38 @@ public partial class GameServer
         return answer;
     }
 
-    public void requestResetShopVehicle(string uuid, bool isFree)
+    /// <param name="isUnbidden">The restock comes of a timer, and not of the player's ad or fee.</param>
+    public void requestResetShopVehicle(string uuid, bool isFree, bool isUnbidden = false)
     {
         if (
-            request<S2C_ResetShopVehicle>(new C2S_ResetShopVehicle { itemUuid = uuid, isFree = isFree }) is
+            request<S2C_ResetShopVehicle>(
+                new C2S_ResetShopVehicle
+                {
+                    itemUuid = uuid,
+                    isFree = isFree,
+                    isUnbidden = isUnbidden,
+                }
+            ) is
             { isSuccess: true } answer
         )
-            mirrorRestock(answer.itemUuid, answer.beforeVehicles, answer.newVehicles, answer.currencyItem);
+            mirrorRestock(answer.itemUuid, answer.beforeVehicles, answer.newVehicles, answer.currencyItem, isUnbidden);
     }
 
-    public void requestResetShopRider(string uuid, bool isFree)
+    /// <inheritdoc cref="requestResetShopVehicle"/>
+    public void requestResetShopRider(string uuid, bool isFree, bool isUnbidden = false)
     {
         if (
-            request<S2C_ResetShopRider>(new C2S_ResetShopRider { itemUuid = uuid, isFree = isFree }) is
+            request<S2C_ResetShopRider>(
+                new C2S_ResetShopRider
+                {
+                    itemUuid = uuid,
+                    isFree = isFree,
+                    isUnbidden = isUnbidden,
+                }
+            ) is
             { isSuccess: true } answer
         )
-            mirrorRestock(answer.itemUuid, answer.beforeRiders, answer.newRiders, answer.currencyItem);
+            mirrorRestock(answer.itemUuid, answer.beforeRiders, answer.newRiders, answer.currencyItem, isUnbidden);
     }
 
     public void requestGetHorseShopResetUserLevel(Action<int> callback) =>
@@ -126,7 +158,8 @@ public partial class GameServer
         string generatorUuid,
         IEnumerable<LocalRacer> oldStock,
         IEnumerable<LocalRacer> newStock,
-        LocalBaseItem? gold
+        LocalBaseItem? gold,
+        bool isUnbidden
     )
     {
         foreach (var record in oldStock)
@@ -134,7 +167,7 @@ public partial class GameServer
         items.addRange(newStock);
         if (gold != null)
             showCurrency(eCurrencyValueId.MainGold, gold);
-        requestStartItemEvent(generatorUuid, eItemEvent.Opening);
+        requestStartItemEvent(generatorUuid, eItemEvent.Opening, isUnbidden: isUnbidden);
     }
 
     static bool isGenerator(LocalBaseItem item, eFreeItem generator) =>

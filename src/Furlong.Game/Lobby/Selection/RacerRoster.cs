@@ -8,6 +8,9 @@ public sealed class RacerRoster(eItem kind)
 
     readonly List<LocalRacer> m_racers = [];
 
+    /// <summary>The one that races, as the server last said.</summary>
+    string m_currentUuid = "";
+
     public int index { get; set; }
     public int count => m_racers.Count;
 
@@ -39,14 +42,21 @@ public sealed class RacerRoster(eItem kind)
     /// <summary>Moves by one in either direction, wrapping at both ends.</summary>
     public void step(int direction) => index = count == 0 ? 0 : (index + direction + count) % count;
 
-    /// <summary>Makes the one shown the one that races. The server's record of it, or null when it refuses.</summary>
+    /// <summary>
+    /// Makes the one shown the one that races. The server's record of it, or null when it refuses. Showing the one that
+    /// races already, as a screen does on opening, is no choice of the player's.
+    /// </summary>
     public LocalRacer? makeCurrent()
     {
         if (racer == null)
             return null;
-        return isHorses
-            ? server.request<S2C_SetVehicle>(new C2S_SetVehicle { uuid = uuid })?.localVehicle
-            : server.request<S2C_SetRider>(new C2S_SetRider { uuid = uuid })?.localRider;
+        bool isUnbidden = uuid == m_currentUuid;
+        LocalRacer? made = isHorses
+            ? server.request<S2C_SetVehicle>(new C2S_SetVehicle { uuid = uuid, isUnbidden = isUnbidden })?.localVehicle
+            : server.request<S2C_SetRider>(new C2S_SetRider { uuid = uuid, isUnbidden = isUnbidden })?.localRider;
+        if (made != null)
+            m_currentUuid = made.uuid;
+        return made;
     }
 
     /// <summary>Has the menu panel put the one shown in the yard, and tells the open windows too if asked.</summary>
@@ -118,6 +128,7 @@ public sealed class RacerRoster(eItem kind)
     {
         m_racers.Clear();
         m_racers.AddRange(racers.Where(racer => !racer.isStock));
+        m_currentUuid = currentUuid;
         int current = m_racers.FindIndex(racer => racer.uuid == currentUuid);
         index = current >= 0 ? current : Math.Max(0, Math.Min(index, count - 1));
         return count > 0;

@@ -23,7 +23,11 @@ public class AndroidBackButton : MonoSingleton<AndroidBackButton>
 
     public void back()
     {
-        if (isBlock || UISceneLoader.IsLoading)
+        // The scene's overlay takes the key as it takes clicks, but not from a box that lies above it.
+        var ui = UIHelper.instance;
+        bool isAboveBlock = ui.windowHelper.getCurrentWindow() is { } top && ui.isOverAll(top);
+        bool isSceneBlocked = UIScene.instance()?.m_block is { Active: true } && !isAboveBlock;
+        if (isBlock || isSceneBlocked || UISceneLoader.IsLoading)
             return;
         // A key that closed a window is spent, or the race would read it too and pause again.
         if (UIHelper.instance.backWindow())

@@ -6,6 +6,9 @@ public partial class UIHelper
     public const string FrontCanvasTag = "FrontCanvas";
     public const string MsgBoxCanvasTag = "MsgBoxCanvas";
 
+    /// <summary>Above every overlay and every card of the platform's, for a box with <see cref="UIMsgBoxData.isOverAll"/>.</summary>
+    public const string QuestionCanvasTag = "QuestionCanvas";
+
     /// <summary>The tags of a canvas's layers, in the order of <see cref="eUIPos"/>.</summary>
     public static readonly IReadOnlyList<string> LayerTags =
     [
@@ -31,6 +34,7 @@ public partial class UIHelper
     Root m_main = new(null);
     Root m_mainFront = new(null);
     Root m_msgBox = new(null);
+    Root m_question = new(null);
 
     public UiCanvas? mainCanvas => m_main.canvas;
     public UiCanvas? mainFront => m_mainFront.canvas;
@@ -47,7 +51,12 @@ public partial class UIHelper
         m_main = new Root(Stage.FindByTag(MainCanvasTag));
         m_mainFront = new Root(Stage.FindByTag(FrontCanvasTag));
         m_msgBox = new Root(Stage.FindByTag(MsgBoxCanvasTag));
+        m_question = new Root(Stage.FindByTag(QuestionCanvasTag));
     }
+
+    /// <summary>Whether the widget lies above the overlay that swallows input while the scene waits.</summary>
+    public bool isOverAll(UIWidget widget) =>
+        m_question.canvas?.Owner is { } canvas && widget.Exists() && widget.Owner.IsUnder(canvas);
 
     /// <summary>The object of a layer. <paramref name="curParent"/> counts only for a value that names no layer.</summary>
     public SceneObject? findParent(eUIPos posLayer, SceneObject? curParent, bool isMsgBox)

@@ -40,7 +40,10 @@ public partial class UIHelper : MonoSingleton<UIHelper>
         }
 
         data.posLayer ??= windowHelper.currentLayer ?? eUIPos.Bottom;
-        data.parent = findParent(data.posLayer.Value, data.parent, data.isMsgBox);
+        data.parent =
+            data is UIMsgBoxData { isOverAll: true } && m_question.fallback is { } top
+                ? top
+                : findParent(data.posLayer.Value, data.parent, data.isMsgBox);
         if (!data.isQueue)
             return windowHelper.open<T>(data);
         windowHelper.enqueue(data);

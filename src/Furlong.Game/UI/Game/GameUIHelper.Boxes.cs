@@ -163,19 +163,40 @@ public partial class GameUIHelper
     bool canHoldBox() =>
         SceneHelper.instanceOrNull is not { isLoading: true } && findParent(eUIPos.Top, null, isMsgBox: true) != null;
 
+    /// <summary>Over everything, an ad card too, which stands still beneath it.</summary>
     UIMsgBox? showQuitBox(bool isSaved)
     {
-        m_quitBox = ask(
-            !isSaved && Prefs.Store.UnsavedFault is { } fault
-                ? WriteFaultWords.ofQuit(fault)
-                : StringHelper.get("system_exit_game"),
-            () => GameMsgHelper.instance.add(new QuitMsg()),
-            () => m_closeQuestion = null
+        var fault = isSaved ? null : Prefs.Store.UnsavedFault;
+        m_quitBox = openMsgBoxWithData<UIMsgBox>(
+            new UIMsgBoxData
+            {
+                name = nameof(UIMsgBox),
+                resPath = GameTableHelper.instance.getResourcePath(eResource.UIMsgBoxCommon),
+                type = UIMsgBox.eType.OkCancel,
+                title = StringHelper.get("common_info"),
+                body = fault is { } cause ? WriteFaultWords.ofQuit(cause) : StringHelper.get("system_exit_game"),
+                okCallback = () => GameMsgHelper.instance.add(new QuitMsg()),
+                cancelCallback = () => m_closeQuestion = null,
+                isOverAll = true,
+            }
         );
+        holdAdCards(isQuitBoxOnScreen());
+        if (m_quitBox != null && fault != null)
+            saveNotices.toldByQuitBox();
         return m_quitBox;
     }
 
     bool isQuitBoxOnScreen() => m_quitBox.Exists() && !m_quitBox.isClosing;
+
+    /// <summary>An ad card under the quit box waits for the answer, and so does its reward.</summary>
+    void holdAdCards(bool isHeld)
+    {
+        if (isHeld == m_areAdCardsHeld)
+            return;
+        m_areAdCardsHeld = isHeld;
+        foreach (var card in Stage.FindAll<AdCard>(includeHidden: true))
+            card.IsHeld = isHeld;
+    }
 
     public override UIWindow? openPauseMsgBox()
     {

@@ -20,6 +20,8 @@ public partial class GameUIHelper : UIHelper
     /// <summary>A request to close the window that waits for the player's answer; null while none does.</summary>
     CloseQuestion? m_closeQuestion;
 
+    bool m_areAdCardsHeld;
+
     /// <summary>The window; null when it was refused or queued.</summary>
     public T? openGameWindow<T>(UIGameWindowData data)
         where T : UIWindow => openWindow<T>(address(data, data.resourceId));
@@ -161,7 +163,11 @@ public partial class GameUIHelper : UIHelper
             App.HearCloseRequests(() => instanceOrNull is GameUIHelper ui && ui.takeCloseRequest());
     }
 
-    protected override void OnUpdate() => keepCloseQuestion();
+    protected override void OnUpdate()
+    {
+        keepCloseQuestion();
+        holdAdCards(isQuitBoxOnScreen());
+    }
 
     void open(eResource id, eUIPos layer, bool hidesCurrent, UIGameWindowData? data = null)
     {

@@ -25,9 +25,9 @@ public sealed class SaveNoticeTests
         player.WaitSeconds(10);
         Assert.False(player.Sees(DiskFull));
         player.TakeFreeGold();
-        player.CloseShop();
         player.WaitToSee(DiskFull);
         player.Click("OK");
+        player.CloseShop();
 
         player.Machine.Files.Fails = null;
         player.WaitSeconds(3);
@@ -174,5 +174,66 @@ public sealed class SaveNoticeTests
         player.Click("OK");
         player.WaitSeconds(10);
         Assert.False(player.Sees(DiskFull));
+    }
+
+    private static string Refused => StringHelper.get("system_save_failed_other");
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_field_drawn_for_a_race_brings_no_notice_and_its_start_goes_ahead(bool isLossToldBefore)
+    {
+        using var player = NewCustomer(new TableEdit("Race", 1, "fee", 100));
+        player.Machine.Files.Fails = _ => true;
+        if (isLossToldBefore)
+        {
+            player.TakeFreeGold();
+            player.WaitToSee(Refused);
+            player.Click("OK");
+            player.CloseShop();
+        }
+
+        player.EnterRace(1);
+        player.WaitSeconds(5);
+        Assert.False(player.Sees(Refused));
+        player.PayAndStart();
+    }
+
+    [Fact]
+    public void The_shops_restocking_on_their_timers_bring_no_notice()
+    {
+        using var player = NewCustomer();
+        var files = player.Machine.Files;
+        files.Fails = _ => true;
+        player.TakeFreeGold();
+        player.WaitToSee(Refused);
+        player.Click("OK");
+        player.CloseShop();
+        var stock = player.BrowseStock(eShopTab.Vehicle).ConvertAll(card => card.itemUuid);
+        player.CloseShop();
+
+        player.Machine.Clock.Advance(TimeSpan.FromHours(1));
+        player.WaitSeconds(5);
+        Assert.False(player.Sees(Refused));
+        Assert.NotEqual(stock, player.BrowseStock(eShopTab.Vehicle).ConvertAll(card => card.itemUuid));
+    }
+
+    [Fact]
+    public void A_change_that_the_disk_refuses_after_a_loss_was_told_is_told_at_once()
+    {
+        using var player = NewCustomer();
+        var files = player.Machine.Files;
+        files.Fails = _ => true;
+        player.TakeFreeGold();
+        player.WaitToSee(Refused);
+        player.Click("OK");
+        player.CloseShop();
+        player.Click("Welcome Purse");
+
+        // Just after a quiet retry, the next is two seconds away; the claim's own write is not.
+        int tries = files.Changes;
+        player.WaitUntil(() => files.Changes > tries);
+        player.Click("common_claim");
+        player.WaitUntil(() => player.Sees(Refused), seconds: 0.2);
     }
 }

@@ -1,18 +1,24 @@
 namespace Zandrel;
 
 /// <summary>One racer's entry in the ranking.</summary>
-public sealed class Ranker(Statistics racerStats, ProgressTracker tracker)
+/// <param name="startingNumber">The place on the grid, from 1 at its head.</param>
+public sealed class Ranker(Statistics racerStats, ProgressTracker tracker, int startingNumber)
 {
     public Statistics stats { get; } = racerStats;
     public SceneObject racer => stats.Owner;
     public float raceCompletion => tracker.raceCompletion;
     public float speedRecord => stats.speedRecord;
+    public int startingNumber { get; } = startingNumber;
 
-    /// <summary>Finishers come first, then those still running, then those who were knocked out.</summary>
+    /// <summary>
+    /// Finishers come first, then those running past the start line, then those still behind it, then those who were
+    /// knocked out.
+    /// </summary>
     int Standing =>
-        stats.knockedOut ? 2
+        stats.knockedOut ? 3
         : stats.isGoal ? 0
-        : 1;
+        : raceCompletion > 0 ? 1
+        : 2;
 
     /// <summary>False on a tie, so that racers who are level keep their order.</summary>
     public bool IsAheadOf(Ranker other, bool bySpeedRecord)
@@ -23,6 +29,9 @@ public sealed class Ranker(Statistics racerStats, ProgressTracker tracker)
             return Standing < other.Standing;
         if (stats.knockedOut)
             return false;
+        // Short of the line, the field keeps its order on the grid, however it stirs as it sets off.
+        if (Standing == 2)
+            return startingNumber < other.startingNumber;
         if (!stats.isGoal)
             return raceCompletion.CompareTo(other.raceCompletion) > 0;
         return stats.totalTimeCounter == other.stats.totalTimeCounter
@@ -51,11 +60,16 @@ public class RankManager : SceneSingleton<RankManager>
         foreach (var stats in Stage.FindAll<Statistics>())
         {
             if (!racerRanks.Exists(entry => entry.stats == stats) && stats.Owner.Get<ProgressTracker>() is { } tracker)
-                racerRanks.Add(new Ranker(stats, tracker));
+                racerRanks.Add(new Ranker(stats, tracker, startingNumber(stats)));
         }
         currentRacers = racerRanks.Count(entry => !entry.stats.knockedOut);
         UpdateRanks();
     }
+
+    /// <summary>A racer that the race's field does not list starts behind those it does.</summary>
+    static int startingNumber(Statistics stats) =>
+        RaceManager.sceneData?.horseDatas.Find(entry => entry.riderUuid == stats.riderUuid)?.horseNumber
+        ?? int.MaxValue;
 
     public void InvokeRepeatingSetCarRank()
     {

@@ -60,7 +60,12 @@ public class UIRaceCountryItem : UIScrollItem
 
     public void onClickRace()
     {
-        var request = new C2S_RaceEnter { raceId = raceId, raceMode = eRaceMode.Normal };
+        var request = new C2S_RaceEnter
+        {
+            raceId = raceId,
+            raceMode = eRaceMode.Normal,
+            isUnbidden = true,
+        };
         if (
             LocalServer.instance.request<S2C_RaceEnter>(request)
             is not { isSuccess: true, myRider: { } jockey, myVehicle: { } horse, localAiList: { } field }

@@ -10,6 +10,9 @@ public class UIMsgBoxData : UIWindowData
     public Action? cancelCallback;
     public UIMsgBox.eType type;
 
+    /// <summary>Over every overlay and card, a shown ad too, where the scene has room for it; else with the other boxes.</summary>
+    public bool isOverAll;
+
     // Captions of the six-button box; an empty one leaves the template's text.
     public string left = "";
     public string center = "";

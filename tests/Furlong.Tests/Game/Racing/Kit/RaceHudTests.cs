@@ -99,6 +99,8 @@ public sealed class RaceHudTests : IDisposable
         var (mine, labels) = (_player.Runner.Owner, Stage.FindAll<RacerName>());
         foreach (var runner in _player.Field)
             runner.Owner.Require<Rigidbody>().IsKinematic = true;
+        // Past the start line, where the distance run places the racers and not the grid.
+        mine.Position += mine.Forward * 20;
         foreach (var (other, index) in labels.Select((other, index) => (other, index)))
             other
                 .target

@@ -31,6 +31,35 @@ public sealed class RaceRuleTests : IDisposable
         Assert.Equal([first, second], _player.Field.Take(2));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(21)]
+    public void Until_a_horse_crosses_the_start_line_each_is_placed_as_on_the_grid(int raceId)
+    {
+        _player.StartRace(raceId);
+        var data = sceneData ?? throw new InvalidOperationException("No race data.");
+        int GridNumber(Statistics runner) =>
+            data.horseDatas.Single(entry => entry.riderUuid == runner.riderUuid).horseNumber;
+        var field = _player.Field;
+        float Completion(Statistics runner) => runner.Owner.Require<ProgressTracker>().raceCompletion;
+        int frames = 0;
+
+        for (; field.TrueForAll(runner => Completion(runner) <= 0); frames++)
+        {
+            Assert.All(field, runner => Assert.Equal(GridNumber(runner), runner.rank));
+            Assert.True(_player.Sees($"{GridNumber(_player.Runner)}/{field.Count}"));
+            _player.Step();
+        }
+        Assert.InRange(frames, 30, 60 * 10);
+
+        // Past the line, the distance run places them.
+        _player.WaitSeconds(3);
+        Assert.Equal(
+            _player.Field.OrderByDescending(Completion).Select(runner => runner.riderUuid),
+            _player.Field.Select(runner => runner.riderUuid)
+        );
+    }
+
     [Fact]
     public void Laps_count_in_the_longest_frames_and_only_a_faster_one_replaces_the_record()
     {

@@ -35,8 +35,9 @@ public sealed class RaceTypeTests
     {
         using var player = Start(RaceType.Elimination, race => race.eliminationTime = 4);
         player.Hold(Key.Down);
-        player.WaitToSee("Time : 00:01");
-        Assert.True(player.Sees("Pos 6/6") && player.Sees("Lap 1/1") && player.Sees("Total 00:02"));
+        // The field passes the start line before its first elimination, and from there the player is last.
+        player.WaitToSee("Pos 6/6");
+        Assert.True(player.Sees("Time : 00:00") && player.Sees("Lap 1/1") && player.Sees("Total 00:03"));
 
         player.WaitToSee("You eliminated.");
 

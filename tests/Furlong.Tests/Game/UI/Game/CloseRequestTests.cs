@@ -88,6 +88,85 @@ public sealed class CloseRequestTests
         Assert.True(player.Host.IsQuitRequested);
     }
 
+    /// <summary>Where an ad card is up, with a change that the disk refused before it, and how the question is answered.</summary>
+    public static TheoryData<string, string> AdCards =>
+        new()
+        {
+            { "shop's free gold", "Cancel" },
+            { "result's double", "Cancel" },
+            { "shop's free gold", "back key" },
+        };
+
+    [Theory]
+    [MemberData(nameof(AdCards))]
+    public void A_close_under_an_ad_card_asks_at_once_over_it_and_the_card_and_its_reward_wait_for_the_answer(
+        string place,
+        string answer
+    )
+    {
+        using var player = NewCustomer();
+        player.Machine.Files.Fails = _ => true;
+        if (place == "shop's free gold")
+        {
+            player.Click("Welcome Purse");
+            player.WaitSeconds(0.5);
+            player.Click("common_claim");
+            player.WaitToSee(StringHelper.get("system_save_failed_other"));
+            player.Click("OK");
+            player.GoBack();
+            player.Click("Buy", player.OpenShop(eShopTab.Currency).m_currencyScrollView.Owner);
+        }
+        else
+        {
+            player.StartRace();
+            player.RideToResult();
+            player.WaitSeconds(4);
+            player.Click("result_double");
+        }
+        player.WaitSeconds(1);
+        long gold = player.Purse.count;
+
+        Assert.True(player.CloseWindow());
+        player.WaitUntil(() => player.CanClick("Cancel"), seconds: 0.5);
+        player.WaitSeconds(2 * AdCard.Seconds);
+        Assert.NotNull(Stage.Find<AdCard>());
+        Assert.Equal(gold, player.Purse.count);
+
+        if (answer == "Cancel")
+            player.Click("Cancel");
+        else
+            player.Press(Key.Escape);
+        player.WaitSeconds(0.5);
+        Assert.Equal(0, QuitBoxes(player));
+        Assert.NotNull(Stage.Find<AdCard>());
+        Assert.Equal(gold, player.Purse.count);
+        Assert.False(player.Host.IsQuitRequested);
+        if (answer == "back key")
+        {
+            // The next press is the card's own: it ends the ad early, and the screen beneath stays.
+            player.Press(Key.Escape);
+            player.WaitUntil(() => Stage.Find<AdCard>() is null);
+            player.WaitSeconds(1);
+            Assert.NotNull(player.Shop);
+            Assert.Equal(gold, player.Purse.count);
+        }
+        else
+            player.WaitUntil(() => player.Purse.count > gold, seconds: AdCard.Seconds);
+    }
+
+    [Fact]
+    public void A_close_during_a_load_that_finds_the_changes_on_the_disk_when_the_load_ends_quits_unasked()
+    {
+        using var player = NewCustomer(new TableEdit("Race", 1, "fee", 100));
+        GoTo(player, "loading screen");
+        Assert.True(player.CloseWindow());
+
+        player.Machine.Files.Fails = null;
+        player.WaitUntil(() => player.Host.IsQuitRequested);
+        Assert.NotNull(RaceManager.instance);
+        Assert.Equal(0, QuitBoxes(player));
+    }
+
     [Fact]
     public void The_back_key_on_the_question_is_a_cancel_and_the_quit_button_opens_no_second_box()
     {
@@ -122,6 +201,35 @@ public sealed class CloseRequestTests
         Assert.True(player.CloseWindow());
         player.WaitToSee(Question);
         Assert.False(player.Host.IsQuitRequested);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_question_tells_a_loss_in_place_of_its_notice_so_that_a_click_after_it_opens_what_it_clicks(
+        bool isNoticeShown
+    )
+    {
+        using var player = NewCustomer();
+        player.Click("Welcome Purse");
+        player.WaitSeconds(0.5);
+        player.Machine.Files.Fails = _ => true;
+        player.PressOn(StringHelper.get("common_claim"));
+        player.Host.Input.Post(InputEvent.PointerUp(player.Host.Input.PointerPosition ?? default));
+        if (isNoticeShown)
+            player.WaitToSee(StringHelper.get("system_save_failed_other"));
+        string notice = StringHelper.get("system_save_failed_other");
+        player.CloseWindow();
+        player.WaitToSee(Question);
+        player.WaitUntil(() => !player.Sees(notice), seconds: 1);
+
+        // A notice left for after the question would come, or show, as it went, and take the key and then the click.
+        player.Click("Cancel");
+        player.GoBack();
+        player.Click("settings");
+        player.WaitForWindow<UIOptionWindow>();
+        player.WaitSeconds(5);
+        Assert.False(player.Sees(notice));
     }
 
     [Fact]
