@@ -70,12 +70,12 @@ public sealed class MessageBreakTests
                     : lines.Count > 1 && IsLone(lines[^1], values) ? lines[^1]
                     : "";
                 if (fault.Length > 0)
-                    faults.Add($"{code} with {folder.Length} letters: {fault}");
+                    faults.Add($"{code} with {folder.Length} letters: {fault} <<{string.Join(" | ", lines)}>>");
             }
             UIHelper.instance.windowHelper.getCurrentWindow()?.onClose();
             player.WaitSeconds(0.6);
         }
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     private static IEnumerable<string> MessageCodes() =>
