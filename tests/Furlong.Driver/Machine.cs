@@ -19,4 +19,13 @@ public sealed record Machine
 
     /// <summary>Runs on each new host before its first scene: the place to set a service's outcome.</summary>
     public Action<Host>? Prepare { get; init; }
+
+    /// <summary>A machine whose user speaks <paramref name="language"/>, in <paramref name="country"/> where given.</summary>
+    public static Machine Speaking(string language, string? country = null)
+    {
+        var shell = new FakeShell { Language = language };
+        if (country is not null)
+            shell.Country = country;
+        return new() { Shell = shell };
+    }
 }

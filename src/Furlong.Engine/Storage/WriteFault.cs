@@ -199,17 +199,7 @@ public static class WriteFaults
             CannotResolveName = 1921;
     }
 
-    private static bool IsFolder(IFileSystem files, string path)
-    {
-        try
-        {
-            return files.IsFolder(path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
+    private static bool IsFolder(IFileSystem files, string path) => ShapeOf(files, path).Kind == FileKind.Folder;
 
     private static FileShape ShapeOf(IFileSystem files, string path)
     {

@@ -26,12 +26,7 @@ public sealed class LanguageTests
     public void Every_screen_is_legible(string locale, string shop, string secondPlace)
     {
         string[] parts = [.. locale.Split('-'), ""];
-        using var player = Player.NewGame(
-            new Machine
-            {
-                Shell = new() { Language = parts[0], Country = parts[1] },
-            }
-        );
+        using var player = Player.NewGame(Machine.Speaking(parts[0], parts[1]));
         player.WaitToSee(shop);
         Assert.Equal(s_spacedThousands.Contains(parts[0]) ? "1\u202F200" : "1,200", StringHelper.getCommaInt(1200));
         Assert.Equal(secondPlace, $"2{StringHelper.getRanks(2)}");
@@ -79,13 +74,7 @@ public sealed class LanguageTests
         string country
     )
     {
-        using var player = Player.NewGame(
-            new Machine
-            {
-                Shell = new() { Language = language, Country = country },
-                Fonts = SystemFonts.None,
-            }
-        );
+        using var player = Player.NewGame(Machine.Speaking(language, country) with { Fonts = SystemFonts.None });
         player.WaitToSee("Shop");
         Assert.Equal(eLanguage.En, LanguageHelper.language);
         Assert.Null(Fonts.Script);
@@ -111,9 +100,8 @@ public sealed class LanguageTests
     )
     {
         using var player = Player.NewGame(
-            new Machine
+            Machine.Speaking(language, country) with
             {
-                Shell = new() { Language = language, Country = country },
                 Fonts = withoutNoto ? new OnlyAnotherFace() : SystemFonts.Installed,
             }
         );
@@ -152,12 +140,7 @@ public sealed class LanguageTests
     [InlineData("hi", "IN")]
     public void The_players_English_targets_find_their_translated_labels(string language, string country)
     {
-        using var player = Player.NewGame(
-            new Machine
-            {
-                Shell = new() { Language = language, Country = country },
-            }
-        );
+        using var player = Player.NewGame(Machine.Speaking(language, country));
         player.Click("settings");
         player.SignInFromOptions();
         Assert.DoesNotContain("Backup", player.VisibleTexts());
@@ -170,12 +153,7 @@ public sealed class LanguageTests
     [Fact]
     public void Hindi_groups_its_figures_in_lakhs()
     {
-        using var player = Player.NewGame(
-            new Machine
-            {
-                Shell = new() { Language = "hi", Country = "IN" },
-            }
-        );
+        using var player = Player.NewGame(Machine.Speaking("hi", "IN"));
         player.WaitToSee("शॉप");
         Assert.Equal("12,34,567", StringHelper.getCommaInt(1_234_567));
     }

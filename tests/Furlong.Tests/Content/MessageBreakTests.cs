@@ -29,12 +29,7 @@ public sealed class MessageBreakTests
     [InlineData("th", "TH")]
     public void A_message_wraps_between_words_and_keeps_its_last_word_company(string language, string country)
     {
-        using var player = Player.OnBlankScreen(
-            new Machine
-            {
-                Shell = new() { Language = language, Country = country },
-            }
-        );
+        using var player = Player.OnBlankScreen(Machine.Speaking(language, country));
         player.Resize(1280, 720);
         bool setsItsLines = language is "ja" or "zh";
         List<string> faults = [];

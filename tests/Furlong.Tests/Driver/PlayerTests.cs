@@ -8,14 +8,7 @@ public sealed class PlayerTests
     public void A_game_in_another_language_leaves_the_threads_culture_as_it_found_it()
     {
         var before = CultureInfo.CurrentCulture;
-        using (
-            Player.NewGame(
-                new Machine
-                {
-                    Shell = new() { Language = "de", Country = "DE" },
-                }
-            )
-        )
+        using (Player.NewGame(Machine.Speaking("de", "DE")))
             Assert.NotSame(before, CultureInfo.CurrentCulture);
         Assert.Same(before, CultureInfo.CurrentCulture);
     }

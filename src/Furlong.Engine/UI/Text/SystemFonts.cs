@@ -183,20 +183,7 @@ public class SystemFonts
                 {
                     // Built field by field, so that no character of a family's name reads as the name syntax's own.
                     FcPatternAddString(pattern, "family", family);
-                    FcPatternAddInteger(pattern, "weight", FcWeight(cssWeight));
-                    FcConfigSubstitute(0, pattern, MatchPattern);
-                    FcDefaultSubstitute(pattern);
-                    var match = FcFontMatch(0, pattern, out _);
-                    if (match == 0)
-                        return null;
-                    try
-                    {
-                        return Read(match, family);
-                    }
-                    finally
-                    {
-                        FcPatternDestroy(match);
-                    }
+                    return Best(pattern, cssWeight, match => Read(match, family));
                 }
                 finally
                 {
@@ -219,25 +206,16 @@ public class SystemFonts
                     FcCharSetAddChar(characters, (uint)codePoint);
                     FcPatternAddCharSet(pattern, "charset", characters);
                     FcPatternAddBool(pattern, "scalable", True);
-                    FcPatternAddInteger(pattern, "weight", FcWeight(cssWeight));
-                    FcConfigSubstitute(0, pattern, MatchPattern);
-                    FcDefaultSubstitute(pattern);
-                    var match = FcFontMatch(0, pattern, out _);
-                    if (match == 0)
-                        return null;
-                    try
-                    {
-                        // The match is only the nearest font, which may lack the character.
-                        return
+                    // The match is only the nearest font, which may lack the character.
+                    return Best(
+                        pattern,
+                        cssWeight,
+                        match =>
                             FcPatternGetCharSet(match, "charset", 0, out var drawn) == Matched
                             && FcCharSetHasChar(drawn, (uint)codePoint) == True
-                            ? FileOf(match)
-                            : null;
-                    }
-                    finally
-                    {
-                        FcPatternDestroy(match);
-                    }
+                                ? FileOf(match)
+                                : null
+                    );
                 }
                 finally
                 {
@@ -246,6 +224,29 @@ public class SystemFonts
                     if (pattern != 0)
                         FcPatternDestroy(pattern);
                 }
+            }
+        }
+
+        /// <summary>
+        /// The library's nearest face to the pattern at the weight, read by <paramref name="read"/> before the library
+        /// lets it go; null where it has none.
+        /// </summary>
+        private static T? Best<T>(nint pattern, int cssWeight, Func<nint, T?> read)
+            where T : struct
+        {
+            FcPatternAddInteger(pattern, "weight", FcWeight(cssWeight));
+            FcConfigSubstitute(0, pattern, MatchPattern);
+            FcDefaultSubstitute(pattern);
+            var match = FcFontMatch(0, pattern, out _);
+            if (match == 0)
+                return null;
+            try
+            {
+                return read(match);
+            }
+            finally
+            {
+                FcPatternDestroy(match);
             }
         }
 

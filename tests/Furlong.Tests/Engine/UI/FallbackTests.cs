@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Furlong.Tests;
 
 /// <summary>
@@ -79,7 +77,7 @@ public sealed class FallbackTests : UiFixture
 
         // Measured with the faces that draw it, so that what is drawn lies where the layout put it.
         var placed = Line(text, FontWeight.Bold);
-        var (ink, drawn) = (placed.InkBounds, Inked());
+        var (ink, drawn) = (placed.InkBounds, Inked("The screen"));
         float middle = App.ScreenSize.Width / 2f;
         Assert.InRange(drawn.Left - middle, ink.Min.X - 2, ink.Min.X + 4);
         Assert.InRange(drawn.Right - middle, ink.Max.X - 0.05f * ink.Size.X, ink.Max.X + 2);
@@ -179,27 +177,5 @@ public sealed class FallbackTests : UiFixture
         Player.Click("TextField");
         Player.Type(typed);
         Assert.Equal(kept, field.Text);
-    }
-
-    /// <summary>The pixels that the screen's text covers.</summary>
-    private SKRectI Inked()
-    {
-        using var bitmap = new SKBitmap(1280, 720);
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new UiPainter();
-        canvas.Clear(SKColors.Black);
-        Player.Step(() => painter.Paint(canvas));
-        var inked = new SKRectI(int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
-        for (int y = 0; y < bitmap.Height; y++)
-        for (int x = 0; x < bitmap.Width; x++)
-            if (bitmap.GetPixel(x, y).Red > 128)
-                inked = new SKRectI(
-                    Math.Min(inked.Left, x),
-                    Math.Min(inked.Top, y),
-                    Math.Max(inked.Right, x),
-                    Math.Max(inked.Bottom, y)
-                );
-        Assert.False(inked.IsEmpty, "Nothing is drawn");
-        return inked;
     }
 }

@@ -175,25 +175,5 @@ public sealed class ScriptTests : UiFixture
         return label;
     }
 
-    /// <summary>The pixels that the screen's text covers.</summary>
-    private SKRectI Inked(Label label)
-    {
-        using var bitmap = new SKBitmap(1280, 720);
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new UiPainter();
-        canvas.Clear(SKColors.Black);
-        Player.Step(() => painter.Paint(canvas));
-        var inked = new SKRectI(int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
-        for (int y = 0; y < bitmap.Height; y++)
-        for (int x = 0; x < bitmap.Width; x++)
-            if (bitmap.GetPixel(x, y).Red > 128)
-                inked = new SKRectI(
-                    Math.Min(inked.Left, x),
-                    Math.Min(inked.Top, y),
-                    Math.Max(inked.Right, x),
-                    Math.Max(inked.Bottom, y)
-                );
-        Assert.False(inked.IsEmpty, $"{label.PlainText} draws nothing");
-        return inked;
-    }
+    private SKRectI Inked(Label label) => Inked(label.PlainText);
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Furlong.Tests;
 
 /// <summary>A host of its own with a canvas to put things on.</summary>
@@ -25,4 +27,27 @@ public abstract class UiFixture(Player player) : IDisposable
 
     protected static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"Expected {expected} but found {actual}");
+
+    /// <summary>The pixels that the screen's text covers, drawn light on black; <paramref name="what"/> names it
+    /// where nothing is drawn.</summary>
+    protected SKRectI Inked(string what)
+    {
+        using var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new UiPainter();
+        canvas.Clear(SKColors.Black);
+        player.Step(() => painter.Paint(canvas));
+        var inked = new SKRectI(int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        for (int y = 0; y < bitmap.Height; y++)
+        for (int x = 0; x < bitmap.Width; x++)
+            if (bitmap.GetPixel(x, y).Red > 128)
+                inked = new SKRectI(
+                    Math.Min(inked.Left, x),
+                    Math.Min(inked.Top, y),
+                    Math.Max(inked.Right, x),
+                    Math.Max(inked.Bottom, y)
+                );
+        Assert.False(inked.IsEmpty, $"{what} draws nothing");
+        return inked;
+    }
 }

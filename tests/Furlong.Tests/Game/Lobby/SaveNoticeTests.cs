@@ -127,11 +127,7 @@ public sealed class SaveNoticeTests
     {
         using var player = NewCustomer();
         var files = player.Machine.Files;
-        files.Fails = _ => true;
-        long gold = player.TakeFreeGold();
-        player.WaitToSee(StringHelper.get("system_save_failed_other"));
-        player.Click("OK");
-        player.CloseShop();
+        long gold = LoseAChange(player);
 
         files.Fails = null;
         player.Press(Key.Escape);
@@ -178,6 +174,20 @@ public sealed class SaveNoticeTests
 
     private static string Refused => StringHelper.get("system_save_failed_other");
 
+    /// <summary>
+    /// Refuses every write from now on, then takes the free gold, whose loss is told, and puts the notice and the shop
+    /// away; the gold taken.
+    /// </summary>
+    private static long LoseAChange(Player player)
+    {
+        player.Machine.Files.Fails = _ => true;
+        long gold = player.TakeFreeGold();
+        player.WaitToSee(Refused);
+        player.Click("OK");
+        player.CloseShop();
+        return gold;
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -186,12 +196,7 @@ public sealed class SaveNoticeTests
         using var player = NewCustomer(new TableEdit("Race", 1, "fee", 100));
         player.Machine.Files.Fails = _ => true;
         if (isLossToldBefore)
-        {
-            player.TakeFreeGold();
-            player.WaitToSee(Refused);
-            player.Click("OK");
-            player.CloseShop();
-        }
+            LoseAChange(player);
 
         player.EnterRace(1);
         player.WaitSeconds(5);
@@ -203,12 +208,7 @@ public sealed class SaveNoticeTests
     public void The_shops_restocking_on_their_timers_bring_no_notice()
     {
         using var player = NewCustomer();
-        var files = player.Machine.Files;
-        files.Fails = _ => true;
-        player.TakeFreeGold();
-        player.WaitToSee(Refused);
-        player.Click("OK");
-        player.CloseShop();
+        LoseAChange(player);
         var stock = player.BrowseStock(eShopTab.Vehicle).ConvertAll(card => card.itemUuid);
         player.CloseShop();
 
@@ -223,11 +223,7 @@ public sealed class SaveNoticeTests
     {
         using var player = NewCustomer();
         var files = player.Machine.Files;
-        files.Fails = _ => true;
-        player.TakeFreeGold();
-        player.WaitToSee(Refused);
-        player.Click("OK");
-        player.CloseShop();
+        LoseAChange(player);
         player.Click("Welcome Purse");
 
         // Just after a quiet retry, the next is two seconds away; the claim's own write is not.

@@ -26,12 +26,7 @@ public sealed class ProfileNameTests
         string shown
     )
     {
-        using var player = Player.NewGame(
-            new Machine
-            {
-                Shell = new() { Language = language, Country = country },
-            }
-        );
+        using var player = Player.NewGame(Machine.Speaking(language, country));
         SignIn(player);
         var profile = JsonNode.Parse(App.Files.ReadText(ProfilePath, long.MaxValue))?.AsObject();
         Assert.Equal("Player", (string?)profile?["Name"]);

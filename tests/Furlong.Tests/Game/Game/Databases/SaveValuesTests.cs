@@ -101,51 +101,16 @@ public sealed class SaveValuesTests
                 db => Horses(db)[0]!["m_levelExp"]!["level"] = 99_999,
                 Damaged
             },
-            {
-                "a 10,000-character name",
-                nameof(eDB.Vehicle),
-                db => Horses(db)[0]!["m_name"] = new string('W', 10_000),
-                Damaged
-            },
-            { "a name holding a NUL", nameof(eDB.Vehicle), db => Horses(db)[0]!["m_name"] = "Clover\0Lane", Damaged },
-            {
-                "a name turned by a direction mark",
-                nameof(eDB.Vehicle),
-                db => Horses(db)[0]!["m_name"] = "\u202EenaL revolC",
-                Damaged
-            },
-            { "an empty name", nameof(eDB.Vehicle), db => Horses(db)[0]!["m_name"] = "", Damaged },
-            { "a name of spaces", nameof(eDB.Rider), db => Jockeys(db)[0]!["m_name"] = "   ", Damaged },
-            {
-                "a name holding a zero-width space",
-                nameof(eDB.Vehicle),
-                db => Horses(db)[0]!["m_name"] = "Clover\u200BLane",
-                Damaged
-            },
-            {
-                "a name holding a right-to-left mark",
-                nameof(eDB.Rider),
-                db => Jockeys(db)[0]!["m_name"] = "Ann\u200F",
-                Damaged
-            },
-            {
-                "a name holding an Arabic letter mark",
-                nameof(eDB.Vehicle),
-                db => Horses(db)[0]!["m_name"] = "\u061CClover",
-                Damaged
-            },
-            {
-                "a name holding a byte-order mark",
-                nameof(eDB.Vehicle),
-                db => Horses(db)[0]!["m_name"] = "Clover\uFEFF",
-                Damaged
-            },
-            {
-                "a name holding a soft hyphen",
-                nameof(eDB.Rider),
-                db => Jockeys(db)[0]!["m_name"] = "Ann\u00ADLee",
-                Damaged
-            },
+            { "a 10,000-character name", nameof(eDB.Vehicle), HorseNamed(new string('W', 10_000)), Damaged },
+            { "a name holding a NUL", nameof(eDB.Vehicle), HorseNamed("Clover\0Lane"), Damaged },
+            { "a name turned by a direction mark", nameof(eDB.Vehicle), HorseNamed("\u202EenaL revolC"), Damaged },
+            { "an empty name", nameof(eDB.Vehicle), HorseNamed(""), Damaged },
+            { "a name of spaces", nameof(eDB.Rider), JockeyNamed("   "), Damaged },
+            { "a name holding a zero-width space", nameof(eDB.Vehicle), HorseNamed("Clover\u200BLane"), Damaged },
+            { "a name holding a right-to-left mark", nameof(eDB.Rider), JockeyNamed("Ann\u200F"), Damaged },
+            { "a name holding an Arabic letter mark", nameof(eDB.Vehicle), HorseNamed("\u061CClover"), Damaged },
+            { "a name holding a byte-order mark", nameof(eDB.Vehicle), HorseNamed("Clover\uFEFF"), Damaged },
+            { "a name holding a soft hyphen", nameof(eDB.Rider), JockeyNamed("Ann\u00ADLee"), Damaged },
             { "a rival named by spaces", nameof(eDB.Race), db => Rival(db)["riderName"] = " ", Damaged },
             {
                 "a rival's horse named by a format mark",
@@ -153,12 +118,7 @@ public sealed class SaveValuesTests
                 db => Rival(db)["vehicle"]!["m_name"] = "\u2060",
                 Damaged
             },
-            {
-                "a jockey's name holding a line break",
-                nameof(eDB.Rider),
-                db => Jockeys(db)[0]!["m_name"] = "Ann\nLee",
-                Damaged
-            },
+            { "a jockey's name holding a line break", nameof(eDB.Rider), JockeyNamed("Ann\nLee"), Damaged },
             {
                 "a horse twice",
                 nameof(eDB.Vehicle),
@@ -362,6 +322,10 @@ public sealed class SaveValuesTests
             .First(item => (int?)item["m_parentsType"] == (int)kind);
 
     private static JsonNode Career(JsonObject db) => db["m_raceRankingRecord"]!["m_curRace"]!;
+
+    private static Action<JsonObject> HorseNamed(string name) => db => Horses(db)[0]!["m_name"] = name;
+
+    private static Action<JsonObject> JockeyNamed(string name) => db => Jockeys(db)[0]!["m_name"] = name;
 
     private static JsonArray Horses(JsonObject db) => db["m_vehicles"]!["m_vehicles"]!.AsArray();
 

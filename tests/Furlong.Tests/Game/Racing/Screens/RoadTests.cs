@@ -124,7 +124,7 @@ public sealed class RoadTests
     public void A_card_asks_for_a_first_place_as_a_win(string language, string place, string win, string winAsGoal)
     {
         // Race 2 opens at a third place in race 1, race 6 at a win in race 5.
-        using var player = Player.NewGame(new Machine { Shell = new() { Language = language } });
+        using var player = Player.NewGame(Machine.Speaking(language));
         player.OpenRaceSelection();
         Assert.Equal(place, player.RaceCard(2).m_summary.m_txtCondition?.Text);
         Assert.Equal(win, player.RaceCard(6).m_summary.m_txtCondition?.Text);
@@ -145,7 +145,7 @@ public sealed class RoadTests
         string standings
     )
     {
-        using var player = Player.NewGame(new Machine { Shell = new() { Language = language } });
+        using var player = Player.NewGame(Machine.Speaking(language));
         player.LoadRace();
         var window = player.WaitForWindow<UIRaceStartingGridWindow>();
         Assert.Equal(grid, Shown(window.m_racerList));

@@ -192,11 +192,7 @@ public sealed class CloseRequestTests
     public void A_close_that_comes_with_a_click_is_heard_after_the_click()
     {
         using var player = NewCustomer();
-        player.Click("Welcome Purse");
-        player.WaitSeconds(0.5);
-        player.Machine.Files.Fails = _ => true;
-        player.PressOn(StringHelper.get("common_claim"));
-        player.Host.Input.Post(InputEvent.PointerUp(player.Host.Input.PointerPosition ?? default));
+        ClickClaimWithTheDiskRefusing(player);
 
         Assert.True(player.CloseWindow());
         player.WaitToSee(Question);
@@ -211,11 +207,7 @@ public sealed class CloseRequestTests
     )
     {
         using var player = NewCustomer();
-        player.Click("Welcome Purse");
-        player.WaitSeconds(0.5);
-        player.Machine.Files.Fails = _ => true;
-        player.PressOn(StringHelper.get("common_claim"));
-        player.Host.Input.Post(InputEvent.PointerUp(player.Host.Input.PointerPosition ?? default));
+        ClickClaimWithTheDiskRefusing(player);
         if (isNoticeShown)
             player.WaitToSee(StringHelper.get("system_save_failed_other"));
         string notice = StringHelper.get("system_save_failed_other");
@@ -246,5 +238,18 @@ public sealed class CloseRequestTests
         again.WaitToSee(StringHelper.get("system_exit_game"));
         Assert.False(again.CloseWindow());
         Assert.True(again.Host.IsQuitRequested);
+    }
+
+    /// <summary>
+    /// Claims the Welcome Purse with every write refused: the claim's click goes down and up, and the next frame hears
+    /// it, so a close posted now arrives with it.
+    /// </summary>
+    private static void ClickClaimWithTheDiskRefusing(Player player)
+    {
+        player.Click("Welcome Purse");
+        player.WaitSeconds(0.5);
+        player.Machine.Files.Fails = _ => true;
+        player.PressOn(StringHelper.get("common_claim"));
+        player.Host.Input.Post(InputEvent.PointerUp(player.Host.Input.PointerPosition ?? default));
     }
 }
