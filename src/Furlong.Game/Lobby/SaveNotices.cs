@@ -75,12 +75,15 @@ public sealed class SaveNotices
         {
             if (notice.Kind != StoreNoticeKind.WriteFailed)
                 return tellingOf(notice);
-            // One notice tells every refusal since the last write; none is owed once a later try has written the save.
-            if (Prefs.Store.UnsavedFault is { } fault)
+            // One notice tells every refusal since the last write. Once the disk holds what is in play, by a later write
+            // or a change undone, the notice is no news and is spent untold, so that the next refusal is told.
+            if (Prefs.Store.UnsavedFault is not { } fault)
             {
-                dropWriteFailures();
-                return new Telling(tellOfFailure, fault);
+                Prefs.Store.FailureWasTold();
+                continue;
             }
+            dropWriteFailures();
+            return new Telling(tellOfFailure, fault);
         }
         if (server.isSaveSetAside)
         {

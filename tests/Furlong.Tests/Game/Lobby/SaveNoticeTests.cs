@@ -278,6 +278,28 @@ public sealed class SaveNoticeTests
         Assert.False(isSeen);
     }
 
+    [Fact]
+    public void A_refused_change_undone_before_its_notice_shows_is_not_told_and_the_next_one_is()
+    {
+        using var player = Player.NewGame();
+        OptionHelper.instance.setRaceCameraOn(false);
+        player.WaitSeconds(0.5);
+        player.Machine.Files.Fails = _ => true;
+        GameUIHelper.getInstance().openCenterMsgBox("", "");
+        player.WaitSeconds(0.5);
+        OptionHelper.instance.setRaceCameraOn(true);
+        player.Step();
+        OptionHelper.instance.setRaceCameraOn(false);
+        player.Step();
+        player.Click("OK");
+        player.WaitSeconds(3);
+        Assert.False(player.Sees(Refused));
+
+        player.Click("settings");
+        player.Click("MusicSwitch");
+        player.WaitToSee(Refused);
+    }
+
     /// <summary>
     /// Refuses every write from now on, then takes the free gold, whose loss is told, and puts the notice and the shop
     /// away; the gold taken.
