@@ -3,7 +3,7 @@ namespace Furlong.Game;
 /// <summary>
 /// Tells the player, once each, what went wrong with the saved game. A notice waits for the lobby to be idle, and one
 /// whose box goes without an answer (taken by a cut-scene or a scene change, or never made) is shown again. A notice of
-/// a refused save says the cause of the latest try, and goes untold, or leaves the screen, once a try has written it.
+/// a refused save gives the cause that the latest try met, and goes, shown or not, once the disk holds what is in play.
 /// </summary>
 public sealed class SaveNotices
 {
@@ -14,6 +14,7 @@ public sealed class SaveNotices
 
     public void showNext()
     {
+        // The retries go on while a notice of a refused save is up: it follows what each meets.
         if (m_current is { fault: not null } failure)
         {
             if (Prefs.Store.UnsavedFault is { } fault)
