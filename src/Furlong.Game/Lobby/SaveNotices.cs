@@ -2,7 +2,8 @@ namespace Furlong.Game;
 
 /// <summary>
 /// Tells the player, once each, what went wrong with the saved game. A notice waits for the lobby to be idle, and one
-/// whose box goes without an answer (taken by a cut-scene or a scene change, or never made) is shown again.
+/// whose box goes without an answer (taken by a cut-scene or a scene change, or never made) is shown again. A notice of
+/// a refused save gives the cause that the latest try met, and goes, shown or not, once the disk holds what is in play.
 /// </summary>
 public sealed class SaveNotices
 {
@@ -13,6 +14,14 @@ public sealed class SaveNotices
 
     public void showNext()
     {
+        // The retries go on while a notice of a refused save is up: it follows what each meets.
+        if (m_current is { fault: not null } failure)
+        {
+            if (Prefs.Store.UnsavedFault is { } fault)
+                failure.say(fault);
+            else
+                failure.withdraw();
+        }
         if (m_current is { } telling)
         {
             if (telling.isOnScreen())
@@ -24,7 +33,7 @@ public sealed class SaveNotices
                 return;
             }
             m_current = null;
-            if (telling.isWriteFailure)
+            if (telling.fault != null)
                 Prefs.Store.FailureWasTold();
         }
         if (isIdle && next() is { } coming)
@@ -40,13 +49,19 @@ public sealed class SaveNotices
     /// </summary>
     public void toldByQuitBox()
     {
+        dropWriteFailures();
+        if (m_current is { fault: not null } telling)
+            telling.withdraw();
+        Prefs.Store.FailureWasTold();
+    }
+
+    /// <summary>Takes the notices of refused saves from the queue; the others keep their order.</summary>
+    static void dropWriteFailures()
+    {
         var notices = Prefs.Store.Notices;
         var others = notices.Where(notice => notice.Kind != StoreNoticeKind.WriteFailed).ToList();
         notices.Clear();
         others.ForEach(notices.Enqueue);
-        if (m_current is { isWriteFailure: true } telling)
-            telling.withdraw();
-        Prefs.Store.FailureWasTold();
     }
 
     /// <summary>No cut-scene plays and no other box waits for an answer.</summary>
@@ -57,12 +72,24 @@ public sealed class SaveNotices
     Telling? next()
     {
         var server = LocalServer.instance;
-        if (Prefs.Store.Notices.TryDequeue(out var notice))
-            return tellingOf(notice);
+        while (Prefs.Store.Notices.TryDequeue(out var notice))
+        {
+            if (notice.Kind != StoreNoticeKind.WriteFailed)
+                return tellingOf(notice);
+            // One notice tells every refusal since the last write. Once the disk holds what is in play, by a later write
+            // or a change undone, the notice is no news and is spent untold, so that the next refusal is told.
+            if (Prefs.Store.UnsavedFault is not { } fault)
+            {
+                Prefs.Store.FailureWasTold();
+                continue;
+            }
+            dropWriteFailures();
+            return new Telling(tellOfFailure, fault);
+        }
         if (server.isSaveSetAside)
         {
             server.isSaveSetAside = false;
-            return new Telling(tellOfBackup, isWriteFailure: false);
+            return new Telling(tellOfBackup);
         }
         if (server.leftOut != eLeftOut.None)
         {
@@ -78,30 +105,21 @@ public sealed class SaveNotices
         }
         // The backup was looked for where backups go without the settings file, so the player learns why it may be missing.
         if (m_isBackupLookedFor && UICloudWindow.isIgnoredSettingsUntold)
-            return new Telling(
-                telling => telling.opened(UICloudWindow.openIgnoredSettingsBox(telling.answer)),
-                isWriteFailure: false
-            );
+            return new Telling(telling => telling.opened(UICloudWindow.openIgnoredSettingsBox(telling.answer)));
         return null;
     }
 
-    static Telling tellingOf(string words) =>
-        new(telling => telling.opened(tell(StringHelper.get(words), telling)), isWriteFailure: false);
+    static Telling tellingOf(string words) => new(telling => telling.opened(tell(StringHelper.get(words), telling)));
 
-    // Kept out of next(): a lambda there that captures the notice would make its closure on every call, idle frames too.
+    /// <summary>A notice of the damaged save that the game met as it began.</summary>
     Telling tellingOf(StoreNotice notice) =>
-        notice.Kind switch
-        {
-            StoreNoticeKind.StartedEmpty => new Telling(tellOfBackup, isWriteFailure: false),
-            StoreNoticeKind.RestoredPrevious => new Telling(
-                telling => telling.opened(tell(StringHelper.get("system_save_restored"), telling)),
-                isWriteFailure: false
-            ),
-            _ => new Telling(
-                telling => telling.opened(tell(WriteFaultWords.ofSave(notice.Fault), telling)),
-                isWriteFailure: true
-            ),
-        };
+        notice.Kind == StoreNoticeKind.StartedEmpty
+            ? new Telling(tellOfBackup)
+            : new Telling(telling => telling.opened(tell(StringHelper.get("system_save_restored"), telling)));
+
+    /// <summary>A refused save, with the cause that the latest try met.</summary>
+    static void tellOfFailure(Telling telling) =>
+        telling.opened(tell(WriteFaultWords.ofSave(telling.fault ?? WriteFault.Other), telling));
 
     /// <summary>A game that is lost but backed up can come back at once, so the notice offers the backup.</summary>
     void tellOfBackup(Telling telling)
@@ -142,7 +160,7 @@ public sealed class SaveNotices
             .openCenterMsgBox(StringHelper.get("common_information"), body, eResource.UIMsgBoxCommon, telling.answer);
 
     /// <summary>One notice, from its first showing until the player has answered it.</summary>
-    sealed class Telling(Action<Telling> open, bool isWriteFailure)
+    sealed class Telling(Action<Telling> open, WriteFault? fault = null)
     {
         /// <summary>How long a notice whose box could not be made waits before it is tried again.</summary>
         const float RetrySeconds = 1;
@@ -151,7 +169,8 @@ public sealed class SaveNotices
         bool m_isOpening;
         float m_wait;
 
-        public bool isWriteFailure { get; } = isWriteFailure;
+        /// <summary>The cause that a notice of a refused save gives; null for every other notice.</summary>
+        public WriteFault? fault { get; private set; } = fault;
         public bool isAnswered { get; private set; }
 
         public void show()
@@ -180,6 +199,16 @@ public sealed class SaveNotices
         }
 
         public void answer() => isAnswered = true;
+
+        /// <summary>Gives <paramref name="cause"/> in place of the cause that a notice of a refused save gave.</summary>
+        public void say(WriteFault cause)
+        {
+            if (cause == fault)
+                return;
+            fault = cause;
+            if (m_box.Exists() && !m_box.isClosing)
+                m_box.setBody(WriteFaultWords.ofSave(cause));
+        }
 
         /// <summary>Answers the notice for the player, and closes its box if it is shown.</summary>
         public void withdraw()

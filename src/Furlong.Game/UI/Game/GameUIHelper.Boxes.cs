@@ -98,8 +98,10 @@ public partial class GameUIHelper
     /// </summary>
     public void openQuitMsgBox()
     {
-        if (!isQuitBoxOnScreen())
-            showQuitBox(Prefs.Store.Commit());
+        if (isQuitBoxOnScreen())
+            return;
+        Prefs.Store.Commit();
+        showQuitBox();
     }
 
     /// <summary>
@@ -151,7 +153,7 @@ public partial class GameUIHelper
     /// <summary>Holds the game's time while it asks, so that a race does not run on unseen behind the box.</summary>
     void showCloseQuestion(CloseQuestion question)
     {
-        question.box = showQuitBox(isSaved: false);
+        question.box = showQuitBox();
         question.box?.setPause(true);
         if (question.box != null)
             return;
@@ -163,10 +165,13 @@ public partial class GameUIHelper
     bool canHoldBox() =>
         SceneHelper.instanceOrNull is not { isLoading: true } && findParent(eUIPos.Top, null, isMsgBox: true) != null;
 
-    /// <summary>Over everything, an ad card too, which stands still beneath it.</summary>
-    UIMsgBox? showQuitBox(bool isSaved)
+    /// <summary>
+    /// Over everything, an ad card too, which stands still beneath it. It says what the last try to save found: the
+    /// latest changes on the disk, or why they are not.
+    /// </summary>
+    UIMsgBox? showQuitBox()
     {
-        var fault = isSaved ? null : Prefs.Store.UnsavedFault;
+        m_quitBoxFault = Prefs.Store.UnsavedFault;
         m_quitBox = openMsgBoxWithData<UIMsgBox>(
             new UIMsgBoxData
             {
@@ -174,16 +179,42 @@ public partial class GameUIHelper
                 resPath = GameTableHelper.instance.getResourcePath(eResource.UIMsgBoxCommon),
                 type = UIMsgBox.eType.OkCancel,
                 title = StringHelper.get("common_info"),
-                body = fault is { } cause ? WriteFaultWords.ofQuit(cause) : StringHelper.get("system_exit_game"),
+                body = quitWords(m_quitBoxFault),
                 okCallback = () => GameMsgHelper.instance.add(new QuitMsg()),
                 cancelCallback = () => m_closeQuestion = null,
                 isOverAll = true,
             }
         );
         holdAdCards(isQuitBoxOnScreen());
-        if (m_quitBox != null && fault != null)
+        if (m_quitBox != null && m_quitBoxFault != null)
             saveNotices.toldByQuitBox();
         return m_quitBox;
+    }
+
+    static string quitWords(WriteFault? fault) =>
+        fault is { } cause ? WriteFaultWords.ofQuit(cause) : StringHelper.get("system_exit_game");
+
+    /// <summary>
+    /// The retries go on while the quit box is up, and a change that the game makes of itself may be refused, so its
+    /// words follow each try. A close asked only because the changes were not on the disk: once they are, it goes on
+    /// as it would have with them saved, and the game ends. The quit button's box asks either way, and says which.
+    /// </summary>
+    void keepQuitBoxTrue()
+    {
+        if (!isQuitBoxOnScreen() || m_quitBox is not { } box)
+            return;
+        var fault = Prefs.Store.UnsavedFault;
+        if (fault == null && m_closeQuestion is { } question && question.box == box)
+        {
+            App.Quit();
+            return;
+        }
+        if (fault == m_quitBoxFault)
+            return;
+        m_quitBoxFault = fault;
+        box.setBody(quitWords(fault));
+        if (fault != null)
+            saveNotices.toldByQuitBox();
     }
 
     bool isQuitBoxOnScreen() => m_quitBox.Exists() && !m_quitBox.isClosing;

@@ -17,6 +17,9 @@ public partial class GameUIHelper : UIHelper
     /// <summary>The quit box last opened, so that asking again opens no second one.</summary>
     UIMsgBox? m_quitBox;
 
+    /// <summary>Why the quit box says the latest changes are not saved; null while it says they are.</summary>
+    WriteFault? m_quitBoxFault;
+
     /// <summary>A request to close the window that waits for the player's answer; null while none does.</summary>
     CloseQuestion? m_closeQuestion;
 
@@ -166,6 +169,7 @@ public partial class GameUIHelper : UIHelper
     protected override void OnUpdate()
     {
         keepCloseQuestion();
+        keepQuitBoxTrue();
         holdAdCards(isQuitBoxOnScreen());
     }
 

@@ -174,6 +174,132 @@ public sealed class SaveNoticeTests
 
     private static string Refused => StringHelper.get("system_save_failed_other");
 
+    private static string Temporary => Path.Combine(App.DataFolder, PreferenceStore.FileName) + ".tmp";
+
+    private static string FolderInTheWay => StringHelper.get("system_save_failed_folder");
+
+    /// <summary>A new game whose music was switched off with a folder where the save's temporary file goes.</summary>
+    private static Player NewGameWithAFolderInTheWay()
+    {
+        var player = Player.NewGame();
+        player.Machine.Files.Folders.Add(Temporary);
+        player.Click("settings");
+        player.Click("MusicSwitch");
+        player.WaitToSee(FolderInTheWay);
+        return player;
+    }
+
+    /// <summary>The folder in the way goes, and the disk is full.</summary>
+    private static void FillTheDisk(Player player)
+    {
+        var files = player.Machine.Files;
+        files.Folders.Remove(Temporary);
+        (files.Fails, files.Failure) = (_ => true, _ => new IOException("No space left on device", 28));
+    }
+
+    [Theory]
+    [InlineData("close")]
+    [InlineData("quit button")]
+    public void The_quit_box_gives_the_cause_of_the_latest_try_and_once_the_save_is_written_goes_on_as_with_it_saved(
+        string opening
+    )
+    {
+        using var player = NewGameWithAFolderInTheWay();
+        var files = player.Machine.Files;
+        player.Click("OK");
+        player.GoBack();
+        if (opening == "close")
+            Assert.True(player.CloseWindow());
+        else
+            player.Click("quit");
+        string folder = StringHelper.get("system_exit_unsaved_folder");
+        string noSpace = StringHelper.get("system_exit_unsaved_no_space");
+        player.WaitToSee(folder);
+
+        FillTheDisk(player);
+        player.WaitUntil(() => player.Sees(noSpace), seconds: 3);
+        Assert.False(player.Sees(folder) || player.Host.IsQuitRequested);
+        files.Fails = null;
+        if (opening == "close")
+            player.WaitUntil(() => player.Host.IsQuitRequested, seconds: 3);
+        else
+        {
+            // The quit button asks even with everything saved, and says so.
+            string saved = StringHelper.get("system_exit_game");
+            player.WaitUntil(() => player.Sees(saved), seconds: 3);
+            Assert.False(player.Sees(noSpace) || player.Host.IsQuitRequested);
+
+            // A change that the game makes of itself while the box is up, refused, takes those words back.
+            files.Fails = _ => true;
+            Assert.NotNull(GameServer.getInstance().request<S2C_RaceEnter>(new C2S_RaceEnter { raceId = 1 }));
+            player.WaitUntil(() => player.Sees(noSpace) && !player.Sees(saved), seconds: 0.5);
+            files.Fails = null;
+            player.WaitUntil(() => player.Sees(saved), seconds: 3);
+            player.Click("OK");
+            Assert.True(player.Host.IsQuitRequested);
+        }
+        player.Relaunch(crash: true);
+        Assert.True(SoundHelper.instance.isPauseBgm);
+    }
+
+    [Fact]
+    public void A_notice_gives_the_cause_of_the_latest_try_and_goes_once_the_save_is_written()
+    {
+        using var player = NewGameWithAFolderInTheWay();
+        FillTheDisk(player);
+        player.WaitUntil(() => player.Sees(DiskFull), seconds: 3);
+        Assert.False(player.Sees(FolderInTheWay));
+
+        player.Machine.Files.Fails = null;
+        player.WaitUntil(() => !player.Sees(DiskFull), seconds: 3);
+        player.WaitSeconds(3);
+        Assert.False(player.Sees(DiskFull));
+        Assert.NotNull(Stage.Find<UIOptionWindow>());
+        player.Relaunch(crash: true);
+        Assert.True(SoundHelper.instance.isPauseBgm);
+    }
+
+    [Fact]
+    public void A_notice_that_waits_for_the_lobby_is_not_told_once_the_save_is_written()
+    {
+        using var player = NewCustomer();
+        var card = player.BrowseStock(eShopTab.Vehicle)[0];
+        player.Click("Buy", card.Owner);
+        player.Machine.Files.Fails = _ => true;
+        player.Click("common_buy");
+        player.WaitSeconds(1);
+        player.Machine.Files.Fails = null;
+        player.WaitSeconds(3);
+        bool isSeen = false;
+        player.Stepped += () => isSeen |= player.Sees(Refused);
+        player.DismissCutScene();
+        player.WaitForLobby();
+        player.WaitSeconds(3);
+        Assert.False(isSeen);
+    }
+
+    [Fact]
+    public void A_refused_change_undone_before_its_notice_shows_is_not_told_and_the_next_one_is()
+    {
+        using var player = Player.NewGame();
+        OptionHelper.instance.setRaceCameraOn(false);
+        player.WaitSeconds(0.5);
+        player.Machine.Files.Fails = _ => true;
+        GameUIHelper.getInstance().openCenterMsgBox("", "");
+        player.WaitSeconds(0.5);
+        OptionHelper.instance.setRaceCameraOn(true);
+        player.Step();
+        OptionHelper.instance.setRaceCameraOn(false);
+        player.Step();
+        player.Click("OK");
+        player.WaitSeconds(3);
+        Assert.False(player.Sees(Refused));
+
+        player.Click("settings");
+        player.Click("MusicSwitch");
+        player.WaitToSee(Refused);
+    }
+
     /// <summary>
     /// Refuses every write from now on, then takes the free gold, whose loss is told, and puts the notice and the shop
     /// away; the gold taken.

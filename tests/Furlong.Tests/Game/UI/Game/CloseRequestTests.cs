@@ -202,7 +202,7 @@ public sealed class CloseRequestTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_question_tells_a_loss_in_place_of_its_notice_so_that_a_click_after_it_opens_what_it_clicks(
+    public void The_question_tells_a_loss_in_place_of_its_notice_and_after_a_cancel_the_next_refused_change_is_told(
         bool isNoticeShown
     )
     {
@@ -222,6 +222,10 @@ public sealed class CloseRequestTests
         player.WaitForWindow<UIOptionWindow>();
         player.WaitSeconds(5);
         Assert.False(player.Sees(notice));
+
+        // The question told the loss as its notice would have, and a change since is lost too.
+        player.Click("MusicSwitch");
+        player.WaitUntil(() => player.Sees(notice), seconds: 0.5);
     }
 
     [Fact]
