@@ -41,6 +41,29 @@ public sealed class StableTests : IDisposable
         _player.WaitToSee("2/3");
     }
 
+    /// <summary>
+    /// Going back to the horse that raced when the window opened is a choice of the player's as much as the first step
+    /// away, so a save that the disk refuses is told for each.
+    /// </summary>
+    [Fact]
+    public void Each_horse_chosen_is_a_change_whose_lost_save_is_told_the_one_that_raced_before_too()
+    {
+        var starter = _player.CurrentHorse;
+        var second = _player.GiveHorse(FastHorse);
+        _player.OpenStable();
+        _player.WaitSeconds(1);
+        _player.Machine.Files.Fails = _ => true;
+        string refused = StringHelper.get("system_save_failed_other");
+
+        foreach (var (arrow, horse) in new[] { ("Next", second), ("Previous", starter) })
+        {
+            _player.Click(arrow);
+            _player.WaitToSee(refused);
+            _player.Click("OK");
+            Assert.Equal(horse.uuid, _player.CurrentHorse.uuid);
+        }
+    }
+
     [Theory]
     [InlineData("lobby_horses", true, 2, 208)]
     [InlineData("lobby_horses", true, 500, 1000)]
