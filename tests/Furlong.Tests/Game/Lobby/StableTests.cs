@@ -42,26 +42,22 @@ public sealed class StableTests : IDisposable
     }
 
     /// <summary>
-    /// Going back to the horse that raced when the window opened is a choice of the player's as much as the first step
-    /// away, so a save that the disk refuses is told for each.
+    /// Going back to the horse that raced when the window opened is a choice of the player's as much as the step away
+    /// was, so a save of it that the disk refuses is told.
     /// </summary>
     [Fact]
-    public void Each_horse_chosen_is_a_change_whose_lost_save_is_told_the_one_that_raced_before_too()
+    public void Choosing_back_the_horse_that_raced_before_is_a_change_whose_lost_save_is_told()
     {
         var starter = _player.CurrentHorse;
-        var second = _player.GiveHorse(FastHorse);
+        _player.GiveHorse(FastHorse);
         _player.OpenStable();
+        _player.Click("Next");
         _player.WaitSeconds(1);
-        _player.Machine.Files.Fails = _ => true;
-        string refused = StringHelper.get("system_save_failed_other");
 
-        foreach (var (arrow, horse) in new[] { ("Next", second), ("Previous", starter) })
-        {
-            _player.Click(arrow);
-            _player.WaitToSee(refused);
-            _player.Click("OK");
-            Assert.Equal(horse.uuid, _player.CurrentHorse.uuid);
-        }
+        _player.Machine.Files.Fails = _ => true;
+        _player.Click("Previous");
+        _player.WaitToSee(StringHelper.get("system_save_failed_other"));
+        Assert.Equal(starter.uuid, _player.CurrentHorse.uuid);
     }
 
     [Theory]
