@@ -4,7 +4,10 @@ namespace Furlong.Engine;
 
 public sealed class DiskFileSystem : IFileSystem
 {
-    /// <summary>Proven once for the process, since the system and its runtime do not change while it runs.</summary>
+    /// <summary>
+    /// A fact of the system, the same for every host, and so proven once for the process: the system and its runtime do
+    /// not change while it runs.
+    /// </summary>
     private static readonly Lazy<ShapeTeller> s_systemShapes = new(() => ShapeTeller.Proven(SystemStat.Call));
 
     private readonly ShapeTeller _shapes;

@@ -4,7 +4,7 @@ namespace Furlong.Engine;
 
 /// <summary>
 /// Text stored as UTF-8, as every file the game reads is. Some editors begin such a file with a byte-order mark, which
-/// is no part of the text, and which no JSON reader takes; every file's text is read through here, without it.
+/// is no part of the text, and which no JSON reader takes; every text the game reads is decoded here, without it.
 /// </summary>
 public static class Utf8Text
 {

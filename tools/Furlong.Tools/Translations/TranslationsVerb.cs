@@ -15,7 +15,12 @@ internal static class TranslationsVerb
     {
         if (!File.Exists(Table))
             throw new UsageException($"{Table} is not here; run this from the top of the repository.");
-        var lines = File.ReadAllText(Table).TrimEnd('\n').Split('\n').Select(line => line.Split('\t')).ToList();
+        var lines = Utf8Text
+            .Decode(File.ReadAllBytes(Table))
+            .TrimEnd('\n')
+            .Split('\n')
+            .Select(line => line.Split('\t'))
+            .ToList();
         var header = lines[0];
         var rows = lines.Skip(1).Select((cells, index) => (Key: (cells[0], cells[1]), Index: index + 1)).ToList();
         var rowOf = rows.ToDictionary(row => row.Key, row => row.Index);
@@ -49,7 +54,7 @@ internal static class TranslationsVerb
 
     private static Dictionary<(string, string), string> Read(string path, string language, ref int faults)
     {
-        var lines = File.ReadAllLines(path).Select(line => line.TrimEnd('\r')).ToList();
+        var lines = Utf8Text.Decode(File.ReadAllBytes(path)).Split('\n').Select(line => line.TrimEnd('\r')).ToList();
         Dictionary<(string, string), string> texts = [];
         if (lines.FirstOrDefault()?.Split('\t') is not ["id", "code", var named] || named != language)
         {

@@ -101,8 +101,10 @@ internal sealed class Shaders(GL gl, bool isSoftware)
 
     private static string Source(string file)
     {
-        var stream = typeof(Shaders).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file);
-        using var reader = new StreamReader(stream);
-        return reader.ReadToEnd();
+        using var stream =
+            typeof(Shaders).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file);
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return Utf8Text.Decode(bytes);
     }
 }

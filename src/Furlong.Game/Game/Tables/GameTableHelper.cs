@@ -118,7 +118,7 @@ public sealed class GameTableHelper : TableHelper<GameTableHelper>
     public static string Decrypt(string textToDecrypt)
     {
         using var aes = createCipher();
-        return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(textToDecrypt), aes.Key));
+        return Utf8Text.Decode(aes.DecryptCbc(Convert.FromBase64String(textToDecrypt), aes.Key));
     }
 
     static Aes createCipher()

@@ -54,7 +54,7 @@ public static class CloudDataParser
     public static bool setCloudByteData(byte[]? bytes, out ReadFault fault)
     {
         fault = ReadFault.Damaged;
-        return bytes != null && setData(Encoding.UTF8.GetString(bytes), out fault);
+        return bytes != null && setData(Utf8Text.Decode(bytes), out fault);
     }
 
     /// <summary>A damaged cipher block decodes to noise, which can sit inside a JSON string but is not UTF-8.</summary>

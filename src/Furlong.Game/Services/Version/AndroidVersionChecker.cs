@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.RegularExpressions;
 
 namespace OrvexHelper;
@@ -42,7 +41,7 @@ public static partial class AndroidVersionChecker
             storePage,
             TimeSpan.FromSeconds(Math.Max(1, (int)timeOut)),
             new(
-                body => page = Encoding.UTF8.GetString(body),
+                body => page = Utf8Text.Decode(body),
                 error =>
                 {
                     Logx.trace("client version check error : {0}", error.Message);

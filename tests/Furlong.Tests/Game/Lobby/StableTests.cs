@@ -41,6 +41,25 @@ public sealed class StableTests : IDisposable
         _player.WaitToSee("2/3");
     }
 
+    /// <summary>
+    /// Going back to the horse that raced when the window opened is a choice of the player's as much as the step away
+    /// was, so a save of it that the disk refuses is told.
+    /// </summary>
+    [Fact]
+    public void Choosing_back_the_horse_that_raced_before_is_a_change_whose_lost_save_is_told()
+    {
+        var starter = _player.CurrentHorse;
+        _player.GiveHorse(FastHorse);
+        _player.OpenStable();
+        _player.Click("Next");
+        _player.WaitSeconds(1);
+
+        _player.Machine.Files.Fails = _ => true;
+        _player.Click("Previous");
+        _player.WaitToSee(StringHelper.get("system_save_failed_other"));
+        Assert.Equal(starter.uuid, _player.CurrentHorse.uuid);
+    }
+
     [Theory]
     [InlineData("lobby_horses", true, 2, 208)]
     [InlineData("lobby_horses", true, 500, 1000)]

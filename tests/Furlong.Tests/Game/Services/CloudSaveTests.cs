@@ -450,6 +450,18 @@ public sealed class CloudSaveTests
         Assert.Equal(ReadFault.Damaged, fault);
     }
 
+    [Fact]
+    public void A_payload_that_begins_with_a_byte_order_mark_is_restored_as_any_text_file_is()
+    {
+        using var player = Player.NewGame();
+        byte[] payload = CloudDataParser.getCloudByteData() ?? [];
+        string whole = State;
+        player.Purse.count++;
+
+        Assert.True(CloudDataParser.setCloudByteData([0xEF, 0xBB, 0xBF, .. payload], out _));
+        Assert.Equal(whole, State);
+    }
+
     /// <summary>
     /// A backup that would be larger than a backup's read takes is not written: the earlier one stays, and the box says
     /// why. Here it is a career with the results of many races that this version lacks, which a save still holds:

@@ -98,16 +98,16 @@ public partial class RaceRecord
         /// <summary>A time that no race runs, NaN or longer than any race too, is recorded as none.</summary>
         public void recordTimes(float prevLapTime, float bestLapTime, float totalRaceTime)
         {
-            m_prevLapTime = sound(prevLapTime);
-            m_bestLapTime = better(m_bestLapTime, sound(bestLapTime));
-            m_totalRaceTime = better(m_totalRaceTime, sound(totalRaceTime));
+            m_prevLapTime = orNoTime(prevLapTime);
+            m_bestLapTime = better(m_bestLapTime, orNoTime(bestLapTime));
+            m_totalRaceTime = better(m_totalRaceTime, orNoTime(totalRaceTime));
         }
 
         static float better(float stored, float reported) =>
             reported > 0 && (stored == 0 || reported < stored) ? reported : stored;
 
-        /// <summary>The time as the load check holds it, or none.</summary>
-        static float sound(float seconds) => seconds is > 0 and <= TimeChecks.LongestRaceSeconds ? seconds : 0;
+        /// <summary>The time, where a race can run it as the load check holds; else 0, which stands for no time.</summary>
+        static float orNoTime(float seconds) => seconds is > 0 and <= TimeChecks.LongestRaceSeconds ? seconds : 0;
     }
 
     /// <summary>How often one place was reached in a race.</summary>

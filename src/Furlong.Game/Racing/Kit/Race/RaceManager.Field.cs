@@ -51,7 +51,7 @@ public partial class RaceManager
         totalLaps = SetValue(totalLaps, MostLaps);
         playerStartRank = data.myHorseNumber;
 
-        float playerTopSpeed = Sound(mine.aiRider.vehicle.stat.getStat(eVehicleStat.topSpeed));
+        float playerTopSpeed = AtLeast(mine.aiRider.vehicle.stat.getStat(eVehicleStat.topSpeed));
         foreach (var entry in data.horseDatas)
         {
             if (Spawn(entry) is not { } model)
@@ -82,14 +82,14 @@ public partial class RaceManager
     public static void ApplyRecords(Motorbike_Controller horse, LocalAiRider runner)
     {
         var stats = runner.vehicle.stat;
-        horse.engineTorque = Sound(stats.getStat(eVehicleStat.engineTorque));
-        horse.brakeTorque = Sound(stats.getStat(eVehicleStat.brakeTorque));
-        horse.brakeForce = Sound(stats.getStat(eVehicleStat.brakeForce));
-        horse.maxSteerAngle = Sound(stats.getStat(eVehicleStat.maxSteerAngle));
-        horse.numberOfGears = (int)Math.Min(Sound(stats.getStat(eVehicleStat.gears)), MostGears);
+        horse.engineTorque = AtLeast(stats.getStat(eVehicleStat.engineTorque));
+        horse.brakeTorque = AtLeast(stats.getStat(eVehicleStat.brakeTorque));
+        horse.brakeForce = AtLeast(stats.getStat(eVehicleStat.brakeForce));
+        horse.maxSteerAngle = AtLeast(stats.getStat(eVehicleStat.maxSteerAngle));
+        horse.numberOfGears = (int)Math.Min(AtLeast(stats.getStat(eVehicleStat.gears)), MostGears);
         horse.topSpeed = stats.getStat(eVehicleStat.topSpeed);
-        horse.boost = Sound(stats.getStat(eVehicleStat.boost));
-        horse.nitroStrength = Sound(stats.getStat(eVehicleStat.nitroStrength));
+        horse.boost = AtLeast(stats.getStat(eVehicleStat.boost));
+        horse.nitroStrength = AtLeast(stats.getStat(eVehicleStat.nitroStrength));
         horse.nitroRegenerationRate = stats.getStat(eVehicleStat.nitroRegen);
         horse.nitroDepletionRate = stats.getStat(eVehicleStat.nitroDeplete);
         horse.controllable = false;
@@ -112,14 +112,14 @@ public partial class RaceManager
                     break;
             }
         }
-        horse.topSpeed = Sound(horse.topSpeed, LeastTopSpeed);
-        horse.nitroRegenerationRate = Sound(horse.nitroRegenerationRate);
-        horse.nitroDepletionRate = Sound(horse.nitroDepletionRate);
-        horse.brakeTorque = Sound(horse.brakeTorque);
+        horse.topSpeed = AtLeast(horse.topSpeed, LeastTopSpeed);
+        horse.nitroRegenerationRate = AtLeast(horse.nitroRegenerationRate);
+        horse.nitroDepletionRate = AtLeast(horse.nitroDepletionRate);
+        horse.brakeTorque = AtLeast(horse.brakeTorque);
     }
 
     /// <summary>The value when it is a number of at least <paramref name="least"/>, else that least.</summary>
-    static float Sound(float value, float least = 0) => float.IsFinite(value) ? MathF.Max(value, least) : least;
+    static float AtLeast(float value, float least = 0) => float.IsFinite(value) ? MathF.Max(value, least) : least;
 
     static void Enrol(SceneObject racer, RaceSceneData.AiRiderData entry, int raceId, WaypointCircuitOld route)
     {

@@ -147,5 +147,7 @@ public sealed class GameTableTests : IDisposable
         var flight = GameSettings.instance.radialGainItemEvent;
         Assert.Equal((7f, new Vector2(1, 2), 10), (flight.speed, flight.runDelay, flight.eventCount));
         Assert.Equal("Grüße", GameTableHelper.Decrypt(GameTableHelper.Encrypt("Grüße")));
+        // A text that an editor began with a byte-order mark reads without it, as every file's text does.
+        Assert.Equal("Grüße", GameTableHelper.Decrypt(GameTableHelper.Encrypt("\uFEFFGrüße")));
     }
 }

@@ -85,6 +85,24 @@ public sealed class RaceRuleTests : IDisposable
         );
     }
 
+    /// <summary>A lap whose clock reads what no race runs, less than nothing or longer than any race, is no record.</summary>
+    [Theory]
+    [InlineData(-1000)]
+    [InlineData(TimeChecks.LongestRaceSeconds)]
+    public void A_lap_that_no_race_runs_is_kept_by_no_record(float clockAtStart)
+    {
+        _player.StartRace(5);
+        _player.Runner.AIMode();
+        _player.FrameSeconds = 0.25;
+        _player.WaitUntil(() => _player.Race.raceStarted);
+        _player.Runner.lapTimeCounter = clockAtStart;
+
+        _player.WaitUntil(() => _player.Runner.lap == 2, seconds: 70);
+        _player.Step();
+        Assert.False(Prefs.Has("BestTimeFloat5") || Prefs.Has(Statistics.BestTimeKey(5)));
+        Assert.True(_player.Sees($"Best {NoTime}"));
+    }
+
     [Fact]
     public void A_respawn_never_gains_ground_and_crossing_the_line_again_counts_no_lap()
     {
