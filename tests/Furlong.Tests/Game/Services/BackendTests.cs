@@ -27,6 +27,17 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
+    public void A_taken_name_as_long_as_a_name_gets_digits_in_place_of_its_last_letters()
+    {
+        string name = string.Concat(Enumerable.Repeat("\U0001F40E", StoredName.Longest));
+        _backend.State.Accounts.Add(new() { DisplayName = name });
+        LogIn();
+        Helper.UpdatePlayFabDisplayUserName(name);
+        _player.WaitFrames(5);
+        Assert.Matches($"^{name[..^8]}\\d{{4}}$", Helper.FacebookUserName);
+    }
+
+    [Fact]
     public void A_name_that_is_always_refused_is_given_up()
     {
         LogIn();
