@@ -57,7 +57,8 @@ public static partial class Ui
             )
             .WithClickSound();
 
-    public static SceneObject TextField(string? placeholder = null, int maxLength = 16) =>
+    /// <summary>A line of typed text that takes what a stored name may hold, at most <paramref name="maxLength"/> letters.</summary>
+    public static SceneObject TextField(string? placeholder = null, int maxLength = StoredName.Longest) =>
         Field(
                 "TextField",
                 Text().Ref(out Label text),

@@ -49,7 +49,12 @@ public sealed partial class LocalBackend : LocalService, IBackend
                     : throw new Refusal("Invalid e-mail address or password")
         );
 
-    private const string NoName = "The name is blank, too long or holds a character no font draws";
+    /// <summary>Refuses a name that breaks the rule of every stored name, and says why.</summary>
+    private static void RequireName(string name)
+    {
+        if (StoredName.Fault(name) is { } fault)
+            throw new Refusal($"The name {fault}");
+    }
 
     public void Register(string email, string password, string userName, Reply<LoginResult> reply) =>
         Serve(
@@ -58,7 +63,7 @@ public sealed partial class LocalBackend : LocalService, IBackend
             () =>
             {
                 Require(email.Contains('@') && password.Length > 0, "Invalid e-mail address or password");
-                Require(StoredName.IsSound(userName), NoName);
+                RequireName(userName);
                 Require(AccountOf(EmailLogin(email)) is null, "The e-mail address is taken");
                 var account = NewAccount(EmailLogin(email));
                 account.DisplayName = userName;
@@ -93,7 +98,7 @@ public sealed partial class LocalBackend : LocalService, IBackend
             reply,
             () =>
             {
-                Require(StoredName.IsSound(name), NoName);
+                RequireName(name);
                 Require(!State.Accounts.Exists(other => other != Me && other.DisplayName == name), "The name is taken");
                 return Me.DisplayName = name;
             }

@@ -33,11 +33,9 @@ public sealed class LocalSignIn : LocalService, ISignInService
     {
         if (profile.Name == StandInName)
             return "";
-        if (StoredName.IsSound(profile.Name))
+        if (StoredName.Fault(profile.Name) is not { } fault)
             return profile.Name;
-        Log.Error(
-            $"The name in {ProfilePath}, {profile.Name.Length} characters long, is blank, too long or holds a character no font draws; the player goes unnamed."
-        );
+        Log.Error($"The name in {ProfilePath} {fault}; the player goes unnamed.");
         return "";
     }
 

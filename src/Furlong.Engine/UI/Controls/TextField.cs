@@ -1,6 +1,9 @@
 namespace Furlong.Engine;
 
-/// <summary>One line of typed text. A click starts the editing; Enter, a click elsewhere or hiding ends it.</summary>
+/// <summary>
+/// One line of typed text. A click starts the editing; Enter, a click elsewhere or hiding ends it. It takes what a
+/// stored name may hold and no more, counted in letters as a reader counts them (<see cref="StoredName"/>).
+/// </summary>
 public sealed class TextField : Button
 {
     private const float BlinksPerSecond = 1.2f;
@@ -18,7 +21,8 @@ public sealed class TextField : Button
     /// <summary>Shown while the field is empty and at rest.</summary>
     public SceneObject? Placeholder { get; init; }
 
-    public int MaxLength { get; init; } = 16;
+    /// <summary>The most letters, each an emoji or a letter with its accents counting as one.</summary>
+    public int MaxLength { get; init; } = StoredName.Longest;
     public bool IsEditing { get; private set; }
 
     public string Text
@@ -59,20 +63,13 @@ public sealed class TextField : Button
         foreach (var input in Input.Events)
         {
             if (input.Kind == InputKind.Text)
-                Append(input.Text);
-            else if (input is { Kind: InputKind.KeyDown, Key: Key.Backspace } && Text.Length > 0)
-                Text = Text[..^1];
+                Text = StoredName.Typed(Text, input.Text, MaxLength);
+            else if (input is { Kind: InputKind.KeyDown, Key: Key.Backspace })
+                Text = StoredName.WithoutLast(Text);
         }
         var clickedAway = Input.WasPointerPressed && !this.Rect().Contains(UiSystem.Current.Pointer);
         if (clickedAway || Input.WasPressed(Key.Enter))
             EndEdit();
-    }
-
-    private void Append(string typed)
-    {
-        foreach (var character in typed)
-            if (Text.Length < MaxLength && !char.IsControl(character) && Label.Draws(character))
-                Text += character;
     }
 
     private void EndEdit()

@@ -8,8 +8,9 @@ namespace Furlong.Game;
 public static class SaveChecks
 {
     /// <summary>
-    /// The most characters of a horse's, a jockey's or a rival's name. Names come from the name tables, in the language
-    /// of the moment they were made, and a test holds every name table to the rule of a stored name.
+    /// The most letters of a horse's, a jockey's or a rival's name, counted as <see cref="StoredName"/> counts them.
+    /// Names come from the name tables, in the language of the moment they were made, and a test holds every name
+    /// table to the rule of a stored name.
     /// </summary>
     public const int LongestName = StoredName.Longest;
 
@@ -207,7 +208,14 @@ public static class SaveChecks
             : null;
 
     /// <summary>A text as a fault names it: quoted, and cut short, since it may be the very fault.</summary>
-    static string shown(string text) => $"\"{(text.Length > 40 ? text[..40] + "…" : text)}\"";
+    static string shown(string text)
+    {
+        string start = StoredName.Shortened(text, ShownLetters);
+        return $"\"{start}{(start.Length < text.Length ? "…" : "")}\"";
+    }
+
+    /// <summary>The most letters of a stored text that a fault quotes, since a crafted one may be of any length.</summary>
+    const int ShownLetters = 40;
 
     /// <summary>What every record shares, counts and levels first.</summary>
     static string? recordFault(LocalBaseItem record, string who) =>
@@ -266,8 +274,7 @@ public static class SaveChecks
                 : racer.levelExp.level < 1 || racer.levelExp.level > lastLevel
                     ? $"{who} is at level {racer.levelExp.level}, which is not in the Player table"
                 : !Enum.IsDefined(racer.subEvent) ? $"{who} is in the sale state {(int)racer.subEvent}"
-                : !RecordChecks.isName(racer.name)
-                    ? $"{who} is named {shown(racer.name)}, {racer.name.Length} characters long"
+                : StoredName.Fault(racer.name) is { } unnamed ? $"{who} is named {shown(racer.name)}, which {unnamed}"
                 : racer.bundleUuid.Length > 0 && !RecordChecks.isUuid(racer.bundleUuid)
                     ? $"{who} is reserved by {shown(racer.bundleUuid)}"
                 : !racer.prize.Select(prize => prize.type).Order().SequenceEqual(Enum.GetValues<ePrize>())
@@ -390,8 +397,8 @@ public static class SaveChecks
             ?? (
                 runner.riderId != runner.rider.id || runner.vehicleId != runner.vehicle.id
                     ? $"{who} names the jockey {runner.riderId} and the horse {runner.vehicleId}, but rides {runner.rider.id} and {runner.vehicle.id}"
-                : !RecordChecks.isName(runner.riderName)
-                    ? $"{who} is named {shown(runner.riderName)}, {runner.riderName.Length} characters long"
+                : StoredName.Fault(runner.riderName) is { } unnamed
+                    ? $"{who} is named {shown(runner.riderName)}, which {unnamed}"
                 : !RecordChecks.isLine(runner.avatarUrl, LongestCode)
                 || !RecordChecks.isLine(runner.country, LongestCode)
                     ? $"{who} has the avatar {shown(runner.avatarUrl)} and the country {shown(runner.country)}"

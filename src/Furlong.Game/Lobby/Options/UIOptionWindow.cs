@@ -51,7 +51,12 @@ public partial class UIOptionWindow : UIGameWindow
         SoundManager.instance?.SetVolume();
     }
 
-    public static void SetPlayerNameFromInputField(string name) => Prefs.SetString("PlayerName", name);
+    /// <summary>Kept only when it is a name: the field holds no letter that a name may not, but it may be left blank.</summary>
+    public static void SetPlayerNameFromInputField(string name)
+    {
+        if (StoredName.IsSound(name))
+            Prefs.SetString("PlayerName", name);
+    }
 
     public void GetGrahicLevelFromDropdown()
     {

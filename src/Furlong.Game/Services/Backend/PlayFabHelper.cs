@@ -7,6 +7,7 @@ namespace Furlong.Game;
 public partial class PlayFabHelper : Component
 {
     const int MostNameAttempts = 5;
+    const int NameDigits = 4;
 
     /// <summary>The languages that a profile can have; any other is stored as English.</summary>
     static readonly string[] s_profileLanguages =
@@ -70,9 +71,13 @@ public partial class PlayFabHelper : Component
             )
         );
 
-    /// <summary>A name that is refused is tried a few more times with four random digits after it.</summary>
+    /// <summary>
+    /// A name that is refused is tried a few more times with four random digits after it, cut short first by whole
+    /// letters so that it still fits a name.
+    /// </summary>
     public void UpdatePlayFabDisplayUserName(string nickName)
     {
+        string numbered = StoredName.Shortened(nickName, StoredName.Longest - NameDigits);
         if (checkLoggedOn())
             attempt(nickName, MostNameAttempts);
 
@@ -84,7 +89,7 @@ public partial class PlayFabHelper : Component
                     error =>
                     {
                         if (attemptsLeft > 1)
-                            attempt($"{nickName}{Rng.Cosmetic.Range(1, 10000):D4}", attemptsLeft - 1);
+                            attempt($"{numbered}{Rng.Cosmetic.Range(1, 10000):D4}", attemptsLeft - 1);
                         else
                             PlayFabErrorCallback(error);
                     }

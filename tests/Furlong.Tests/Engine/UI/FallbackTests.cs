@@ -169,7 +169,6 @@ public sealed class FallbackTests : UiFixture
     [WithFacesTheory(Japanese, Thai)]
     [InlineData("田中", "田中")]
     [InlineData("สมชาย", "สมชาย")]
-    [InlineData("Zoë\u0378", "Zoë")]
     public void A_text_field_takes_every_letter_that_some_face_draws(string typed, string kept)
     {
         UseLanguageFace(null);

@@ -76,7 +76,7 @@ public sealed class PointerTests : UiFixture
         Assert.Equal(1, slider.Value);
 
         Player.Click("TextField");
-        Player.Type("Zoë\n\u0378 Smith");
+        Player.Type("Zoë\n Smith");
         Player.Press(Key.Backspace);
         Player.Click("Checkbox");
         Player.Type("ignored");

@@ -27,6 +27,17 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
+    public void A_taken_name_as_long_as_a_name_gets_digits_in_place_of_its_last_letters()
+    {
+        string name = string.Concat(Enumerable.Repeat("\U0001F40E", StoredName.Longest));
+        _backend.State.Accounts.Add(new() { DisplayName = name });
+        LogIn();
+        Helper.UpdatePlayFabDisplayUserName(name);
+        _player.WaitFrames(5);
+        Assert.Matches($"^{name[..^8]}\\d{{4}}$", Helper.FacebookUserName);
+    }
+
+    [Fact]
     public void A_name_that_is_always_refused_is_given_up()
     {
         LogIn();
@@ -38,20 +49,37 @@ public sealed class BackendTests : IDisposable
         Assert.Equal("Player", Helper.FacebookUserName);
     }
 
-    /// <summary>A display name holds to the rule of every stored name, and one that breaks it is refused, as taken ones are.</summary>
+    /// <summary>
+    /// A name, and why the backend refuses it, at sign-up and as a new display name: by the rule of every stored name,
+    /// which counts letters as a reader does; null for one that it takes.
+    /// </summary>
     [Theory]
-    [InlineData("", false)]
-    [InlineData("   ", false)]
-    [InlineData("Ann\u200B", false)]
-    [InlineData("\u202EAnn", false)]
-    [InlineData("Ann Lee", true)]
-    public void A_display_name_that_is_no_name_is_refused(string name, bool isAccepted)
+    [InlineData("", "The name is blank")]
+    [InlineData("   ", "The name is blank")]
+    [InlineData("Ann\u200B", "The name holds the format character U+200B")]
+    [InlineData("\u202EAnn", "The name holds the format character U+202E")]
+    [InlineData("Ann\u0007", "The name holds the control character U+0007")]
+    [InlineData("Clover Lane and the Downs", "The name has 25 letters, more than 24")]
+    [InlineData("Clover Lane and the Down", null)]
+    [InlineData("🐎🐎🐎🐎🐎🐎🐎🐎🐎🐎🐎🐎🐎🐎🐎🐎🐎🐎🐎🐎🐎🐎🐎🐎", null)]
+    [InlineData("Ann Lee", null)]
+    public void A_name_that_is_no_name_is_refused_at_sign_up_and_as_a_display_name(string name, string? refusal)
     {
         LogIn();
         string? answer = null;
         _backend.SetDisplayName(name, new(confirmed => answer = confirmed, error => answer = error.Message));
         _player.WaitUntil(() => answer is not null);
-        Assert.Equal(isAccepted ? name : "The name is blank, too long or holds a character no font draws", answer);
+        Assert.Equal(refusal ?? name, answer);
+
+        string? registered = null;
+        _backend.Register(
+            "a@example.org",
+            "hay-and-oats",
+            name,
+            new(_ => registered = "", e => registered = e.Message)
+        );
+        _player.WaitUntil(() => registered is not null);
+        Assert.Equal(refusal ?? "", registered);
     }
 
     [Fact]

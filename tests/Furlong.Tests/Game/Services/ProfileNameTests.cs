@@ -45,6 +45,30 @@ public sealed class ProfileNameTests
         Assert.Equal(stored, (string?)JsonNode.Parse(App.Files.ReadText(ProfilePath, long.MaxValue))?["Name"]);
     }
 
+    /// <summary>A profile's name is counted in letters, as every stored name is, and one past the rule is told why.</summary>
+    [Theory]
+    [InlineData(24, "\U0001F40E")]
+    [InlineData(25, "\U0001F40E")]
+    [InlineData(25, "e\u0301")]
+    public void A_profile_named_with_as_many_letters_as_a_name_holds_is_called_by_it(int count, string letter)
+    {
+        string name = string.Concat(Enumerable.Repeat(letter, count));
+        using var player = Player.NewGame();
+        SignIn(player);
+        var profile = JsonNode.Parse(App.Files.ReadText(ProfilePath, long.MaxValue))?.AsObject();
+        Assert.NotNull(profile);
+        profile["Name"] = name;
+        App.Files.WriteText(ProfilePath, profile.ToJsonString(), long.MaxValue);
+        SignIn(player);
+
+        bool fits = count <= StoredName.Longest;
+        Assert.Equal(fits ? name : "", Services.Current.SignIn.User?.Name);
+        Assert.Equal(
+            !fits,
+            player.LogLines.Any(line => line.Message.Contains($"has {count} letters, more than {StoredName.Longest}"))
+        );
+    }
+
     private static void SignIn(Player player)
     {
         bool? answer = null;
