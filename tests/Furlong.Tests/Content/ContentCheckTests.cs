@@ -9,6 +9,28 @@ public class ContentCheckTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>A language that Inter does not draw is drawn with a face of the system, which must have each of its letters.</summary>
+    [Theory]
+    [SpeakingData("ko", "KR", eLanguage.Kr)]
+    [SpeakingData("ja", "JP", eLanguage.Jp)]
+    [SpeakingData("zh", "CN", eLanguage.Cn)]
+    [SpeakingData("zh", "TW", eLanguage.Tw)]
+    [SpeakingData("th", "TH", eLanguage.Th)]
+    [SpeakingData("hi", "IN", eLanguage.Hi)]
+    public void Every_letter_of_a_language_is_drawn_by_Inter_or_by_its_face(
+        string language,
+        string country,
+        eLanguage spoken
+    )
+    {
+        var faults = ContentCheck.Glyphs(
+            GameContent.Catalog,
+            spoken,
+            TestFaces.Only([.. TestFaces.Speaking(language, country)])
+        );
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     [Theory]
     [InlineData("Race", 3, "nextRaceId", "99", "row 3: nextRaceId 99")]
     [InlineData("Race", 4, "horseCount", "12", "row 4: horseCount 12")]
