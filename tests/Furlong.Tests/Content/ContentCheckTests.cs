@@ -43,6 +43,7 @@ public class ContentCheckTests
     [InlineData("HorseName", 5, "nameId", "3301", "row 5: text Maple Drummer is named twice")]
     [InlineData("ShopVehicle", 1, "userLevelMin", "2", "no band holds level 1")]
     [InlineData("String", 38, "De", "Gut {0}", "row 38: text Gut {0}")]
+    [InlineData("String", 38, "De", "Gut ตกลง", "row 38: code common_ok (De) has ตกลง, which no face draws")]
     [InlineData("String", 215, "code", "common_renamed", "the game asks for common_has_error")]
     [InlineData(
         "String",
