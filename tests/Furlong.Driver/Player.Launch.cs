@@ -22,10 +22,24 @@ public sealed partial class Player
     }
 
     /// <summary>Starts the game on this host and waits for the lobby.</summary>
+    /// <exception cref="InvalidOperationException">
+    /// The machine speaks another language, and the game English, as it does where no installed face draws the
+    /// language: a test would check the English game in its place.
+    /// </exception>
     public Player Boot()
     {
         Launch();
         WaitForLobby();
+        if (
+            Machine.Fonts == SystemFonts.Installed
+            && Machine.Shell.Language != "en"
+            && LanguageHelper.language == eLanguage.En
+        )
+            throw new InvalidOperationException(
+                $"The machine speaks {Machine.Shell.Language}-{Machine.Shell.Country} and the game English, as it does "
+                    + "where no installed face draws the language: a test that speaks it names its face, and skips "
+                    + "where the face is missing"
+            );
         return this;
     }
 

@@ -9,6 +9,28 @@ public class ContentCheckTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>A language that Inter does not draw is drawn with a face of the system, which must have each of its letters.</summary>
+    [Theory]
+    [SpeakingData("ko", "KR", eLanguage.Kr)]
+    [SpeakingData("ja", "JP", eLanguage.Jp)]
+    [SpeakingData("zh", "CN", eLanguage.Cn)]
+    [SpeakingData("zh", "TW", eLanguage.Tw)]
+    [SpeakingData("th", "TH", eLanguage.Th)]
+    [SpeakingData("hi", "IN", eLanguage.Hi)]
+    public void Every_letter_of_a_language_is_drawn_by_Inter_or_by_its_face(
+        string language,
+        string country,
+        eLanguage spoken
+    )
+    {
+        var faults = ContentCheck.Glyphs(
+            GameContent.Catalog,
+            spoken,
+            TestFaces.Only([.. TestFaces.Speaking(language, country)])
+        );
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     [Theory]
     [InlineData("Race", 3, "nextRaceId", "99", "row 3: nextRaceId 99")]
     [InlineData("Race", 4, "horseCount", "12", "row 4: horseCount 12")]
@@ -21,6 +43,7 @@ public class ContentCheckTests
     [InlineData("HorseName", 5, "nameId", "3301", "row 5: text Maple Drummer is named twice")]
     [InlineData("ShopVehicle", 1, "userLevelMin", "2", "no band holds level 1")]
     [InlineData("String", 38, "De", "Gut {0}", "row 38: text Gut {0}")]
+    [InlineData("String", 38, "De", "Gut ตกลง", "row 38: code common_ok (De) has ตกลง, which no face draws")]
     [InlineData("String", 215, "code", "common_renamed", "the game asks for common_has_error")]
     [InlineData(
         "String",

@@ -6,29 +6,28 @@ public sealed class LanguageTests
     private static readonly string[] s_spacedThousands = ["es", "pt", "de", "fr", "it", "ru", "tr", "id", "ms", "vi"];
 
     [Theory]
-    [InlineData("en", "Shop", "2nd")]
-    [InlineData("es", "Tienda", "2.º")]
-    [InlineData("pt", "Loja", "2º")]
-    [InlineData("de", "Laden", "2.")]
-    [InlineData("fr", "Boutique", "2e")]
-    [InlineData("it", "Negozio", "2º")]
-    [InlineData("ru", "Магазин", "2-е")]
-    [InlineData("tr", "Mağaza", "2.")]
-    [InlineData("id", "Toko", "2")]
-    [InlineData("ms", "Kedai", "2")]
-    [InlineData("vi", "Cửa hàng", "2")]
-    [InlineData("ko-KR", "상점", "2위")]
-    [InlineData("ja-JP", "ショップ", "2位")]
-    [InlineData("zh-CN", "商店", "2")]
-    [InlineData("zh-TW", "商店", "2")]
-    [InlineData("th-TH", "ร้านค้า", "2")]
-    [InlineData("hi-IN", "शॉप", "2रा")]
-    public void Every_screen_is_legible(string locale, string shop, string secondPlace)
+    [SpeakingData("en", "", "Shop", "2nd")]
+    [SpeakingData("es", "", "Tienda", "2.º")]
+    [SpeakingData("pt", "", "Loja", "2º")]
+    [SpeakingData("de", "", "Laden", "2.")]
+    [SpeakingData("fr", "", "Boutique", "2e")]
+    [SpeakingData("it", "", "Negozio", "2º")]
+    [SpeakingData("ru", "", "Магазин", "2-е")]
+    [SpeakingData("tr", "", "Mağaza", "2.")]
+    [SpeakingData("id", "", "Toko", "2")]
+    [SpeakingData("ms", "", "Kedai", "2")]
+    [SpeakingData("vi", "", "Cửa hàng", "2")]
+    [SpeakingData("ko", "KR", "상점", "2위")]
+    [SpeakingData("ja", "JP", "ショップ", "2位")]
+    [SpeakingData("zh", "CN", "商店", "2")]
+    [SpeakingData("zh", "TW", "商店", "2")]
+    [SpeakingData("th", "TH", "ร้านค้า", "2")]
+    [SpeakingData("hi", "IN", "शॉप", "2रा")]
+    public void Every_screen_is_legible(string language, string country, string shop, string secondPlace)
     {
-        string[] parts = [.. locale.Split('-'), ""];
-        using var player = Player.NewGame(Machine.Speaking(parts[0], parts[1]));
+        using var player = Player.NewGame(Machine.Speaking(language, country));
         player.WaitToSee(shop);
-        Assert.Equal(s_spacedThousands.Contains(parts[0]) ? "1\u202F200" : "1,200", StringHelper.getCommaInt(1200));
+        Assert.Equal(s_spacedThousands.Contains(language) ? "1\u202F200" : "1,200", StringHelper.getCommaInt(1200));
         Assert.Equal(secondPlace, $"2{StringHelper.getRanks(2)}");
 
         Dictionary<string, string> firstSeenAt = [];
@@ -45,7 +44,7 @@ public sealed class LanguageTests
                 player.Resize(width, height);
                 foreach (string fault in player.AuditTexts())
                     firstSeenAt.TryAdd(fault, $"{screen} at {width}x{height}");
-                if (parts[0] is "ja" or "zh")
+                if (language is "ja" or "zh")
                     foreach (string wrap in SentencesWrappedInWords())
                         firstSeenAt.TryAdd($"a sentence wraps inside a word: {wrap}", $"{screen} at {width}x{height}");
             }
@@ -86,10 +85,10 @@ public sealed class LanguageTests
     }
 
     [Theory]
-    [InlineData("zh", "CN", false, eLanguage.Cn, "Noto Sans CJK SC")]
-    [InlineData("zh", "TW", false, eLanguage.Tw, "Noto Sans CJK TC")]
-    [InlineData("ko", "KR", false, eLanguage.Kr, "Noto Sans CJK KR")]
-    [InlineData("zh", "CN", true, eLanguage.Cn, OnlyAnotherFace.Family)]
+    [SpeakingData("zh", "CN", false, eLanguage.Cn, "Noto Sans CJK SC")]
+    [SpeakingData("zh", "TW", false, eLanguage.Tw, "Noto Sans CJK TC")]
+    [SpeakingData("ko", "KR", false, eLanguage.Kr, "Noto Sans CJK KR")]
+    [SpeakingData("zh", "CN", true, eLanguage.Cn, OnlyAnotherFace.Family)]
     [InlineData("ko", "KR", true, eLanguage.En, null)]
     public void A_language_is_drawn_by_the_regional_Noto_cut_else_by_any_face_that_covers_it(
         string language,
@@ -110,7 +109,7 @@ public sealed class LanguageTests
         Assert.Equal(spoken, LanguageHelper.language);
     }
 
-    [Fact]
+    [WithFacesFact("Noto Sans CJK JP", "Noto Sans Thai")]
     public void The_system_names_the_faces_that_draw_a_language()
     {
         Assert.Contains("Noto Sans CJK JP", SystemFonts.Installed.Drawing("ja"));
@@ -135,9 +134,9 @@ public sealed class LanguageTests
     }
 
     [Theory]
-    [InlineData("de", "DE")]
-    [InlineData("th", "TH")]
-    [InlineData("hi", "IN")]
+    [SpeakingData("de", "DE")]
+    [SpeakingData("th", "TH")]
+    [SpeakingData("hi", "IN")]
     public void The_players_English_targets_find_their_translated_labels(string language, string country)
     {
         using var player = Player.NewGame(Machine.Speaking(language, country));
@@ -150,7 +149,7 @@ public sealed class LanguageTests
         player.WaitToSee(StringHelper.get("system_data_save_ok"));
     }
 
-    [Fact]
+    [SpeakingFact("hi")]
     public void Hindi_groups_its_figures_in_lakhs()
     {
         using var player = Player.NewGame(Machine.Speaking("hi", "IN"));

@@ -3,8 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Furlong.Tests;
 
 /// <summary>Loads all the data of a catalog and lists what the game could trip over, by file, row and value.</summary>
-internal sealed partial class ContentCheck
+internal sealed partial class ContentCheck : IDisposable
 {
+    private readonly Player _player;
     private readonly List<string> _faults = [];
 
     /// <summary>
@@ -12,15 +13,24 @@ internal sealed partial class ContentCheck
     /// them would only echo the first.
     /// </summary>
     private readonly HashSet<ITable> _stopped = [];
-    private readonly GameTableHelper _tables = GameTableHelper.instance;
+    private readonly GameTableHelper _tables;
 
+    /// <summary>A check of the catalog's tables, read in English by a host on a system with these faces.</summary>
+    private ContentCheck(Catalog catalog, SystemFonts fonts)
+    {
+        _player = new Player(new Machine { Catalog = catalog, Fonts = fonts });
+        LanguageHelper.language = eLanguage.En;
+        _tables = GameTableHelper.instance;
+        _tables.initialize();
+    }
+
+    /// <summary>
+    /// The faults of the catalog, found on a system without faces of its own, since what ships is sound or not
+    /// whatever the machine has.
+    /// </summary>
     public static List<string> Run(Catalog catalog)
     {
-        using var player = new Player(new Machine { Catalog = catalog });
-        LanguageHelper.language = eLanguage.En;
-        GameTableHelper.instance.initialize();
-
-        var check = new ContentCheck();
+        using var check = new ContentCheck(catalog, SystemFonts.None);
         check.CheckFiles();
         check.CheckSettings();
         check.CheckAssets();
@@ -34,6 +44,8 @@ internal sealed partial class ContentCheck
         check.CheckBuiltCodes();
         return check._faults;
     }
+
+    public void Dispose() => _player.Dispose();
 
     private static List<string[]> Lines(ITable table) =>
         [

@@ -27,12 +27,10 @@ public sealed class FileShapeTests : IDisposable
             { "through a file", new(FileKind.Missing) },
         };
 
-    [Theory]
+    [OnLinuxTheory]
     [MemberData(nameof(Kinds))]
     public void The_system_call_tells_each_kind_and_a_file_s_size(string made, FileShape told)
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         string path = Make(made);
         Assert.Equal(told, SystemStat.OnLinux(path));
         Assert.Equal(told, new DiskFileSystem().Shape(path));
@@ -42,7 +40,7 @@ public sealed class FileShapeTests : IDisposable
     /// Where the system's call cannot be trusted. They take a pipe, a device or a socket for a file, but a loop is told
     /// as a loop, on the way or at the end, and a path that is not there as missing.
     /// </summary>
-    [Theory]
+    [OnLinuxTheory]
     [InlineData("file", FileKind.File, 5)]
     [InlineData("folder", FileKind.Folder, 0)]
     [InlineData("link", FileKind.File, 5)]
@@ -52,8 +50,6 @@ public sealed class FileShapeTests : IDisposable
     [InlineData("through a file", FileKind.Missing, 0)]
     public void The_public_calls_tell_a_loop_from_other_faults(string made, FileKind kind, long size)
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         Assert.Equal(new FileShape(kind, size), ShapeTeller.ByPublicCalls(Make(made)));
     }
 
@@ -155,4 +151,10 @@ public sealed class FileShapeTests : IDisposable
         }
         return path;
     }
+}
+
+/// <summary>A theory of what the disk tells on Linux, where the links, pipes, devices and sockets it makes are alike: skipped elsewhere.</summary>
+public sealed class OnLinuxTheoryAttribute : TheoryAttribute
+{
+    public OnLinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Tells what a Linux disk tells";
 }

@@ -1,3 +1,7 @@
+using System.Reflection;
+using Xunit.Abstractions;
+using Xunit.Sdk;
+
 namespace Furlong.Tests;
 
 /// <summary>
@@ -8,7 +12,26 @@ public static class TestFaces
 {
     public const string Variable = "FURLONG_TEST_FACES";
 
+    /// <summary>
+    /// The faces that the tests draw each language with where Inter lacks its letters: the families that the game
+    /// tries first. Another face that draws the language would set its lines otherwise, so a test that speaks it
+    /// runs only with these.
+    /// </summary>
+    private static readonly Dictionary<string, string[]> s_speaking = new()
+    {
+        ["ko"] = ["Noto Sans CJK KR"],
+        ["ja"] = ["Noto Sans CJK JP"],
+        ["zh-CN"] = ["Noto Sans CJK SC"],
+        ["zh-TW"] = ["Noto Sans CJK TC"],
+        ["th"] = ["Noto Sans Thai"],
+        ["hi"] = ["Noto Sans Devanagari"],
+    };
+
     public static bool Required => Environment.GetEnvironmentVariable(Variable) == "required";
+
+    /// <summary>The faces that a game speaking the language draws with, besides Inter.</summary>
+    public static IReadOnlyList<string> Speaking(string language, string? country = null) =>
+        s_speaking.GetValueOrDefault(language == "zh" ? $"zh-{country}" : language, []);
 
     /// <summary>Why a test that draws with these families is skipped here; null where it runs.</summary>
     public static string? SkipReason(IEnumerable<string> families)
@@ -17,6 +40,28 @@ public static class TestFaces
             return null;
         var missing = families.Where(family => SystemFonts.Installed.Find(family, FontWeight.Medium) is null).ToList();
         return missing.Count > 0 ? $"Needs a face that is not installed: {string.Join(", ", missing)}" : null;
+    }
+
+    /// <summary>
+    /// A system with these installed families alone, which tells no language's faces and draws no letter that they
+    /// lack: what a test draws with is then its own choice, whatever else the machine has.
+    /// </summary>
+    public static SystemFonts Only(params string[] families) => new OnlyFamilies(families);
+
+    /// <summary>Why a test that speaks the language is skipped here; null where it runs.</summary>
+    public static string? SkipReasonSpeaking(string language, string? country = null) =>
+        SkipReason(Speaking(language, country)) is { } reason
+            ? $"{reason}, for {(language == "zh" ? $"zh-{country}" : language)}"
+            : null;
+
+    private sealed class OnlyFamilies(string[] families) : SystemFonts
+    {
+        public override FontFace? Find(string family, FontWeight weight) =>
+            families.Contains(family) ? Installed.Find(family, weight) : null;
+
+        public override IReadOnlyList<string> Drawing(string language) => [];
+
+        public override FontFace? Covering(int codePoint, FontWeight weight) => null;
     }
 }
 
@@ -30,4 +75,35 @@ public sealed class WithFacesFactAttribute : FactAttribute
 public sealed class WithFacesTheoryAttribute : TheoryAttribute
 {
     public WithFacesTheoryAttribute(params string[] families) => Skip = TestFaces.SkipReason(families);
+}
+
+/// <summary>A fact that speaks a language: skipped, and says why, on a system that lacks the face it is drawn with.</summary>
+public sealed class SpeakingFactAttribute : FactAttribute
+{
+    public SpeakingFactAttribute(string language, string? country = null) =>
+        Skip = TestFaces.SkipReasonSpeaking(language, country);
+}
+
+/// <summary>
+/// One case of a theory, whose first value is the language it speaks and, for Chinese, whose second is the country.
+/// The case alone is skipped, and says why, on a system that lacks the face the language is drawn with.
+/// </summary>
+[DataDiscoverer("Furlong.Tests.SpeakingDataDiscoverer", "Furlong.Tests")]
+public sealed class SpeakingDataAttribute : DataAttribute
+{
+    private readonly object[] _data;
+
+    public SpeakingDataAttribute(string language, params object[] data)
+    {
+        _data = [language, .. data];
+        Skip = TestFaces.SkipReasonSpeaking(language, data.FirstOrDefault() as string);
+    }
+
+    public override IEnumerable<object[]> GetData(MethodInfo testMethod) => [_data];
+}
+
+/// <summary>Lists each case of a <see cref="SpeakingDataAttribute"/> on its own, as inline cases are.</summary>
+public sealed class SpeakingDataDiscoverer : DataDiscoverer
+{
+    public override bool SupportsDiscoveryEnumeration(IAttributeInfo dataAttribute, IMethodInfo testMethod) => true;
 }

@@ -13,7 +13,7 @@ public sealed class ProfileNameTests
     [Theory]
     [InlineData("en", "", "Player", "Player")]
     [InlineData("de", "DE", "Player", "Spieler")]
-    [InlineData("ko", "KR", "Player", "플레이어")]
+    [SpeakingData("ko", "KR", "Player", "플레이어")]
     [InlineData("de", "DE", "Ann", "Ann")]
     [InlineData("en", "", "   ", "Player")]
     [InlineData("en", "", "", "Player")]

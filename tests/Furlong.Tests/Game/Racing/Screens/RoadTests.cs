@@ -118,9 +118,14 @@ public sealed class RoadTests
     }
 
     [Theory]
-    [InlineData("en", "Place 3 or better in the previous race (0/1)", "Win the previous race (0/1)", "Goal: win (0/1)")]
-    [InlineData("ko", "이전 경주에서 3위 이내 (0/1)", "이전 경주에서 우승 (0/1)", "목표: 우승 (0/1)")]
-    [InlineData("ja", "前のレースで3位以内 (0/1)", "前のレースで優勝 (0/1)", "目標：優勝 (0/1)")]
+    [SpeakingData(
+        "en",
+        "Place 3 or better in the previous race (0/1)",
+        "Win the previous race (0/1)",
+        "Goal: win (0/1)"
+    )]
+    [SpeakingData("ko", "이전 경주에서 3위 이내 (0/1)", "이전 경주에서 우승 (0/1)", "목표: 우승 (0/1)")]
+    [SpeakingData("ja", "前のレースで3位以内 (0/1)", "前のレースで優勝 (0/1)", "目標：優勝 (0/1)")]
     public void A_card_asks_for_a_first_place_as_a_win(string language, string place, string win, string winAsGoal)
     {
         // Race 2 opens at a third place in race 1, race 6 at a win in race 5.
@@ -136,9 +141,9 @@ public sealed class RoadTests
     }
 
     [Theory]
-    [InlineData("en", "1st 2nd 3rd 4th 5th 6th", "1st 2nd 3rd 4th 5th 6th")]
-    [InlineData("ko", "1번 2번 3번 4번 5번 6번", "1위 2위 3위 4위 5위 6위")]
-    [InlineData("ja", "1番 2番 3番 4番 5番 6番", "1位 2位 3位 4位 5位 6位")]
+    [SpeakingData("en", "1st 2nd 3rd 4th 5th 6th", "1st 2nd 3rd 4th 5th 6th")]
+    [SpeakingData("ko", "1번 2번 3번 4번 5번 6번", "1위 2위 3위 4위 5위 6위")]
+    [SpeakingData("ja", "1番 2番 3番 4番 5番 6番", "1位 2位 3位 4位 5位 6位")]
     public void The_grid_numbers_the_field_in_starting_order_and_the_standings_by_place(
         string language,
         string grid,
