@@ -158,3 +158,9 @@ public sealed class OnLinuxTheoryAttribute : TheoryAttribute
 {
     public OnLinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Tells what a Linux disk tells";
 }
+
+/// <summary>A fact of what the disk tells on Linux, where pipes are made as it makes them: skipped elsewhere.</summary>
+public sealed class OnLinuxFactAttribute : FactAttribute
+{
+    public OnLinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Tells what a Linux disk tells";
+}

@@ -105,16 +105,16 @@ public sealed class UnfitFileTests : IDisposable
         });
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_pipe_where_a_save_is_written_is_told_and_blocks_nothing(bool onDisk)
+    [Fact]
+    public void A_pipe_where_a_save_is_written_is_told_and_blocks_nothing() =>
+        PipeWhereASaveIsWritten(new Machine { DataFolder = _home });
+
+    [OnLinuxFact]
+    public void A_pipe_on_the_disk_where_a_save_is_written_is_told_and_blocks_nothing() =>
+        PipeWhereASaveIsWritten(new Machine { RealDisk = new DiskFileSystem(), DataFolder = _home });
+
+    private void PipeWhereASaveIsWritten(Machine machine)
     {
-        var machine = onDisk
-            ? new Machine { RealDisk = new DiskFileSystem(), DataFolder = _home }
-            : new Machine { DataFolder = _home };
-        if (onDisk && !OperatingSystem.IsLinux())
-            return;
         WithinBoot(() =>
         {
             using var player = Player.NewGame(machine);
