@@ -4,7 +4,8 @@ namespace Furlong.Engine;
 
 /// <summary>
 /// Text in Inter, in the script's face for letters that Inter lacks, in the face of another language's writing for its
-/// letters that both lack, and in an installed face for any other letter. It shrinks, down to <see cref="SmallestSize"/>, when its rect is too small for it.
+/// letters that both lack, and in an installed face for any other letter. It shrinks, down to
+/// <see cref="SmallestSize"/>, when its rect is too small for it.
 /// </summary>
 public sealed class Label : Graphic
 {
