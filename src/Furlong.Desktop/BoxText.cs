@@ -16,6 +16,12 @@ internal static class BoxText
 
     public const string StandInNote = "(Each ? stands for a letter that this box leaves out.)";
 
+    /// <summary>Only the boxes of Windows and macOS draw every letter.</summary>
+    public static bool DrawsOnlyAscii => !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS();
+
+    /// <summary>The text as this system's box shows it.</summary>
+    public static string ForBox(string text) => ForBox(text, DrawsOnlyAscii);
+
     /// <summary>
     /// The text as the box shows it, wrapped; where the box may draw ASCII only, every other letter, as a reader
     /// counts them, is one stand-in, and a note after the text says so.

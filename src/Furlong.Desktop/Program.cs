@@ -34,13 +34,13 @@ internal static class Program
 
     /// <summary>
     /// A player who started the game from an icon sees no terminal. Without a display the box fails at once, and
-    /// the line above is all there is. Only the boxes of Windows and macOS draw every letter.
+    /// the line above is all there is.
     /// </summary>
     private static unsafe void ShowBox(string message) =>
         SDL.SDL3.SDL_ShowSimpleMessageBox(
             SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
             App.ProductName,
-            BoxText.ForBox(message, drawsOnlyAscii: !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS()),
+            BoxText.ForBox(message),
             null
         );
 

@@ -109,4 +109,15 @@ public sealed class BoxTextTests
         Assert.Equal(BoxText.Wrap(text), BoxText.ForBox(text, drawsOnlyAscii: false));
         Assert.Equal(BoxText.Wrap(Unwritable), BoxText.ForBox(Unwritable, drawsOnlyAscii: true));
     }
+
+    [Fact]
+    public void Only_the_boxes_of_Windows_and_macOS_are_given_every_letter()
+    {
+        const string text = "The data folder /home/田中/saves cannot be written.";
+        string expected =
+            OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+                ? text
+                : "The data folder /home/??/saves cannot be written.\n" + BoxText.StandInNote;
+        Assert.Equal(expected, BoxText.ForBox(text));
+    }
 }

@@ -27,6 +27,7 @@ public static class Fonts
 {
     private static readonly Lazy<Assembly> s_carrier = new(LoadCarrier);
     private static readonly HostLocal<ScriptFaces?> s_script = new();
+    private static readonly HostLocal<Func<Writing, ScriptFaces?>?> s_writings = new();
 
     private static readonly Lazy<FontFace>[] s_faces =
     [
@@ -43,6 +44,16 @@ public static class Fonts
     {
         get => s_script.Value;
         set => s_script.Value = value;
+    }
+
+    /// <summary>
+    /// What draws a letter of a writing that a line's own faces lack, as the writing's language would draw it; null,
+    /// or a null answer, where the system's own choice of face is all there is. A label reads it when its text changes.
+    /// </summary>
+    public static Func<Writing, ScriptFaces?>? Writings
+    {
+        get => s_writings.Value;
+        set => s_writings.Value = value;
     }
 
     private static Assembly LoadCarrier()

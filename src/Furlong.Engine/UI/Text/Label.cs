@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Furlong.Engine;
 
 /// <summary>
-/// Text in Inter, in the script's face for letters that Inter lacks, and in an installed face for letters that both
-/// lack. It shrinks, down to <see cref="SmallestSize"/>, when its rect is too small for it.
+/// Text in Inter, in the script's face for letters that Inter lacks, in the face of another language's writing for its
+/// letters that both lack, and in an installed face for any other letter. It shrinks, down to
+/// <see cref="SmallestSize"/>, when its rect is too small for it.
 /// </summary>
 public sealed class Label : Graphic
 {
@@ -111,8 +112,11 @@ public sealed class Label : Graphic
     /// <summary>Whether the label's own face or the language's draws the character.</summary>
     public bool Covers(char character) => Face.Has(character) || ScriptFace?.Has(character) == true;
 
-    /// <summary>Whether the character is drawn, by the label's faces or by an installed one.</summary>
-    public bool Draws(char character) => Covers(character) || App.SystemFonts.Covering(character, Weight) is not null;
+    /// <summary>Whether the character is drawn, by the label's faces, its writing's or an installed one.</summary>
+    public bool Draws(char character) =>
+        Covers(character)
+        || TextShaper.WritingFace(Fonts.Writings, Scripts.WritingOf(character), character, Weight) is not null
+        || App.SystemFonts.Covering(character, Weight) is not null;
 
     /// <summary>The characters of each line as placed in the label's rect, for seeing where lines break.</summary>
     internal IEnumerable<string> Lines => Placed(this.Rect().Size).LineTexts;

@@ -28,42 +28,37 @@ internal static class Scripts
                 or '\u25CC'; // the dotted circle that carries a lone mark
 
     /// <summary>
-    /// Characters that draw nothing and take no room, never a box: the line break, and the marks of direction, joining
-    /// and variation, fillers and the like that text shows as nothing where no face draws them. The joiners that
-    /// steer a shaped script's conjuncts are left to its face.
+    /// Characters that draw nothing and take no room, never a box: the line break, the format characters (the marks
+    /// of direction, joining and the like, which text shows as nothing where no face draws them) and the few others
+    /// that text leaves unseen though their category is another. The joiners that steer a shaped script's conjuncts
+    /// are left to its face.
     /// </summary>
     public static bool IsInvisible(int c) =>
+        (c == '\n' || CharUnicodeInfo.GetUnicodeCategory(c) == UnicodeCategory.Format || IsIgnoredLetter(c))
+        && !IsJoiner(c);
+
+    /// <summary>
+    /// The characters outside the format category that text shows as nothing: the combining grapheme joiner, the
+    /// Hangul fillers, the Khmer inherent vowels, the variation selectors (the Mongolian ones too) and the code points
+    /// set aside for more such.
+    /// </summary>
+    private static bool IsIgnoredLetter(int c) =>
         c
-            is '\n'
-                or '\u00AD' // soft hyphen
-                or '\u034F' // combining grapheme joiner
-                or '\u061C' // Arabic letter mark
-                or '\u115F' // Hangul fillers
+            is '\u034F'
+                or '\u115F'
                 or '\u1160'
                 or '\u3164'
                 or '\uFFA0'
                 or >= '\u17B4'
-                and <= '\u17B5' // Khmer inherent vowels
+                and <= '\u17B5'
                 or >= '\u180B'
-                and <= '\u180F' // Mongolian variation selectors and vowel separator
-                or >= '\u200B'
-                and <= '\u200F' // zero-width space, joiners and the marks of direction
-                or >= '\u202A'
-                and <= '\u202E' // embeddings and overrides of direction
-                or >= '\u2060'
-                and <= '\u206F' // word joiner, invisible operators, isolates of direction
+                and <= '\u180F'
                 or >= '\uFE00'
-                and <= '\uFE0F' // variation selectors
-                or '\uFEFF'
+                and <= '\uFE0F'
                 or >= '\uFFF0'
                 and <= '\uFFF8'
-                or >= 0x1BCA0
-                and <= 0x1BCA3 // shorthand format controls
-                or >= 0x1D173
-                and <= 0x1D17A // musical format controls
                 or >= 0xE0000
-                and <= 0xE0FFF // tags and variation selectors supplement
-        && !IsJoiner(c);
+                and <= 0xE0FFF;
 
     /// <summary>The zero-width non-joiner and joiner, which a shaped script's face reads.</summary>
     public static bool IsJoiner(int c) => c is '\u200C' or '\u200D';
@@ -103,6 +98,20 @@ internal static class Scripts
     public static bool IsHangul(int c) =>
         c is >= '\uAC00' and <= '\uD7AF' or >= '\u1100' and <= '\u11FF' or >= '\u3130' and <= '\u318F';
 
+    /// <summary>The writing that a language's face is chosen for, which the letter belongs to; null for any other.</summary>
+    public static Writing? WritingOf(int c) =>
+        c switch
+        {
+            >= '\u0E00' and <= '\u0E7F' => Writing.Thai,
+            >= '\u0900' and <= '\u097F' or >= '\uA8E0' and <= '\uA8FF' => Writing.Devanagari,
+            _ when IsHangul(c) => Writing.Hangul,
+            >= '\u3041' and <= '\u30FF' or >= '\u31F0' and <= '\u31FF' or >= '\uFF66' and <= '\uFF9F' => Writing.Kana,
+            >= 0x1B000 and <= 0x1B16F => Writing.Kana,
+            _ when IsIdeographic(c) => Writing.Han,
+            >= 0x20000 and <= 0x323AF => Writing.Han,
+            _ => null,
+        };
+
     /// <summary>How a line may break between two characters that stand side by side.</summary>
     public static Break Between(char before, char after)
     {
@@ -135,6 +144,19 @@ internal static class Scripts
         );
 
     private static bool OpensPhrase(char c) => "（〔［｛〈《「『【〘〖〝‘“｟«([{".Contains(c);
+}
+
+/// <summary>
+/// The writings whose letters Inter lacks and a language's own face draws. Han is the one that several languages
+/// share: Chinese, Japanese and Korean.
+/// </summary>
+public enum Writing
+{
+    Hangul,
+    Kana,
+    Han,
+    Thai,
+    Devanagari,
 }
 
 internal enum Break

@@ -6,7 +6,8 @@ namespace Furlong.Engine;
 
 /// <summary>
 /// The typefaces installed on the system, found by family name or by a character they draw. Each is looked up once
-/// per process.
+/// per process: what the system has installed is a fact of the process, the same for every host, so its answers are
+/// kept in caches of the process, which are safe to share between threads.
 /// </summary>
 public class SystemFonts
 {
@@ -23,7 +24,7 @@ public class SystemFonts
     public static SystemFonts Installed { get; } = new();
 
     /// <summary>A system with no fonts but those the game brings.</summary>
-    public static SystemFonts None { get; } = new Hidden();
+    public static SystemFonts None { get; } = new NoneInstalled();
 
     /// <summary>The family in the weight nearest to the one asked for, or null when the system lacks the family.</summary>
     public virtual FontFace? Find(string family, FontWeight weight) =>
@@ -91,7 +92,7 @@ public class SystemFonts
                 ? FontConfig.Match(family, CssWeight(weight))
                 : Managed(family, weight);
             return found is var (typeface, file, foundWeight)
-                ? new FontFace(typeface, file, emboldened: foundWeight <= CssWeight(weight) - LightestStandIn)
+                ? new FontFace(typeface, file, IsThickened(foundWeight, weight))
                 : null;
         }
         catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
@@ -106,11 +107,12 @@ public class SystemFonts
         {
             var face = OperatingSystem.IsLinux()
                 ? FontConfig.Covering(codePoint, CssWeight(weight)) is var (path, index, foundWeight)
-                    ? Shared((path, index), foundWeight, () => SKTypeface.FromFile(path, index), (path, index))
+                    ? OpenOnce((path, index), foundWeight, () => SKTypeface.FromFile(path, index), (path, index))
                     : null
                 : ManagedCovering(codePoint, weight) is { } typeface
-                    ? Shared((typeface.FamilyName, typeface.FontWeight), typeface.FontWeight, () => typeface, null)
+                    ? OpenOnce((typeface.FamilyName, typeface.FontWeight), typeface.FontWeight, () => typeface, null)
                     : null;
+            // The system's nearest face may lack the character.
             return face?.Glyph(codePoint).Id is > 0 ? face : null;
         }
         catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
@@ -119,20 +121,23 @@ public class SystemFonts
         }
 
         // A typeface is opened only for a file that no character has led to yet.
-        FontFace? Shared((string, int) source, int foundWeight, Func<SKTypeface?> open, (string, int)? file)
+        FontFace? OpenOnce((string, int) source, int foundWeight, Func<SKTypeface?> open, (string, int)? file)
         {
-            bool emboldened = foundWeight <= CssWeight(weight) - LightestStandIn;
-            var key = (source.Item1, source.Item2, emboldened);
+            var key = (source.Item1, source.Item2, IsThickened(foundWeight, weight));
             if (s_coveringFaces.TryGetValue(key, out var known) && file is not null)
                 return known;
             if (open() is not { } typeface)
                 return null;
-            var face = s_coveringFaces.GetOrAdd(key, _ => new FontFace(typeface, file, emboldened));
+            var face = s_coveringFaces.GetOrAdd(key, _ => new FontFace(typeface, file, key.Item3));
             if (face.Typeface != typeface)
                 typeface.Dispose();
             return face;
         }
     }
+
+    /// <summary>Whether a face found at a CSS weight stands in for the weight asked for, so is drawn thicker.</summary>
+    private static bool IsThickened(int foundWeight, FontWeight weight) =>
+        foundWeight <= CssWeight(weight) - LightestStandIn;
 
     private static SKTypeface? ManagedCovering(int codePoint, FontWeight weight) =>
         SKFontManager.Default.MatchCharacter(
@@ -153,7 +158,7 @@ public class SystemFonts
             : null;
     }
 
-    private sealed class Hidden : SystemFonts
+    private sealed class NoneInstalled : SystemFonts
     {
         public override FontFace? Find(string family, FontWeight weight) => null;
 
@@ -169,6 +174,7 @@ public class SystemFonts
         private const int MatchPattern = 0;
         private const int Matched = 0;
         private const int True = 1;
+        private const int FcMedium = 100;
 
         private static readonly Lock s_lock = new();
 
@@ -183,7 +189,7 @@ public class SystemFonts
                 {
                     // Built field by field, so that no character of a family's name reads as the name syntax's own.
                     FcPatternAddString(pattern, "family", family);
-                    return Best(pattern, cssWeight, match => Read(match, family));
+                    return ReadNearest(pattern, cssWeight, match => Read(match, family));
                 }
                 finally
                 {
@@ -192,7 +198,7 @@ public class SystemFonts
             }
         }
 
-        /// <summary>The face that the library would draw the character with, where one has it.</summary>
+        /// <summary>The face that the library would draw the character with; it may lack the character.</summary>
         public static (string Path, int Index, int CssWeight)? Covering(int codePoint, int cssWeight)
         {
             lock (s_lock)
@@ -206,16 +212,7 @@ public class SystemFonts
                     FcCharSetAddChar(characters, (uint)codePoint);
                     FcPatternAddCharSet(pattern, "charset", characters);
                     FcPatternAddBool(pattern, "scalable", True);
-                    // The match is only the nearest font, which may lack the character.
-                    return Best(
-                        pattern,
-                        cssWeight,
-                        match =>
-                            FcPatternGetCharSet(match, "charset", 0, out var drawn) == Matched
-                            && FcCharSetHasChar(drawn, (uint)codePoint) == True
-                                ? FileOf(match)
-                                : null
-                    );
+                    return ReadNearest(pattern, cssWeight, FileOf);
                 }
                 finally
                 {
@@ -231,7 +228,7 @@ public class SystemFonts
         /// The library's nearest face to the pattern at the weight, read by <paramref name="read"/> before the library
         /// lets it go; null where it has none.
         /// </summary>
-        private static T? Best<T>(nint pattern, int cssWeight, Func<nint, T?> read)
+        private static T? ReadNearest<T>(nint pattern, int cssWeight, Func<nint, T?> read)
             where T : struct
         {
             FcPatternAddInteger(pattern, "weight", FcWeight(cssWeight));
@@ -327,6 +324,10 @@ public class SystemFonts
                 return null;
             FcPatternGetInteger(match, "index", 0, out int index);
             FcPatternGetInteger(match, "weight", 0, out int weight);
+            // Where the library would thicken a lighter face itself, it gives the weight asked for; such a face is
+            // medium at most.
+            if (FcPatternGetBool(match, "embolden", 0, out int emboldens) == Matched && emboldens == True)
+                weight = Math.Min(weight, FcMedium);
             return (path, index, CssWeightOf(weight));
         }
 
@@ -406,21 +407,10 @@ public class SystemFonts
         );
 
         [DllImport(Library)]
-        private static extern int FcPatternGetCharSet(
-            nint pattern,
-            [MarshalAs(UnmanagedType.LPUTF8Str)] string property,
-            int n,
-            out nint characters
-        );
-
-        [DllImport(Library)]
         private static extern nint FcCharSetCreate();
 
         [DllImport(Library)]
         private static extern int FcCharSetAddChar(nint characters, uint codePoint);
-
-        [DllImport(Library)]
-        private static extern int FcCharSetHasChar(nint characters, uint codePoint);
 
         [DllImport(Library)]
         private static extern void FcCharSetDestroy(nint characters);
@@ -459,6 +449,14 @@ public class SystemFonts
 
         [DllImport(Library)]
         private static extern int FcPatternGetInteger(
+            nint pattern,
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string property,
+            int n,
+            out int value
+        );
+
+        [DllImport(Library)]
+        private static extern int FcPatternGetBool(
             nint pattern,
             [MarshalAs(UnmanagedType.LPUTF8Str)] string property,
             int n,

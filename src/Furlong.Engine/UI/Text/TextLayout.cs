@@ -39,7 +39,15 @@ internal sealed class TextLayout(Label label)
     public void Parse()
     {
         _text.Parse(label.Text, label.ReadsTags);
-        _shaper.Shape(Chars, label.Face, label.ScriptFace, App.SystemFonts, label.Weight, kerns: !label.TabularDigits);
+        _shaper.Shape(
+            Chars,
+            label.Face,
+            label.ScriptFace,
+            Fonts.Writings,
+            App.SystemFonts,
+            label.Weight,
+            kerns: !label.TabularDigits
+        );
         FindPaths();
     }
 

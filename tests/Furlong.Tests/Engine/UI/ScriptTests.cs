@@ -2,16 +2,26 @@ using SkiaSharp;
 
 namespace Furlong.Tests;
 
-/// <summary>Text in the scripts that Inter lacks, drawn from the system's faces that the test machine installs.</summary>
+/// <summary>
+/// Text in the scripts that Inter lacks, drawn with the named faces as a language's own; a test skips, and names them,
+/// where the system lacks one.
+/// </summary>
 public sealed class ScriptTests : UiFixture
 {
+    private const string Japanese = "Noto Sans CJK JP";
+    private const string Korean = "Noto Sans CJK KR";
+    private const string Simplified = "Noto Sans CJK SC";
+    private const string Traditional = "Noto Sans CJK TC";
+    private const string Thai = "Noto Sans Thai";
+    private const string Devanagari = "Noto Sans Devanagari";
+
     private const string Opening = "（「『【“";
     private const string Closing = "、。，．）」』】！？”ー";
 
     private static void UseFace(string family)
     {
         var faces = Enum.GetValues<FontWeight>().Select(weight => SystemFonts.Installed.Find(family, weight)).ToList();
-        Assert.True(faces.TrueForAll(face => face is not null), $"{family} is not installed");
+        Assert.True(faces.TrueForAll(face => face is not null), $"{family} is not installed in every weight");
         Fonts.Script = new ScriptFaces(faces[0]!, faces[1]!, faces[2]!);
     }
 
@@ -22,9 +32,9 @@ public sealed class ScriptTests : UiFixture
         return label;
     }
 
-    [Theory]
-    [InlineData("Noto Sans CJK JP", "レースに勝つと、賞金（ゴールド）がもらえます。馬を「厩舎」で選びましょう！")]
-    [InlineData("Noto Sans CJK SC", "赢得比赛后，你会获得金币。请在“马厩”里选择你的马！")]
+    [WithFacesTheory(Japanese, Simplified)]
+    [InlineData(Japanese, "レースに勝つと、賞金（ゴールド）がもらえます。馬を「厩舎」で選びましょう！")]
+    [InlineData(Simplified, "赢得比赛后，你会获得金币。请在“马厩”里选择你的马！")]
     public void Chinese_and_Japanese_break_between_characters_but_keep_punctuation_with_its_word(
         string family,
         string text
@@ -46,14 +56,10 @@ public sealed class ScriptTests : UiFixture
         Assert.True(everBroke);
     }
 
-    [Theory]
-    [InlineData(
-        "Noto Sans Thai",
-        "ม้า\u200Bของ\u200Bคุณ\u200Bชนะ\u200Bการ\u200Bแข่ง\u200Bครั้ง\u200Bแรก\u200Bแล้ว",
-        "\u200B"
-    )]
-    [InlineData("Noto Sans Devanagari", "आपका घोड़ा पहली रेस जीत गया और इनाम मिला", " ")]
-    [InlineData("Noto Sans CJK KR", "첫 경주에서 이기면 상금을 받을 수 있어요", " ")]
+    [WithFacesTheory(Thai, Devanagari, Korean)]
+    [InlineData(Thai, "ม้า\u200Bของ\u200Bคุณ\u200Bชนะ\u200Bการ\u200Bแข่ง\u200Bครั้ง\u200Bแรก\u200Bแล้ว", "\u200B")]
+    [InlineData(Devanagari, "आपका घोड़ा पहली रेस जीत गया और इनाम मिला", " ")]
+    [InlineData(Korean, "첫 경주에서 이기면 상금을 받을 수 있어요", " ")]
     public void Thai_breaks_only_at_its_word_marks_and_Hindi_and_Korean_at_spaces(
         string family,
         string text,
@@ -68,39 +74,31 @@ public sealed class ScriptTests : UiFixture
         }
     }
 
-    [Theory]
-    [InlineData("Noto Sans CJK SC", "需在上一场比赛中跑进前3名（0/1）", "前3名")]
-    [InlineData("Noto Sans CJK TC", "需在上一場比賽跑進前3名（0/1）", "前3名")]
-    [InlineData("Noto Sans CJK SC", "恭喜！你在这场比赛中获得了1,250金币和第2名", "了1,250金")]
-    [InlineData("Noto Sans CJK SC", "恭喜！你在这场比赛中获得了1,250金币和第2名", "第2名")]
-    [InlineData("Noto Sans CJK TC", "購買這匹馬需要￥12,000，要購買嗎？", "￥12,000")]
-    [InlineData("Noto Sans CJK JP", "前のレースで3着以内に入りましょう（0/1）", "で3着")]
-    [InlineData("Noto Sans CJK JP", "１２３トークンを受け取りました", "１２３ト")]
-    [InlineData("Noto Sans CJK KR", "이전 경주에서 3위 이내에 들어요 (0/1)", "3위")]
-    [InlineData("Noto Sans CJK KR", "토큰 1,000개를 받았어요", "1,000개")]
+    [WithFacesTheory(Simplified, Traditional, Japanese, Korean)]
+    [InlineData(Simplified, "需在上一场比赛中跑进前3名（0/1）", "前3名")]
+    [InlineData(Traditional, "需在上一場比賽跑進前3名（0/1）", "前3名")]
+    [InlineData(Simplified, "恭喜！你在这场比赛中获得了1,250金币和第2名", "了1,250金")]
+    [InlineData(Simplified, "恭喜！你在这场比赛中获得了1,250金币和第2名", "第2名")]
+    [InlineData(Traditional, "購買這匹馬需要￥12,000，要購買嗎？", "￥12,000")]
+    [InlineData(Japanese, "前のレースで3着以内に入りましょう（0/1）", "で3着")]
+    [InlineData(Japanese, "１２３トークンを受け取りました", "１２３ト")]
+    [InlineData(Korean, "이전 경주에서 3위 이내에 들어요 (0/1)", "3위")]
+    [InlineData(Korean, "토큰 1,000개를 받았어요", "1,000개")]
     public void A_number_stays_with_its_counter_and_the_marker_before_it(string family, string text, string kept)
     {
         UseFace(family);
         AssertNeverSplit(text, kept);
     }
 
-    [Theory]
-    [InlineData("Noto Sans CJK SC", "备份时间：2026年12月18日\u00A023:02", "2026年12月18日\u00A023:02")]
-    [InlineData("Noto Sans CJK JP", "バックアップ：2026年12月18日\u00A023:02", "2026年12月18日\u00A023:02")]
-    [InlineData("Noto Sans CJK SC", "需在上一场比赛中跑进名\u2060（0/1）", "名\u2060（")]
-    [InlineData("Noto Sans CJK TC", "需在上一場比賽跑進前名\uFEFF次", "名\uFEFF次")]
-    [InlineData(
-        "Noto Sans Thai",
-        "สำรอง\u200Bข้อมูล\u200Bเกม\u200Bเมื่อ 18/12/2569\u00A023:02",
-        "18/12/2569\u00A023:02"
-    )]
-    [InlineData("Noto Sans Devanagari", "बैकअप का समय 18/12/2026\u00A023:02", "18/12/2026\u00A023:02")]
-    [InlineData(
-        "Noto Sans CJK KR",
-        "백업 시간 2026.\u00A012.\u00A018.\u00A023:02",
-        "2026.\u00A012.\u00A018.\u00A023:02"
-    )]
-    [InlineData("Noto Sans CJK KR", "Saved on the evening of Tue-\u00A018 Dec, before the race", "Tue-\u00A018")]
+    [WithFacesTheory(Simplified, Traditional, Japanese, Thai, Devanagari, Korean)]
+    [InlineData(Simplified, "备份时间：2026年12月18日\u00A023:02", "2026年12月18日\u00A023:02")]
+    [InlineData(Japanese, "バックアップ：2026年12月18日\u00A023:02", "2026年12月18日\u00A023:02")]
+    [InlineData(Simplified, "需在上一场比赛中跑进名\u2060（0/1）", "名\u2060（")]
+    [InlineData(Traditional, "需在上一場比賽跑進前名\uFEFF次", "名\uFEFF次")]
+    [InlineData(Thai, "สำรอง\u200Bข้อมูล\u200Bเกม\u200Bเมื่อ 18/12/2569\u00A023:02", "18/12/2569\u00A023:02")]
+    [InlineData(Devanagari, "बैकअप का समय 18/12/2026\u00A023:02", "18/12/2026\u00A023:02")]
+    [InlineData(Korean, "백업 시간 2026.\u00A012.\u00A018.\u00A023:02", "2026.\u00A012.\u00A018.\u00A023:02")]
+    [InlineData(Korean, "Saved on the evening of Tue-\u00A018 Dec, before the race", "Tue-\u00A018")]
     public void Lines_never_break_at_a_no_break_space_or_a_word_joiner(string family, string text, string kept)
     {
         UseFace(family);
@@ -123,10 +121,10 @@ public sealed class ScriptTests : UiFixture
         Assert.True(broke, "The text never broke");
     }
 
-    [Fact]
+    [WithFacesFact(Thai)]
     public void Thai_marks_stack_on_their_letter_and_the_word_mark_takes_no_room()
     {
-        UseFace("Noto Sans Thai");
+        UseFace(Thai);
         var (bare, marked, twice) = (Inked(Line("ท")), Inked(Line("ที")), Inked(Line("ที่")));
         float bareWidth = Line("ท").PreferredWidth;
         Assert.True(bareWidth > 0);
@@ -141,18 +139,18 @@ public sealed class ScriptTests : UiFixture
         Assert.Equal(Line("ม้าแข่ง").Glyphs.Count, Line("ม้า\u200Bแข่ง").Glyphs.Count);
     }
 
-    [Fact]
+    [WithFacesFact(Devanagari)]
     public void Devanagari_conjuncts_join_into_fewer_glyphs_than_letters()
     {
-        UseFace("Noto Sans Devanagari");
+        UseFace(Devanagari);
         foreach (string word in (string[])["स्पीड", "क्षेत्र", "स्प्रिंट"])
             Assert.True(Paragraph(word, 400).Glyphs.Count < word.Length, $"{word} is not joined");
     }
 
-    [Theory]
-    [InlineData("Noto Sans Thai", "ความ\u200Bเร็ว\u200Bสูง\u200Bสุด ที่\u200Bนี่")]
-    [InlineData("Noto Sans Devanagari", "स्प्रिंट गेज भरा हुआ")]
-    [InlineData("Noto Sans CJK JP", "スパートゲージ満タン！")]
+    [WithFacesTheory(Thai, Devanagari, Japanese)]
+    [InlineData(Thai, "ความ\u200Bเร็ว\u200Bสูง\u200Bสุด ที่\u200Bนี่")]
+    [InlineData(Devanagari, "स्प्रिंट गेज भरा हुआ")]
+    [InlineData(Japanese, "スパートゲージ満タン！")]
     public void What_is_drawn_lies_where_the_layout_measured_it(string family, string text)
     {
         UseFace(family);

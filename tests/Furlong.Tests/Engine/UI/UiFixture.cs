@@ -32,15 +32,11 @@ public abstract class UiFixture(Player player) : IDisposable
     /// where nothing is drawn.</summary>
     protected SKRectI Inked(string what)
     {
-        using var bitmap = new SKBitmap(1280, 720);
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new UiPainter();
-        canvas.Clear(SKColors.Black);
-        player.Step(() => painter.Paint(canvas));
+        using var bitmap = Drawn();
         var inked = new SKRectI(int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
         for (int y = 0; y < bitmap.Height; y++)
         for (int x = 0; x < bitmap.Width; x++)
-            if (bitmap.GetPixel(x, y).Red > 128)
+            if (IsInked(bitmap, x, y))
                 inked = new SKRectI(
                     Math.Min(inked.Left, x),
                     Math.Min(inked.Top, y),
@@ -50,4 +46,27 @@ public abstract class UiFixture(Player player) : IDisposable
         Assert.False(inked.IsEmpty, $"{what} draws nothing");
         return inked;
     }
+
+    /// <summary>How many pixels the screen's text covers, drawn light on black: more for a heavier weight.</summary>
+    protected int InkedPixels()
+    {
+        using var bitmap = Drawn();
+        int count = 0;
+        for (int y = 0; y < bitmap.Height; y++)
+        for (int x = 0; x < bitmap.Width; x++)
+            count += IsInked(bitmap, x, y) ? 1 : 0;
+        return count;
+    }
+
+    private SKBitmap Drawn()
+    {
+        var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new UiPainter();
+        canvas.Clear(SKColors.Black);
+        player.Step(() => painter.Paint(canvas));
+        return bitmap;
+    }
+
+    private static bool IsInked(SKBitmap bitmap, int x, int y) => bitmap.GetPixel(x, y).Red > 128;
 }
