@@ -1,6 +1,7 @@
 namespace Furlong.Tests;
 
-public sealed class LayoutTests : UiFixture
+/// <summary>Laid out on a system with no faces but the game's own, so that what no face draws is the test's choice.</summary>
+public sealed class LayoutTests() : UiFixture(new Player(new Machine { Fonts = new ChosenFaces() }))
 {
     [Theory]
     [InlineData(1024, 768, 1280, 960)]
@@ -117,7 +118,7 @@ public sealed class LayoutTests : UiFixture
     [InlineData("Fits", 19, null)]
     [InlineData("Shrinks a little", 16, null)]
     [InlineData("Far too long to fit at all", 14, "does not fit")]
-    [InlineData("\u0378", 19, "font lacks")] // a code point that no face draws
+    [InlineData("\u0378", 19, "font lacks")] // a code point that Inter lacks
     public void Text_shrinks_to_a_floor_and_the_audit_names_what_is_left(string text, float size, string? fault)
     {
         Show(Ui.Text().Literal(text).Size(110, 30).Ref(out Label label));

@@ -42,27 +42,11 @@ public static class TestFaces
         return missing.Count > 0 ? $"Needs a face that is not installed: {string.Join(", ", missing)}" : null;
     }
 
-    /// <summary>
-    /// A system with these installed families alone, which tells no language's faces and draws no letter that they
-    /// lack: what a test draws with is then its own choice, whatever else the machine has.
-    /// </summary>
-    public static SystemFonts Only(params string[] families) => new OnlyFamilies(families);
-
     /// <summary>Why a test that speaks the language is skipped here; null where it runs.</summary>
     public static string? SkipReasonSpeaking(string language, string? country = null) =>
         SkipReason(Speaking(language, country)) is { } reason
             ? $"{reason}, for {(language == "zh" ? $"zh-{country}" : language)}"
             : null;
-
-    private sealed class OnlyFamilies(string[] families) : SystemFonts
-    {
-        public override FontFace? Find(string family, FontWeight weight) =>
-            families.Contains(family) ? Installed.Find(family, weight) : null;
-
-        public override IReadOnlyList<string> Drawing(string language) => [];
-
-        public override FontFace? Covering(int codePoint, FontWeight weight) => null;
-    }
 }
 
 /// <summary>A fact that is skipped, and says why, on a system that lacks a face it draws with.</summary>
