@@ -26,7 +26,7 @@ public class ContentCheckTests
         var faults = ContentCheck.Glyphs(
             GameContent.Catalog,
             spoken,
-            TestFaces.Only([.. TestFaces.Speaking(language, country)])
+            new ChosenFaces([.. TestFaces.Speaking(language, country)])
         );
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
