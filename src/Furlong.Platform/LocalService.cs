@@ -5,6 +5,8 @@ namespace Furlong.Platform;
 /// <summary>A service that runs on this machine and keeps its state in the data folder.</summary>
 public abstract class LocalService
 {
+    private readonly Dictionary<string, LastingFault> _writes = [];
+
     /// <summary>Makes every request fail, as an outage would.</summary>
     public bool Fails { get; set; }
 
@@ -35,17 +37,38 @@ public abstract class LocalService
         }
     }
 
-    protected static bool WriteState(string path, object state)
+    protected bool WriteState(string path, object state)
     {
         try
         {
             App.Files.WriteText(path, RecordJson.Write(state), MostStateBytes);
+            WriteSucceeded(path);
             return true;
         }
         catch (IOException exception)
         {
-            Log.Warning($"{path} cannot be written: {exception.Message}");
+            WriteFailed(path, exception);
             return false;
         }
+    }
+
+    /// <summary>
+    /// A write of the file failed. A file that cannot be written at one request is often refused at every later one
+    /// too, so the log tells when that begins and when its cause changes, and <see cref="WriteSucceeded"/> when it ends.
+    /// </summary>
+    protected void WriteFailed(string path, Exception exception) =>
+        WritesOf(path).Failed(WriteFaults.Why(exception, App.Files, path));
+
+    protected void WriteSucceeded(string path)
+    {
+        if (_writes.TryGetValue(path, out var writes))
+            writes.Succeeded();
+    }
+
+    private LastingFault WritesOf(string path)
+    {
+        if (!_writes.TryGetValue(path, out var writes))
+            _writes[path] = writes = new LastingFault(path);
+        return writes;
     }
 }

@@ -98,7 +98,7 @@ public sealed class UnfitFileTests : IDisposable
                 unfit == Unfit.Oversize
                     ? files.Exists(Path.Combine(_home, LocalAnalytics.FileName + ".old"))
                     : player.LogLines.Exists(line =>
-                        line.Message.StartsWith($"{Path.Combine(_home, LocalAnalytics.FileName)} cannot be written")
+                        line.Message.StartsWith($"{Path.Combine(_home, LocalAnalytics.FileName)} could not be written")
                     )
             );
             Assert.Empty(machine.Files.Hung);
