@@ -21,7 +21,7 @@ public sealed class LastingFault(string subject, string done = "written", bool i
         if (cause == Cause)
             return;
         string line = Cause is null
-            ? $"{subject} could not be {done}: {cause}. It is tried again."
+            ? $"{subject} could not be {done}: {cause}."
             : $"{subject} can still not be {done}, now as {cause}.";
         Cause = cause;
         if (isError)

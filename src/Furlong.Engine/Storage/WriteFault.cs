@@ -122,7 +122,7 @@ public static class WriteFaults
             WriteFault.NoSpace => "the disk is full",
             WriteFault.NotAllowed => "the system does not let the game write there",
             WriteFault.FolderInTheWay =>
-                $"a folder stands where the file {(IsFolder(files, path) ? path : path + ".tmp")} goes",
+                $"a folder stands where the file {(IsFolder(files, path + ".tmp") ? path + ".tmp" : path)} goes",
             WriteFault.FileInTheWay => $"a file stands where the folder {Blocked(files, path)} goes",
             WriteFault.Unreachable =>
                 $"the folder {Blocked(files, path)} can't be reached, as a link on the way leads back to itself",

@@ -59,7 +59,7 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.InRange(tries, 25, 30);
         Assert.Equal(
             [
-                "The game could not be saved: the disk is full. It is tried again.",
+                "The game could not be saved: the disk is full.",
                 "The game can still not be saved, now as it is in use by the system or another program.",
                 $"The game was saved, after {tries} tries that failed.",
             ],

@@ -76,7 +76,7 @@ public sealed class RefusedWriteTests
         Assert.InRange(tries, 3, 4);
         Assert.Equal(
             [
-                $"{path} could not be written: it is in use by the system or another program. It is tried again.",
+                $"{path} could not be written: it is in use by the system or another program.",
                 $"{path} was written, after {tries} tries that failed.",
             ],
             player.LogLines.Where(line => line.Message.Contains(file)).Select(line => line.Message)
