@@ -57,7 +57,10 @@ public static class FileFitness
     }
 
     public static UnfitFileException TooLarge(string path, long size, long mostBytes) =>
-        new($"{path} is not read: it holds {size} bytes, more than the {mostBytes} that such a file can reach.");
+        new(
+            $"{path} is not read: it holds {size} bytes, more than the {mostBytes} that such a file can reach.",
+            $"it holds {size} bytes, more than the {mostBytes} that such a file can reach"
+        );
 
     private static string? Problem(FileKind kind) =>
         kind switch

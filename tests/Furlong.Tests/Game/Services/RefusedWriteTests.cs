@@ -83,6 +83,27 @@ public sealed class RefusedWriteTests
         );
     }
 
+    /// <summary>
+    /// A folder in the profile's place fails both its read and its write at every sign-in: each is told once, in the
+    /// game's words.
+    /// </summary>
+    [Fact]
+    public void A_folder_in_the_profiles_place_is_told_once_for_its_read_and_once_for_its_write()
+    {
+        using var player = Player.NewGame();
+        string path = Path.Combine(App.DataFolder, "profile.json");
+        player.Machine.Files.Folders.Add(path);
+        for (int i = 0; i < 3; i++)
+            Write(player, "profile.json");
+        Assert.Equal(
+            [
+                $"{path} could not be read: it is a folder.",
+                $"{path} could not be written: a folder stands where the file {path} goes.",
+            ],
+            player.LogLines.Where(line => line.Message.Contains(path)).Select(line => line.Message)
+        );
+    }
+
     /// <summary>The report is written as the crash box opens, and the box must not wait on it.</summary>
     [Fact]
     public void A_crash_report_that_cannot_be_written_still_asks_and_quits()
