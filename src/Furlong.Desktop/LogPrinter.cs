@@ -2,8 +2,9 @@ namespace Furlong.Desktop;
 
 /// <summary>
 /// Prints the game's log and the program's own lines to the standard streams, and remembers whether a line told of a
-/// crash. It never throws: a stream that cannot be written (closed, on a full disk) is dropped for the rest of the
-/// run, and the game plays on without it.
+/// crash. Whatever a line quotes reaches the terminal escaped, as <see cref="LogText"/> rules. It never throws: a
+/// stream that cannot be written (closed, on a full disk) is dropped for the rest of the run, and the game plays on
+/// without it.
 /// </summary>
 internal sealed class LogPrinter(TextWriter? output, TextWriter? errors)
 {
@@ -11,8 +12,9 @@ internal sealed class LogPrinter(TextWriter? output, TextWriter? errors)
     private TextWriter? _output = output;
     private TextWriter? _errors = errors;
 
+    /// <remarks>The console's writers stand in for a stream that is closed or missing; only their writes can fail.</remarks>
     public LogPrinter()
-        : this(Open(() => Console.Out), Open(() => Console.Error)) { }
+        : this(Console.Out, Console.Error) { }
 
     /// <summary>
     /// Set by the first exception line. The game ends in a crash box after any such line, its own or, for one that
@@ -24,28 +26,19 @@ internal sealed class LogPrinter(TextWriter? output, TextWriter? errors)
     {
         HasCrashed |= line.Kind == LogKind.Exception;
         if (line.Kind == LogKind.Info)
-            Write(ref _output, line.Message);
+            Write(ref _output, LogText.Escape(line.Message));
+        else if (line.StackTrace.Length > 0)
+            Write(ref _errors, $"{line.Kind}: {LogText.Escape(line.StackTrace, keepsLines: true)}");
         else
-            Write(ref _errors, $"{line.Kind}: {(line.StackTrace.Length > 0 ? line.StackTrace : line.Message)}");
+            Write(ref _errors, $"{line.Kind}: {LogText.Escape(line.Message)}");
     }
 
     /// <summary>A line of the program's own, to the errors, which any thread may write.</summary>
-    public void Tell(string line) => Write(ref _errors, line);
+    public void Tell(string line) => Write(ref _errors, LogText.Escape(line));
 
-    private static TextWriter? Open(Func<TextWriter> stream)
-    {
-        try
-        {
-            return stream();
-        }
-        catch (Exception failure) when (IsUnwritable(failure))
-        {
-            return null;
-        }
-    }
-
-    private static bool IsUnwritable(Exception failure) =>
-        failure is IOException or UnauthorizedAccessException or ObjectDisposedException;
+    /// <summary>A line of the program's own followed by a fault with its stack, over as many lines as that takes.</summary>
+    public void Tell(string line, Exception fault) =>
+        Write(ref _errors, $"{LogText.Escape(line)}: {LogText.Escape(fault.ToString(), keepsLines: true)}");
 
     private static void Write(ref TextWriter? stream, string line)
     {
@@ -55,7 +48,8 @@ internal sealed class LogPrinter(TextWriter? output, TextWriter? errors)
         {
             writer.WriteLine(line);
         }
-        catch (Exception failure) when (IsUnwritable(failure))
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
             stream = null;
         }

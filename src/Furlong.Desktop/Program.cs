@@ -24,7 +24,7 @@ internal static class Program
         }
         catch (Exception problem)
         {
-            log.Tell($"{App.ProductName} stopped on a fault: {problem}");
+            log.Tell($"{App.ProductName} stopped on a fault", problem);
             ShowBox(
                 $"The game stopped on a fault and has to close ({problem.GetType().Name}: {problem.Message.ReplaceLineEndings(" ")})."
             );

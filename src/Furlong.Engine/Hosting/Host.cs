@@ -167,7 +167,7 @@ public sealed class Host : IDisposable
         World.Broadcast(Hook.AppQuit);
         if (!Store.Commit())
             Log.Error(
-                $"Quitting with the latest changes unsaved ({Store.UnsavedFault}): the changes to {string.Join(", ", Store.UnsavedKeys)} are lost"
+                $"Quitting with the latest changes unsaved, as {Store.UnsavedCause}: the changes to {Store.UnsavedParts} are lost."
             );
     }
 

@@ -52,8 +52,14 @@ public static class Log
         }
     }
 
+    /// <summary>Every sink and listener gets the line with what it quotes escaped, as <see cref="LogText"/> rules.</summary>
     private static void Write(LogLine line, Exception? fault = null)
     {
+        line = line with
+        {
+            Message = LogText.Escape(line.Message),
+            StackTrace = LogText.Escape(line.StackTrace, keepsLines: true),
+        };
         var host = Host.Current;
         host.Options.LogSink?.Invoke(line);
         if (s_listeners.Value is not { } listeners)

@@ -27,7 +27,11 @@ public enum FileKind
 public readonly record struct FileShape(FileKind Kind, long Size = 0);
 
 /// <summary>A file that is there but is not one the game may open: not a regular file, or larger than its kind reaches.</summary>
-public sealed class UnfitFileException(string message) : IOException(message);
+/// <param name="reason">Why, in words that follow the path and its verb: "it is a named pipe, not a file".</param>
+public sealed class UnfitFileException(string message, string reason = "") : IOException(message)
+{
+    public string Reason => reason;
+}
 
 /// <summary>
 /// Which files may be opened. Every file system checks with these before it opens a file, so no reader or writer meets
@@ -40,7 +44,7 @@ public static class FileFitness
     public static void CheckRead(string path, FileShape shape, long mostBytes)
     {
         if (Problem(shape.Kind) is { } problem)
-            throw new UnfitFileException($"{path} is not read: {problem}.");
+            throw new UnfitFileException($"{path} is not read: {problem}.", problem);
         if (shape.Kind == FileKind.File && shape.Size > mostBytes)
             throw TooLarge(path, shape.Size, mostBytes);
     }
@@ -49,11 +53,14 @@ public static class FileFitness
     public static void CheckWrite(string path, FileShape shape)
     {
         if (Problem(shape.Kind) is { } problem)
-            throw new UnfitFileException($"{path} is not written: {problem}.");
+            throw new UnfitFileException($"{path} is not written: {problem}.", problem);
     }
 
     public static UnfitFileException TooLarge(string path, long size, long mostBytes) =>
-        new($"{path} is not read: it holds {size} bytes, more than the {mostBytes} that such a file can reach.");
+        new(
+            $"{path} is not read: it holds {size} bytes, more than the {mostBytes} that such a file can reach.",
+            $"it holds {size} bytes, more than the {mostBytes} that such a file can reach"
+        );
 
     private static string? Problem(FileKind kind) =>
         kind switch

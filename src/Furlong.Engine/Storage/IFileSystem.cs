@@ -90,7 +90,9 @@ public static class FileSystemExtensions
         }
         catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{temporary} is left over from a failed write and could not be removed: {cleanup.Message}");
+            Log.Warning(
+                $"{temporary} is left over from a failed write and could not be removed: {WriteFaults.Why(cleanup, files, temporary)}."
+            );
         }
     }
 }

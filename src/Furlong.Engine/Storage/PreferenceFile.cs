@@ -25,7 +25,7 @@ internal static class PreferenceFile
                 if (value is double number)
                     writer.WriteNumber(key, double.IsFinite(number) ? number : 0);
                 else
-                    writer.WriteString(key, (string)value);
+                    writer.WriteString(key, value is StoredJson other ? other.Text : (string)value);
             }
             writer.WriteEndObject();
         }
@@ -59,8 +59,8 @@ internal static class PreferenceFile
 
     /// <summary>
     /// A text, or a finite number. Anything else that a file may hold under a key, a number too large for a double,
-    /// true, a list or an object, which no play stores, is kept as its own JSON text: the key then holds a value out
-    /// of its form, which its reader refuses for that key alone, and the other keys load as they are.
+    /// true, a list or an object, which no play stores, is kept as its own JSON: the key then holds a value out of its
+    /// form, which its reader refuses for that key alone, and the other keys load as they are.
     /// </summary>
     private static object ValueOf(JsonElement value) =>
         value.ValueKind switch
@@ -68,8 +68,29 @@ internal static class PreferenceFile
             JsonValueKind.String => value.GetString() ?? "",
             JsonValueKind.Null => "",
             JsonValueKind.Number when value.TryGetDouble(out double number) && double.IsFinite(number) => number,
-            _ => value.GetRawText(),
+            _ => new StoredJson(value.GetRawText()),
         };
 
     private static string Checksum(ReadOnlySpan<byte> json) => Convert.ToHexStringLower(SHA256.HashData(json));
+}
+
+/// <summary>
+/// A stored value of a JSON kind that the game never stores (a number too large for a double, true, a list, an
+/// object), kept as its JSON so that what it was can be told. Its reader takes it as that text, and a rewrite stores it
+/// as one.
+/// </summary>
+public sealed record StoredJson(string Text)
+{
+    /// <summary>Its kind, as a log line names it: "a list", "an object", "a flag".</summary>
+    public string Kind =>
+        Text.Length == 0
+            ? "nothing"
+            : Text[0] switch
+            {
+                '[' => "a list",
+                '{' => "an object",
+                't' or 'f' => "a flag",
+                'n' => "null",
+                _ => "a number too large to read",
+            };
 }

@@ -42,6 +42,7 @@ public sealed class PreferenceStore
     private Dictionary<string, object> _committed;
     private bool _isSaveRequested;
     private FailureTelling _failureTelling;
+    private readonly LastingFault _writing = new("The game", "saved", isError: true);
 
     /// <summary>Counts the values that the player changed, so that a failure that puts more at stake is told again.</summary>
     private int _changes;
@@ -94,6 +95,35 @@ public sealed class PreferenceStore
     /// <summary>Why the latest changes are not on the disk: the cause of the write that failed; null once they are.</summary>
     public WriteFault? UnsavedFault { get; private set; }
 
+    /// <summary>Why the latest changes are not on the disk, in the log's words; null once they are.</summary>
+    public string? UnsavedCause => _writing.Cause;
+
+    /// <summary>
+    /// What a key holds, as a reader of the log can place it: "the horses", "the settings". The same words for many
+    /// keys name them once. Null for a key that it cannot name, which is counted instead, since a bare key tells a
+    /// reader nothing.
+    /// </summary>
+    public Func<string, string?> PartOf { get; set; } = _ => null;
+
+    /// <summary>What the unsaved changes are to, as <see cref="PartOf"/> names them: "the horses, the settings and 2 other values".</summary>
+    public string UnsavedParts
+    {
+        get
+        {
+            var keys = UnsavedKeys;
+            var named = keys.Select(key => PartOf(key)).ToList();
+            List<string> parts = [.. named.OfType<string>().Distinct().Order(StringComparer.Ordinal)];
+            int others = named.Count(part => part is null);
+            if (others > 0)
+                parts.Add(
+                    others == 1 ? (parts.Count > 0 ? "one other value" : "one stored value")
+                    : parts.Count > 0 ? $"{others} other values"
+                    : $"{others} stored values"
+                );
+            return parts.Count < 2 ? string.Concat(parts) : $"{string.Join(", ", parts[..^1])} and {parts[^1]}";
+        }
+    }
+
     /// <summary>The keys whose values on the disk differ from those in play.</summary>
     public IReadOnlyList<string> UnsavedKeys =>
         [
@@ -105,7 +135,17 @@ public sealed class PreferenceStore
 
     public bool Has(string key) => _values.ContainsKey(key);
 
-    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
+    /// <summary>A text, or for a value of another JSON kind than a text or a number, its JSON.</summary>
+    public string GetString(string key, string fallback = "") =>
+        _values.GetValueOrDefault(key) switch
+        {
+            string text => text,
+            StoredJson json => json.Text,
+            _ => fallback,
+        };
+
+    /// <summary>The value as it is held: a string, a double or a <see cref="StoredJson"/>; null for a key with none.</summary>
+    public object? GetStored(string key) => _values.GetValueOrDefault(key);
 
     public int GetInt(string key, int fallback = 0) =>
         _values.GetValueOrDefault(key) is double number ? (int)number : fallback;
@@ -166,6 +206,7 @@ public sealed class PreferenceStore
         )
         {
             UnsavedFault = null;
+            _writing.Succeeded();
             return true;
         }
         string temporary = _path + ".tmp";
@@ -184,13 +225,14 @@ public sealed class PreferenceStore
             _changesWhenTold = _changes;
             UnsavedFault = null;
             _changesWhenTooLarge = null;
+            _writing.Succeeded();
             return true;
         }
         // Whatever the cause, the save stays requested and the quit that called this goes on.
         catch (Exception exception)
         {
-            Log.Error($"The game could not be saved: {exception.Message}");
             var fault = WriteFaults.Of(exception, _files, _path);
+            _writing.Failed(WriteFaults.Why(exception, _files, _path));
             UnsavedFault = fault;
             _changesWhenTooLarge = fault == WriteFault.TooLarge ? _changes : null;
             _files.RemoveLeftOver(temporary);

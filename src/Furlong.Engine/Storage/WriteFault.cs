@@ -31,6 +31,9 @@ public enum WriteFault
 public sealed class TooLargeToWriteException(string path, long bytes, long mostBytes)
     : IOException($"{path} would be {bytes} bytes, more than the {mostBytes} that are read back, so it is not written.")
 {
+    public long Bytes => bytes;
+    public long MostBytes => mostBytes;
+
     /// <exception cref="TooLargeToWriteException">The bytes are more than <paramref name="mostBytes"/>.</exception>
     public static void ThrowIfOver(string path, long bytes, long mostBytes)
     {
@@ -100,13 +103,47 @@ public static class WriteFaults
     /// <summary>The cause as the exception's type, or else its error number on <paramref name="system"/>, tells it.</summary>
     public static WriteFault Of(Exception exception, HostSystem system)
     {
-        if (exception is TooLargeToWriteException)
-            return WriteFault.TooLarge;
         if (exception is UnauthorizedAccessException || exception.InnerException is UnauthorizedAccessException)
             return WriteFault.NotAllowed;
         if (exception is not IOException || exception is FileNotFoundException or DirectoryNotFoundException)
             return WriteFault.Other;
         return s_causes[system].GetValueOrDefault(ErrorNumber(exception.HResult, system), WriteFault.Other);
+    }
+
+    /// <summary>
+    /// Why a write to <paramref name="path"/> failed, in the game's own words for a log line, after "could not be
+    /// written: ". A cause that no player can act on is named when the system's error number tells it.
+    /// </summary>
+    public static string Why(Exception exception, IFileSystem files, string path) =>
+        Of(exception, files, path) switch
+        {
+            WriteFault.TooLarge when exception is TooLargeToWriteException refused =>
+                $"it would be {refused.Bytes} bytes, more than the {refused.MostBytes} that are read back",
+            WriteFault.NoSpace => "the disk is full",
+            WriteFault.NotAllowed => "the system does not let the game write there",
+            WriteFault.FolderInTheWay =>
+                $"a folder stands where the file {(IsFolder(files, path + ".tmp") ? path + ".tmp" : path)} goes",
+            WriteFault.FileInTheWay => $"a file stands where the folder {Blocked(files, path)} goes",
+            WriteFault.Unreachable =>
+                $"the folder {Blocked(files, path)} can't be reached, as a link on the way leads back to itself",
+            _ when exception is UnfitFileException { Reason.Length: > 0 } unfit => unfit.Reason,
+            _ => OtherCause(exception, Running),
+        };
+
+    /// <summary>The folder on the way that cannot be passed, or the file's own when the disk no longer shows which.</summary>
+    private static string Blocked(IFileSystem files, string path) =>
+        InTheWay(files, path)?.Where ?? Path.GetDirectoryName(path) ?? path;
+
+    /// <summary>The words for a cause that is none of <see cref="WriteFault"/>'s, from its error number where that tells it.</summary>
+    internal static string OtherCause(Exception exception, HostSystem system)
+    {
+        int number = exception is IOException ? ErrorNumber(exception.HResult, system) : -1;
+        return s_otherCauses[system].GetValueOrDefault(number)
+            ?? (
+                exception is IOException
+                    ? "the system refused it, for a cause the game does not know"
+                    : $"the game met a fault of its own ({exception.GetType().Name})"
+            );
     }
 
     /// <summary>
@@ -147,6 +184,34 @@ public static class WriteFaults
         ),
     };
 
+    private static readonly Dictionary<HostSystem, Dictionary<int, string>> s_otherCauses = new()
+    {
+        [HostSystem.Linux] = new()
+        {
+            [Errno.InputOutput] = InputOutputWords,
+            [Errno.Busy] = BusyWords,
+            [Errno.TextBusy] = BusyWords,
+            [Errno.LinuxNameTooLong] = NameTooLongWords,
+        },
+        [HostSystem.MacOS] = new()
+        {
+            [Errno.InputOutput] = InputOutputWords,
+            [Errno.Busy] = BusyWords,
+            [Errno.TextBusy] = BusyWords,
+            [Errno.MacNameTooLong] = NameTooLongWords,
+        },
+        [HostSystem.Windows] = new()
+        {
+            [WindowsCode.SharingViolation] = BusyWords,
+            [WindowsCode.LockViolation] = BusyWords,
+            [WindowsCode.NameTooLong] = NameTooLongWords,
+        },
+    };
+
+    private const string BusyWords = "it is in use by the system or another program";
+    private const string InputOutputWords = "the disk failed to take it";
+    private const string NameTooLongWords = "its name is longer than the disk allows";
+
     private static Dictionary<int, WriteFault> Causes(
         int[] noSpace,
         int[] notAllowed,
@@ -170,16 +235,21 @@ public static class WriteFaults
     {
         public const int NotPermitted = 1,
             NoSuchEntry = 2,
+            InputOutput = 5,
             AccessDenied = 13,
+            Busy = 16,
             Exists = 17,
             NotAFolder = 20,
             IsAFolder = 21,
+            TextBusy = 26,
             NoSpace = 28,
             ReadOnlyDisk = 30,
+            LinuxNameTooLong = 36,
             LinuxFolderNotEmpty = 39,
             LinuxTooManyLinks = 40,
             LinuxQuotaExceeded = 122,
             MacTooManyLinks = 62,
+            MacNameTooLong = 63,
             MacFolderNotEmpty = 66,
             MacQuotaExceeded = 69;
     }
@@ -189,11 +259,14 @@ public static class WriteFaults
     {
         public const int AccessDenied = 5,
             WriteProtected = 19,
+            SharingViolation = 32,
+            LockViolation = 33,
             HandleDiskFull = 39,
             FileExists = 80,
             DiskFull = 112,
             FolderNotEmpty = 145,
             AlreadyExists = 183,
+            NameTooLong = 206,
             NotAFolder = 267,
             QuotaExceeded = 1295,
             CannotResolveName = 1921;

@@ -42,11 +42,12 @@ public sealed class LocalAnalytics : LocalService, IAnalytics
             }
             App.Files.Append(path, line);
             _size += line.Length;
+            WriteSucceeded(path);
         }
         catch (IOException exception)
         {
             _size = null;
-            Log.Warning($"{path} cannot be written: {exception.Message}");
+            WriteFailed(path, exception);
         }
     }
 }

@@ -229,7 +229,7 @@ public sealed partial class LocalBackend : LocalService, IBackend
                 result = work();
                 string after = JsonSerializer.Serialize(State, s_json);
                 if (after != before)
-                    App.Files.WriteText(InDataFolder(FileName), after, MostBytes);
+                    Keep(after);
             }
             catch (Exception exception) when (exception is Refusal or IOException or JsonException)
             {
@@ -240,6 +240,22 @@ public sealed partial class LocalBackend : LocalService, IBackend
             }
             reply.Success?.Invoke(result);
         });
+
+    /// <exception cref="IOException">The state could not be written; the log tells it.</exception>
+    private void Keep(string state)
+    {
+        string path = InDataFolder(FileName);
+        try
+        {
+            App.Files.WriteText(path, state, MostBytes);
+            WriteSucceeded(path);
+        }
+        catch (IOException exception)
+        {
+            WriteFailed(path, exception);
+            throw;
+        }
+    }
 
     private sealed class Refusal(string message) : Exception(message);
 }

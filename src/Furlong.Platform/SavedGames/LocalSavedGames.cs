@@ -93,7 +93,9 @@ public sealed class LocalSavedGames : LocalService, ISavedGames
             catch (Exception exception) when (IsFileFailure(exception))
             {
                 Log.Error(
-                    $"The saved game {path} could not be {(isWrite ? "written" : "read")}: {exception.GetType().Name}: {exception.Message}"
+                    isWrite
+                        ? $"The saved game {path} could not be written: {WriteFaults.Why(exception, App.Files, path)}."
+                        : $"The saved game {path} could not be read: {exception.GetType().Name}: {exception.Message}"
                 );
                 reply.Failure?.Invoke(
                     new ServiceError(exception.Message)

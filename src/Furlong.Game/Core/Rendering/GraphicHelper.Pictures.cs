@@ -68,7 +68,7 @@ public static partial class GraphicHelper
         {
             // A picture cut short by a full disk is no picture, and nothing would ever read it.
             App.Files.RemoveLeftOver(path);
-            Log.Error($"{path} could not be written: {e.Message}");
+            Log.Error($"{path} could not be written: {WriteFaults.Why(e, App.Files, path)}.");
             return false;
         }
     }

@@ -39,14 +39,15 @@ public class GameExceptionHelper : ExceptionHelper<GameExceptionHelper>
 
     void writeLogFile(string condition, string stackTrace)
     {
+        string path = FileHelper.makePersistentDataPath(LogFileName);
         try
         {
             string entry = $"{TimeHelper.now:u}\n{getStackTraceEncode(condition, stackTrace)}\n\n";
-            App.Files.AppendText(FileHelper.makePersistentDataPath(LogFileName), entry);
+            App.Files.AppendText(path, entry);
         }
         catch (IOException e)
         {
-            Log.Error($"{LogFileName} could not be written: {e.Message}");
+            Log.Error($"{path} could not be written: {WriteFaults.Why(e, App.Files, path)}.");
         }
     }
 

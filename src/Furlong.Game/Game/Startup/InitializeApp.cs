@@ -10,7 +10,11 @@ public class InitializeApp : Component
     [
         () => GameExceptionHelper.instance.initialize(GameSettings.instance.app.helpMailAddress, Crypto.empty),
         loadTables,
-        () => LocalServer.instance.initialize(AESSettings.instance.db),
+        () =>
+        {
+            Prefs.Store.PartOf = SaveParts.partOf;
+            LocalServer.instance.initialize(AESSettings.instance.db);
+        },
         () =>
         {
             PreferenceChecks.resetOutOfForm();

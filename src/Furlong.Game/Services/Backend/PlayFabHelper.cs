@@ -126,8 +126,8 @@ public partial class PlayFabHelper : Component
             Log.Error("The backend gave no error message.");
             return;
         }
-        var details = error.Details?.Select(detail => $"{detail.Key} => {string.Join(" | ", detail.Value)}\r\n");
-        Log.Error($"{nameof(PlayFabErrorCallback)}: {error.Message}\r\n{string.Concat(details ?? [])}");
+        var details = error.Details?.Select(detail => $"; {detail.Key} => {string.Join(" | ", detail.Value)}");
+        Log.Error($"{nameof(PlayFabErrorCallback)}: {error.Message}{string.Concat(details ?? [])}");
     }
 
     protected override void OnCreate()

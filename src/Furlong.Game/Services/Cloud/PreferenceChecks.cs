@@ -58,8 +58,8 @@ public static partial class PreferenceChecks
     private static partial Regex LapTime();
 
     /// <summary>
-    /// The keys of the settings with a form of their own; a race's best time is kept under the two keys that
-    /// <see cref="bestTimeKeys"/> gives, for any race.
+    /// The keys of the settings with a form of their own, which the log names as the settings; a race's best time is
+    /// kept under the two keys that <see cref="bestTimeKeys"/> gives, for any race.
     /// </summary>
     public static IReadOnlyList<string> keys =>
         [
@@ -73,6 +73,9 @@ public static partial class PreferenceChecks
             MobileControlManager.ControlTypeKey,
             AutoAccelerationKey,
         ];
+
+    /// <summary>Whether the key is one of a best time's two, of any race.</summary>
+    public static bool isBestTime(string key) => key.StartsWith(BestTimePrefix, StringComparison.Ordinal);
 
     /// <summary>The two keys of a race's best lap: its shown time and its seconds.</summary>
     public static (string Shown, string Seconds) bestTimeKeys(int raceId) =>
@@ -95,24 +98,31 @@ public static partial class PreferenceChecks
         }
     }
 
-    /// <summary>A stored value as a log line shows it, cut short, since it may be a crafted one of any length.</summary>
-    static string shown(object value) =>
-        value is string text && text.Length > ShownLength ? $"{text[..ShownLength]}… ({text.Length} characters)"
-        : value is double number ? number.ToString(System.Globalization.CultureInfo.InvariantCulture)
-        : $"{value}";
+    /// <summary>
+    /// A stored value as a log line shows it: by its kind, so that a text that reads as a number is not taken for one,
+    /// and cut short, since it may be a crafted one of any length.
+    /// </summary>
+    static string shown(object? value) =>
+        value switch
+        {
+            string text => $"the text \"{cut(text)}\"",
+            double number => $"the number {number.ToString(System.Globalization.CultureInfo.InvariantCulture)}",
+            StoredJson json => $"{json.Kind}, {cut(json.Text)}",
+            _ => "nothing",
+        };
+
+    static string cut(string text) =>
+        text.Length > ShownLength ? $"{text[..ShownLength]}… ({text.Length} characters)" : text;
 
     const int ShownLength = 40;
 
     /// <summary>
-    /// The stored value: a string, or for what was stored as a number the double that holds it, so that a whole
-    /// number as large as a 32-bit count is read as it was written.
+    /// The stored value: a string, the double of what was stored as a number, so that a whole number as large as a
+    /// 32-bit count is read as it was written, or the <see cref="StoredJson"/> of another kind, which no form holds.
     /// </summary>
-    static object read(string key) =>
-        Prefs.Store.Has(key) && Prefs.GetString(key, "\0") is var text && text != "\0"
-            ? text
-            : Prefs.Store.GetDouble(key, double.NaN);
+    static object? read(string key) => Prefs.Store.GetStored(key);
 
-    readonly record struct Form(Func<object, bool> IsSound, Action Reset);
+    readonly record struct Form(Func<object?, bool> IsSound, Action Reset);
 
     /// <summary>The form of a key's values and the way back to its default; null for a key that is no setting.</summary>
     static Form? formOf(string key) =>
@@ -135,7 +145,7 @@ public static partial class PreferenceChecks
                 () => PlayerPrefsHelper.instance.setInt(key, PlayerData.startingCurrency)
             ),
             PlayerPrefsKey.GraphicQuality => new(
-                value => isCount(value) && Enum.IsDefined((eGraphicQuality)(int)(double)value),
+                value => isCount(value) && value is double level && Enum.IsDefined((eGraphicQuality)(int)level),
                 () => PlayerPrefsHelper.instance.setInt(key, (int)OptionHelper.instance.getDefaultGraphicQuality())
             ),
             SoundManager.VolumeKey => new(
@@ -173,8 +183,8 @@ public static partial class PreferenceChecks
         Prefs.Save();
     }
 
-    static bool isFlag(object value) => value is 0d or 1d;
+    static bool isFlag(object? value) => value is 0d or 1d;
 
-    static bool isCount(object value) =>
+    static bool isCount(object? value) =>
         value is double count && count >= 0 && count < IntLimit && count == Math.Floor(count);
 }

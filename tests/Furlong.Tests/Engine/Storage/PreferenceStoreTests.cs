@@ -38,6 +38,39 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal((1, "1"), Loaded());
     }
 
+    /// <summary>
+    /// A save refused for most of a minute, retried every two seconds, is logged as the refusal begins, as its cause
+    /// changes and as it ends, with the count of tries that failed, and not at each retry.
+    /// </summary>
+    [Fact]
+    public void A_lasting_failure_is_logged_as_it_begins_as_its_cause_changes_and_as_it_ends()
+    {
+        Save(1);
+        int tries = 0;
+        Files.Fails = _ => ++tries > 0;
+        Files.Failure = _ => new IOException("No space left on device", 28);
+        Save(2);
+        _player.WaitSeconds(45);
+        Files.Failure = _ => new IOException("Device or resource busy", 16);
+        _player.WaitSeconds(10);
+        Files.Fails = null;
+        _player.WaitSeconds(3);
+
+        Assert.InRange(tries, 25, 30);
+        Assert.Equal(
+            [
+                "The game could not be saved: the disk is full.",
+                "The game can still not be saved, now as it is in use by the system or another program.",
+                $"The game was saved, after {tries} tries that failed.",
+            ],
+            _player
+                .LogLines.Where(line => line.Message.StartsWith("The game ", StringComparison.Ordinal))
+                .Select(line => line.Message)
+        );
+        _player.RestartHost(crash: true);
+        Assert.Equal((2, "2"), Loaded());
+    }
+
     [Fact]
     public void A_file_cut_or_changed_anywhere_is_set_aside_and_the_previous_copy_loads()
     {

@@ -80,7 +80,7 @@ public sealed class UnfitFileTests : IDisposable
             foreach (string state in new[] { "profile.json", "consent.json" })
                 Assert.Contains(
                     player.LogLines,
-                    line => line.Message.StartsWith($"{Path.Combine(_home, state)} cannot be read")
+                    line => line.Message.StartsWith($"{Path.Combine(_home, state)} could not be read: ")
                 );
 
             ServiceError? backend = null;
@@ -98,7 +98,7 @@ public sealed class UnfitFileTests : IDisposable
                 unfit == Unfit.Oversize
                     ? files.Exists(Path.Combine(_home, LocalAnalytics.FileName + ".old"))
                     : player.LogLines.Exists(line =>
-                        line.Message.StartsWith($"{Path.Combine(_home, LocalAnalytics.FileName)} cannot be written")
+                        line.Message.StartsWith($"{Path.Combine(_home, LocalAnalytics.FileName)} could not be written")
                     )
             );
             Assert.Empty(machine.Files.Hung);

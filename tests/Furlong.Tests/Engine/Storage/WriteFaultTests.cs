@@ -62,4 +62,67 @@ public sealed class WriteFaultTests
         Assert.Equal((WriteFault.Unreachable, "/home/loop"), WriteFaults.InTheWay(files, "/home/loop/sub/a.json"));
         Assert.Null(WriteFaults.InTheWay(files, "/home/games/a.json"));
     }
+
+    /// <summary>
+    /// A write that the real disk refuses is told in the game's words, whatever the runtime's: a folder at the file's
+    /// place or at its temporary one, a file where a folder goes, a pipe, a file larger than its read, which is refused
+    /// before anything on the disk is looked at.
+    /// </summary>
+    [Fact]
+    public void A_write_the_disk_refuses_is_told_in_the_games_words()
+    {
+        string home = Directory.CreateTempSubdirectory("furlong").FullName;
+        try
+        {
+            var disk = new DiskFileSystem();
+            string Why(string name, string text = "{}", long mostBytes = 64)
+            {
+                string path = Path.Combine(home, name);
+                var failure = Assert.ThrowsAny<IOException>(() => disk.WriteText(path, text, mostBytes));
+                string why = WriteFaults.Why(failure, disk, path);
+                Assert.DoesNotContain(failure.Message, why);
+                return why;
+            }
+
+            Directory.CreateDirectory(Path.Combine(home, "profile.json"));
+            Assert.Equal(
+                $"a folder stands where the file {Path.Combine(home, "profile.json")} goes",
+                Why("profile.json")
+            );
+            Assert.Equal(
+                "it would be 65 bytes, more than the 64 that are read back",
+                Why("profile.json", new('x', 65))
+            );
+            Directory.CreateDirectory(Path.Combine(home, "consent.json.tmp"));
+            Assert.Equal(
+                $"a folder stands where the file {Path.Combine(home, "consent.json.tmp")} goes",
+                Why("consent.json")
+            );
+            File.WriteAllText(Path.Combine(home, "games"), "");
+            Assert.Equal(
+                $"a file stands where the folder {Path.Combine(home, "games")} goes",
+                Why(Path.Combine("games", "a.json"))
+            );
+        }
+        finally
+        {
+            Directory.Delete(home, recursive: true);
+        }
+    }
+
+    /// <summary>A cause that no player acts on is named by its number where the game knows it, and never in the system's words.</summary>
+    [Theory]
+    [InlineData(HostSystem.Linux, 16, "it is in use by the system or another program")]
+    [InlineData(HostSystem.MacOS, 26, "it is in use by the system or another program")]
+    [InlineData(HostSystem.Windows, Win32 | 32, "it is in use by the system or another program")]
+    [InlineData(HostSystem.Linux, 5, "the disk failed to take it")]
+    [InlineData(HostSystem.Linux, 36, "its name is longer than the disk allows")]
+    [InlineData(HostSystem.MacOS, 63, "its name is longer than the disk allows")]
+    [InlineData(HostSystem.MacOS, 36, "the system refused it, for a cause the game does not know")]
+    [InlineData(HostSystem.Linux, 71, "the system refused it, for a cause the game does not know")]
+    public void A_cause_of_no_kind_of_its_own_is_named_by_its_number(HostSystem system, int result, string words)
+    {
+        Assert.Equal(WriteFault.Other, WriteFaults.Of(new IOException("", result), system));
+        Assert.Equal(words, WriteFaults.OtherCause(new IOException("Device or resource busy", result), system));
+    }
 }

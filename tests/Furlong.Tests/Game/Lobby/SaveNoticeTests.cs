@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using static Furlong.Tests.ShopRig;
 
 namespace Furlong.Tests;
@@ -90,7 +89,11 @@ public sealed class SaveNoticeTests
         Assert.Contains(
             player.LogLines,
             line =>
-                Regex.IsMatch(line.Message, $@"^Quitting with the latest changes unsaved .* \b{eDB.Item}\b.* are lost$")
+                line.Message.StartsWith("Quitting with the latest changes unsaved", StringComparison.Ordinal)
+                && line.Message.Contains(
+                    $"the changes to {SaveParts.partOf(nameof(eDB.Item))}",
+                    StringComparison.Ordinal
+                )
         );
         Assert.DoesNotContain(files.Contents.Keys, path => path.EndsWith(".tmp", StringComparison.Ordinal));
     }

@@ -81,10 +81,14 @@ public sealed class CloudSaveTests
     public static TheoryData<string, Exception?, string> RefusedBackups =>
         new()
         {
-            { "system_data_save_no_space", new IOException("No space left on device", 28), "No space" },
-            { "system_data_save_denied", new UnauthorizedAccessException("Access denied"), "Access denied" },
-            { "system_data_save_file", null, "already exists" },
-            { "system_data_save_failed_other", new IOException("Input/output error", 5), "Input/output" },
+            { "system_data_save_no_space", new IOException("No space left on device", 28), "the disk is full" },
+            {
+                "system_data_save_denied",
+                new UnauthorizedAccessException("Access denied"),
+                "the system does not let the game write there"
+            },
+            { "system_data_save_file", null, "a file stands where the folder" },
+            { "system_data_save_failed_other", new IOException("Input/output error", 5), "the disk failed to take it" },
         };
 
     [Theory]
@@ -489,7 +493,7 @@ public sealed class CloudSaveTests
         BackUp(player, "system_data_save_too_large", LocalSavedGames.Folder);
         Assert.Equal(earlier, player.Machine.Files.Contents[path]);
         Assert.DoesNotContain(player.Machine.Files.Contents.Keys, file => file.EndsWith(".tmp"));
-        Assert.Contains(player.LogLines, line => line.Message.Contains("that are read back, so it is not written"));
+        Assert.Contains(player.LogLines, line => line.Message.Contains("that are read back"));
 
         races.RemoveRange(played, races.Count - played);
         BackUp(player, "system_data_save_ok");

@@ -141,6 +141,25 @@ public sealed class SettingValuesTests
         Assert.True(gold > 0);
     }
 
+    /// <summary>The log names what the setting held by its kind, so that a text or a list never reads as a sound number.</summary>
+    [Theory]
+    [InlineData("\"0.5\"", "the text \"0.5\"")]
+    [InlineData("7.5", "the number 7.5")]
+    [InlineData("[0.5]", "a list, [0.5]")]
+    [InlineData("{\"share\":0.5}", "an object, {\"share\":0.5}")]
+    [InlineData("true", "a flag, true")]
+    [InlineData("1e400", "a number too large to read, 1e400")]
+    public void A_setting_put_back_is_logged_with_the_kind_of_what_it_held(string stored, string told)
+    {
+        using var player = Player.NewGame();
+        RewriteFile(player, values => values[SoundManager.VolumeKey] = JsonNode.Parse(stored));
+        player.Relaunch(crash: true);
+        Assert.Contains(
+            $"The setting {SoundManager.VolumeKey} held {told}, which the game never stores; it is back to its default.",
+            player.LogLines.Select(line => line.Message)
+        );
+    }
+
     /// <summary>Every stored setting with a form of its own, by its key, as text or number.</summary>
     private static Dictionary<string, (string, float)> Settings() =>
         Prefs
