@@ -1,8 +1,11 @@
+using Xunit.Sdk;
+
 namespace Furlong.Tests;
 
 /// <summary>
-/// Every message in its box at 1280x720, with folders of three lengths, since a folder's length moves the wrap into
-/// the words after it.
+/// Every message in its box, in each of the game's languages, with folders of three lengths, since a folder's length
+/// moves the wrap into the words after it. A case first shows that its language is in force, so that it never passes
+/// by reading the English that a system without the language's face falls back to.
 /// </summary>
 public sealed class MessageBreakTests
 {
@@ -14,24 +17,40 @@ public sealed class MessageBreakTests
     ];
 
     /// <summary>
-    /// Japanese and Chinese may break between any two letters, so their messages set each line in the table: a line
-    /// wraps only at a space or inside a folder, never inside a word. Elsewhere a paragraph's last line holds more than
-    /// one word.
+    /// A line wraps at a space, a word break or inside a folder, never inside a word, and the last line of a paragraph
+    /// that wraps is more than a word left over. Japanese and Chinese may break between any two letters, so their
+    /// messages set each line in the table; a wrap between two of their letters is a fault, and so is a last line of
+    /// one or two letters, which a reader takes for a word cut off its line. Thai writes no spaces between words, so its
+    /// word breaks are marked, and a last line of one Thai word is alone as a spaced language's last word is.
     /// </summary>
     [Theory]
-    [InlineData("ja", "JP")]
-    [InlineData("zh", "CN")]
-    [InlineData("zh", "TW")]
-    [InlineData("ko", "KR")]
-    [InlineData("hi", "IN")]
-    [InlineData("ru", "")]
-    [InlineData("vi", "")]
-    [InlineData("th", "TH")]
-    public void A_message_wraps_between_words_and_keeps_its_last_word_company(string language, string country)
+    [Speaking(eLanguage.En, "en")]
+    [Speaking(eLanguage.Es, "es")]
+    [Speaking(eLanguage.Pt, "pt")]
+    [Speaking(eLanguage.De, "de")]
+    [Speaking(eLanguage.Fr, "fr")]
+    [Speaking(eLanguage.It, "it")]
+    [Speaking(eLanguage.Ru, "ru")]
+    [Speaking(eLanguage.Tr, "tr")]
+    [Speaking(eLanguage.Id, "id")]
+    [Speaking(eLanguage.My, "ms", "MY")]
+    [Speaking(eLanguage.Vn, "vi")]
+    [Speaking(eLanguage.Kr, "ko", "KR")]
+    [Speaking(eLanguage.Jp, "ja", "JP")]
+    [Speaking(eLanguage.Cn, "zh", "CN")]
+    [Speaking(eLanguage.Tw, "zh", "TW")]
+    [Speaking(eLanguage.Th, "th", "TH")]
+    [Speaking(eLanguage.Hi, "hi", "IN")]
+    public void A_message_wraps_between_words_and_keeps_its_last_word_company(
+        eLanguage expected,
+        string language,
+        string country
+    )
     {
         using var player = Player.OnBlankScreen(Machine.Speaking(language, country));
+        Assert.Equal(expected, LanguageHelper.language);
         player.Resize(1280, 720);
-        bool setsItsLines = language is "ja" or "zh";
+        bool setsItsLines = expected is eLanguage.Jp or eLanguage.Cn or eLanguage.Tw;
         List<string> faults = [];
         foreach (string code in MessageCodes())
         foreach (string folder in s_folders)
@@ -61,8 +80,8 @@ public sealed class MessageBreakTests
             foreach (var lines in Paragraphs(label))
             {
                 string fault =
-                    setsItsLines ? string.Join(", ", InWordWraps(lines))
-                    : lines.Count > 1 && IsLone(lines[^1], values) ? lines[^1]
+                    setsItsLines && InWordWraps(lines).Any() ? string.Join(", ", InWordWraps(lines))
+                    : lines.Count > 1 && IsLone(lines[^1], values, setsItsLines) ? lines[^1]
                     : "";
                 if (fault.Length > 0)
                     faults.Add($"{code} with {folder.Length} letters: {fault} <<{string.Join(" | ", lines)}>>");
@@ -115,8 +134,46 @@ public sealed class MessageBreakTests
 
     private static bool IsScriptLetter(char c) => !char.IsAscii(c) && char.IsLetter(c);
 
-    /// <summary>One word alone, unless it is the end of a folder that wrapped.</summary>
-    private static bool IsLone(string line, object[] values) =>
-        line.Split([' ', '\u00A0', '\u200B'], StringSplitOptions.RemoveEmptyEntries).Length == 1
-        && !values.Any(value => value.ToString()!.EndsWith(line.TrimEnd('.', ')', '।'), StringComparison.Ordinal));
+    /// <summary>
+    /// One word alone, or one or two letters in a language that writes no spaces, unless it is the end of a folder
+    /// that wrapped.
+    /// </summary>
+    private static bool IsLone(string line, object[] values, bool setsItsLines) =>
+        (
+            setsItsLines
+                ? line.Count(char.IsLetterOrDigit) <= 2
+                : line.Split([' ', '\u00A0', '\u200B'], StringSplitOptions.RemoveEmptyEntries).Length == 1
+        ) && !values.Any(value => $"{value}".EndsWith(line.TrimEnd('.', ')', '।', '。'), StringComparison.Ordinal));
+}
+
+/// <summary>
+/// A case in a language, skipped where no installed face draws it (the game is then in English), unless
+/// <see cref="TestFaces.Required"/>: then it runs, and fails on the language not being in force.
+/// </summary>
+public sealed class SpeakingAttribute : DataAttribute
+{
+    private static readonly Dictionary<eLanguage, (string Name, string Tag, string Family)> s_faces = new()
+    {
+        [eLanguage.Kr] = ("Korean", "ko", "Noto Sans CJK KR"),
+        [eLanguage.Jp] = ("Japanese", "ja", "Noto Sans CJK JP"),
+        [eLanguage.Cn] = ("Simplified Chinese", "zh-cn", "Noto Sans CJK SC"),
+        [eLanguage.Tw] = ("Traditional Chinese", "zh-tw", "Noto Sans CJK TC"),
+        [eLanguage.Th] = ("Thai", "th", "Noto Sans Thai"),
+        [eLanguage.Hi] = ("Hindi", "hi", "Noto Sans Devanagari"),
+    };
+
+    private readonly object[] _case;
+
+    public SpeakingAttribute(eLanguage expected, string language, string country = "")
+    {
+        _case = [expected, language, country];
+        if (!TestFaces.Required && s_faces.TryGetValue(expected, out var face) && !Draws(face.Tag, face.Family))
+            Skip = $"Needs a face that draws {face.Name} ({face.Tag}), such as {face.Family}: none is installed";
+    }
+
+    public override IEnumerable<object[]> GetData(System.Reflection.MethodInfo testMethod) => [_case];
+
+    private static bool Draws(string tag, string family) =>
+        SystemFonts.Installed.Find(family, FontWeight.Medium) is not null
+        || SystemFonts.Installed.Drawing(tag).Count > 0;
 }
