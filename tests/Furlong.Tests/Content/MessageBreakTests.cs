@@ -9,6 +9,16 @@ namespace Furlong.Tests;
 /// </summary>
 public sealed class MessageBreakTests
 {
+    /// <summary>The messages told in a box whose rows are not named for the system's messages.</summary>
+    private static readonly string[] s_boxedElsewhere =
+    [
+        "common_has_error",
+        "common_item_refresh_msg",
+        "common_sign_in_msg",
+        "common_sign_out_msg",
+        "shop_cant_hold",
+    ];
+
     private static readonly string[] s_folders =
     [
         "/home/ann/Furlong/saved-games",
@@ -97,8 +107,9 @@ public sealed class MessageBreakTests
             .Split('\n')
             .Skip(1)
             .Select(line => line.Split('\t'))
-            .Where(cells => cells.Length > 1 && cells[1].StartsWith("system_", StringComparison.Ordinal))
-            .Select(cells => cells[1]);
+            .Where(cells => cells.Length > 1)
+            .Select(cells => cells[1])
+            .Where(code => code.StartsWith("system_", StringComparison.Ordinal) || s_boxedElsewhere.Contains(code));
 
     /// <summary>The wraps of a Japanese or Chinese text that fall between two letters, as "before|after".</summary>
     internal static IEnumerable<string> InWordWraps(Label label) => Paragraphs(label).SelectMany(InWordWraps);
