@@ -153,24 +153,26 @@ public sealed class MessageBreakTests
         (
             setsItsLines
                 ? line.Count(char.IsLetterOrDigit) <= 2
-                : line.Split([' ', '\u00A0', '\u200B'], StringSplitOptions.RemoveEmptyEntries).Length == 1
+                : line.Split([' ', '\u00A0', '\u200B', '\u2060'], StringSplitOptions.RemoveEmptyEntries).Length == 1
         ) && !values.Any(value => $"{value}".EndsWith(line.TrimEnd('.', ')', '।', '。'), StringComparison.Ordinal));
 }
 
 /// <summary>
-/// A case in a language, skipped where no installed face draws it (the game is then in English), unless
-/// <see cref="TestFaces.Required"/>: then it runs, and fails on the language not being in force.
+/// A case in a language. Where the game draws the language with a face of the system, the lines are measured in the
+/// face that the game prefers, so the case is skipped, and says so, where that face is missing: the game then speaks
+/// the language in another face, whose lines fall elsewhere, or in English where no face draws it. Where
+/// <see cref="TestFaces.Required"/>, it runs, and fails on the language not being in force.
 /// </summary>
 public sealed class SpeakingAttribute : DataAttribute
 {
-    private static readonly Dictionary<eLanguage, (string Name, string Tag, string Family)> s_faces = new()
+    private static readonly Dictionary<eLanguage, (string Name, string Family)> s_faces = new()
     {
-        [eLanguage.Kr] = ("Korean", "ko", "Noto Sans CJK KR"),
-        [eLanguage.Jp] = ("Japanese", "ja", "Noto Sans CJK JP"),
-        [eLanguage.Cn] = ("Simplified Chinese", "zh-cn", "Noto Sans CJK SC"),
-        [eLanguage.Tw] = ("Traditional Chinese", "zh-tw", "Noto Sans CJK TC"),
-        [eLanguage.Th] = ("Thai", "th", "Noto Sans Thai"),
-        [eLanguage.Hi] = ("Hindi", "hi", "Noto Sans Devanagari"),
+        [eLanguage.Kr] = ("Korean", "Noto Sans CJK KR"),
+        [eLanguage.Jp] = ("Japanese", "Noto Sans CJK JP"),
+        [eLanguage.Cn] = ("Simplified Chinese", "Noto Sans CJK SC"),
+        [eLanguage.Tw] = ("Traditional Chinese", "Noto Sans CJK TC"),
+        [eLanguage.Th] = ("Thai", "Noto Sans Thai"),
+        [eLanguage.Hi] = ("Hindi", "Noto Sans Devanagari"),
     };
 
     private readonly object[] _case;
@@ -178,13 +180,9 @@ public sealed class SpeakingAttribute : DataAttribute
     public SpeakingAttribute(eLanguage expected, string language, string country = "")
     {
         _case = [expected, language, country];
-        if (!TestFaces.Required && s_faces.TryGetValue(expected, out var face) && !Draws(face.Tag, face.Family))
-            Skip = $"Needs a face that draws {face.Name} ({face.Tag}), such as {face.Family}: none is installed";
+        if (s_faces.TryGetValue(expected, out var face))
+            Skip = TestFaces.SkipReason([face.Family]) is { } missing ? $"{missing}, which draws {face.Name}" : null;
     }
 
     public override IEnumerable<object[]> GetData(System.Reflection.MethodInfo testMethod) => [_case];
-
-    private static bool Draws(string tag, string family) =>
-        SystemFonts.Installed.Find(family, FontWeight.Medium) is not null
-        || SystemFonts.Installed.Drawing(tag).Count > 0;
 }
