@@ -1,11 +1,24 @@
+using Xunit.Sdk;
+
 namespace Furlong.Tests;
 
 /// <summary>
-/// Every message in its box at 1280x720, with folders of three lengths, since a folder's length moves the wrap into
-/// the words after it.
+/// Every message in its box, in each of the game's languages, with folders of three lengths, since a folder's length
+/// moves the wrap into the words after it. A case first shows that its language is in force, so that it never passes
+/// by reading the English that a system without the language's face falls back to.
 /// </summary>
 public sealed class MessageBreakTests
 {
+    /// <summary>The messages told in a box whose rows are not named for the system's messages.</summary>
+    private static readonly string[] s_boxedElsewhere =
+    [
+        "common_has_error",
+        "common_item_refresh_msg",
+        "common_sign_in_msg",
+        "common_sign_out_msg",
+        "shop_cant_hold",
+    ];
+
     private static readonly string[] s_folders =
     [
         "/home/ann/Furlong/saved-games",
@@ -14,24 +27,40 @@ public sealed class MessageBreakTests
     ];
 
     /// <summary>
-    /// Japanese and Chinese may break between any two letters, so their messages set each line in the table: a line
-    /// wraps only at a space or inside a folder, never inside a word. Elsewhere a paragraph's last line holds more than
-    /// one word.
+    /// A line wraps at a space, a word break or inside a folder, never inside a word, and the last line of a paragraph
+    /// that wraps is more than a word left over. Japanese and Chinese may break between any two letters, so their
+    /// messages set each line in the table; a wrap between two of their letters is a fault, and so is a last line of
+    /// one or two letters, which a reader takes for a word cut off its line. Thai writes no spaces between words, so its
+    /// word breaks are marked, and a last line of one Thai word is alone as a spaced language's last word is.
     /// </summary>
     [Theory]
-    [InlineData("ja", "JP")]
-    [InlineData("zh", "CN")]
-    [InlineData("zh", "TW")]
-    [InlineData("ko", "KR")]
-    [InlineData("hi", "IN")]
-    [InlineData("ru", "")]
-    [InlineData("vi", "")]
-    [InlineData("th", "TH")]
-    public void A_message_wraps_between_words_and_keeps_its_last_word_company(string language, string country)
+    [SpeakingData("en", "", eLanguage.En)]
+    [SpeakingData("es", "", eLanguage.Es)]
+    [SpeakingData("pt", "", eLanguage.Pt)]
+    [SpeakingData("de", "", eLanguage.De)]
+    [SpeakingData("fr", "", eLanguage.Fr)]
+    [SpeakingData("it", "", eLanguage.It)]
+    [SpeakingData("ru", "", eLanguage.Ru)]
+    [SpeakingData("tr", "", eLanguage.Tr)]
+    [SpeakingData("id", "", eLanguage.Id)]
+    [SpeakingData("ms", "MY", eLanguage.My)]
+    [SpeakingData("vi", "", eLanguage.Vn)]
+    [SpeakingData("ko", "KR", eLanguage.Kr)]
+    [SpeakingData("ja", "JP", eLanguage.Jp)]
+    [SpeakingData("zh", "CN", eLanguage.Cn)]
+    [SpeakingData("zh", "TW", eLanguage.Tw)]
+    [SpeakingData("th", "TH", eLanguage.Th)]
+    [SpeakingData("hi", "IN", eLanguage.Hi)]
+    public void A_message_wraps_between_words_and_keeps_its_last_word_company(
+        string language,
+        string country,
+        eLanguage expected
+    )
     {
         using var player = Player.OnBlankScreen(Machine.Speaking(language, country));
+        Assert.Equal(expected, LanguageHelper.language);
         player.Resize(1280, 720);
-        bool setsItsLines = language is "ja" or "zh";
+        bool setsItsLines = expected is eLanguage.Jp or eLanguage.Cn or eLanguage.Tw;
         List<string> faults = [];
         foreach (string code in MessageCodes())
         foreach (string folder in s_folders)
@@ -61,8 +90,8 @@ public sealed class MessageBreakTests
             foreach (var lines in Paragraphs(label))
             {
                 string fault =
-                    setsItsLines ? string.Join(", ", InWordWraps(lines))
-                    : lines.Count > 1 && IsLone(lines[^1], values) ? lines[^1]
+                    setsItsLines && InWordWraps(lines).Any() ? string.Join(", ", InWordWraps(lines))
+                    : lines.Count > 1 && IsLone(lines[^1], values, setsItsLines) ? lines[^1]
                     : "";
                 if (fault.Length > 0)
                     faults.Add($"{code} with {folder.Length} letters: {fault} <<{string.Join(" | ", lines)}>>");
@@ -78,8 +107,9 @@ public sealed class MessageBreakTests
             .Split('\n')
             .Skip(1)
             .Select(line => line.Split('\t'))
-            .Where(cells => cells.Length > 1 && cells[1].StartsWith("system_", StringComparison.Ordinal))
-            .Select(cells => cells[1]);
+            .Where(cells => cells.Length > 1)
+            .Select(cells => cells[1])
+            .Where(code => code.StartsWith("system_", StringComparison.Ordinal) || s_boxedElsewhere.Contains(code));
 
     /// <summary>The wraps of a Japanese or Chinese text that fall between two letters, as "before|after".</summary>
     internal static IEnumerable<string> InWordWraps(Label label) => Paragraphs(label).SelectMany(InWordWraps);
@@ -115,8 +145,14 @@ public sealed class MessageBreakTests
 
     private static bool IsScriptLetter(char c) => !char.IsAscii(c) && char.IsLetter(c);
 
-    /// <summary>One word alone, unless it is the end of a folder that wrapped.</summary>
-    private static bool IsLone(string line, object[] values) =>
-        line.Split([' ', '\u00A0', '\u200B'], StringSplitOptions.RemoveEmptyEntries).Length == 1
-        && !values.Any(value => value.ToString()!.EndsWith(line.TrimEnd('.', ')', '।'), StringComparison.Ordinal));
+    /// <summary>
+    /// One word alone, or one or two letters in a language that writes no spaces, unless it is the end of a folder
+    /// that wrapped.
+    /// </summary>
+    private static bool IsLone(string line, object[] values, bool setsItsLines) =>
+        (
+            setsItsLines
+                ? line.Count(char.IsLetterOrDigit) <= 2
+                : line.Split([' ', '\u00A0', '\u200B', '\u2060'], StringSplitOptions.RemoveEmptyEntries).Length == 1
+        ) && !values.Any(value => $"{value}".EndsWith(line.TrimEnd('.', ')', '।', '。'), StringComparison.Ordinal));
 }

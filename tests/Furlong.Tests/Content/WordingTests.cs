@@ -115,9 +115,28 @@ public sealed class WordingTests
     [InlineData(
         eLanguage.Vn,
         "",
-        "(?i)^(?=.{31}).*(dữ liệu|sao lưu|móng sắt|nước rút|trò chơi|thư mục|cuộc đua)",
+        "(?i)^(?=.{31}).*(dữ liệu|sao lưu|móng sắt|nước rút|trò chơi|thư mục|cuộc đua|cơ bản|bắt đầu|không thể|thay đổi|"
+            + "gần nhất|kỷ lục|tự động|thành công|cửa hàng|ổ đĩa|trang bị|thức ăn|khôi phục|tiến trình|vật phẩm|phiên bản)",
         "a word of two syllables at a space that a line may break, in a text long enough to wrap"
     )]
+    [InlineData(eLanguage.Vn, "", "bị bị", "bị twice, where missing equipment is còn thiếu")]
+    [InlineData(eLanguage.Tr, "", "(?i)ekipman", "ekipman, where equipment is the shop's Donanım")]
+    [InlineData(eLanguage.It, "", "(?i)equipaggiament", "equipaggiamento, where equipment is the shop's Attrezzatura")]
+    [InlineData(eLanguage.Hi, "", "सामान", "सामान (goods), where equipment is the shop's उपकरण")]
+    [InlineData(
+        eLanguage.Tr,
+        "",
+        @" m[iıuü]\?|geri yükle",
+        "a question particle or geri that a line may part from its verb"
+    )]
+    [InlineData(eLanguage.Kr, "", "이전 데이터", "이전 at a space that a line may part from the noun it qualifies")]
+    [InlineData(
+        eLanguage.Jp,
+        "system_",
+        @"\\nある",
+        "a line that begins with ある after a place, which reads as \"a certain\", where the place ends its line"
+    )]
+    [InlineData(eLanguage.Jp, "system_", @"\{\d\} \p{IsHiragana}", "a space that may part a folder from its particle")]
     public void A_language_keeps_to_its_words(eLanguage language, string codes, string pattern, string fault)
     {
         var found = Texts(language)
@@ -190,10 +209,37 @@ public sealed class WordingTests
         "had on|착용하던|装備していた|trägt|lleva|takıldı|dipasang|dipakai|लगा दिया|สวม|usava|portait",
         "equipment the horse had on, which does not fit feed"
     )]
+    [InlineData(
+        "tutorial_intro",
+        "自分で選べ、|曲がりきれ",
+        "a bare order in a polite text, or taps that cannot turn the horse round, where they turn it less"
+    )]
+    [InlineData(
+        "system_save_refilled",
+        "le remplacent|est remplacé|^Ausrüstung fehlt",
+        "a pronoun that stands for no noun, the present for what was done at load, or equipment without \"some\""
+    )]
+    [InlineData(
+        "system_save_left_out_refilled",
+        "le remplacent|est remplacé",
+        "a pronoun that stands for no noun, or the present for what was done at load"
+    )]
+    [InlineData(
+        "system_data_save_folder",
+        "文件夹中备份文件|資料夾中備份檔案",
+        "a folder named after the one in the way, which reads as if it were that folder"
+    )]
+    [InlineData(
+        "",
+        @"[.?!。？！।]\u00A0\S",
+        "a no-break space after a sentence, which ties two sentences into one word"
+    )]
     public void A_misread_wording_comes_back_in_no_language(string code, string pattern, string fault)
     {
         var found = Enum.GetValues<eLanguage>()
-            .Where(language => Texts(language).Any(row => row.Code == code && Regex.IsMatch(row.Text, pattern)));
+            .Where(language =>
+                Texts(language).Any(row => (code.Length == 0 || row.Code == code) && Regex.IsMatch(row.Text, pattern))
+            );
         Assert.True(!found.Any(), $"{code} has {fault} in {string.Join(", ", found)}");
     }
 
@@ -293,6 +339,7 @@ public sealed class WordingTests
             $"ออก{Mark}จาก|ที่{Mark}นี่|สหรัฐ{Mark}",
             $"ไฟล์{Mark}สำรอง",
             $"จะ{Mark}",
+            $"เริ่ม{Mark}ใหม่|เกม{Mark}ใหม่",
         ];
         var found = s_rows
             .Value.Skip(1)

@@ -33,7 +33,10 @@ internal sealed partial class ContentCheck
         foreach (var ((row, at), cells) in Each(strings).Zip(Lines(strings).Skip(1)))
         {
             string text = cells.ElementAtOrDefault(FirstTextColumn + (int)language) ?? "";
-            var lacking = text.Where(c => c != '\u200B' && !Array.TrueForAll(weights, label => label.Covers(c)));
+            // The marks of a Thai word break and of a word joiner are never drawn.
+            var lacking = text.Where(c =>
+                c is not (Scripts.WordBreak or '\u2060') && !Array.TrueForAll(weights, label => label.Covers(c))
+            );
             at.Expect(
                 !lacking.Any(),
                 row.code,
