@@ -5,7 +5,8 @@ namespace Furlong.Engine;
 /// <summary>
 /// Text in Inter, in the script's face for letters that Inter lacks, in the face of another language's writing for its
 /// letters that both lack, and in an installed face for any other letter. It shrinks, down to
-/// <see cref="SmallestSize"/>, when its rect is too small for it.
+/// <see cref="SmallestSize"/>, when its rect is too small for it; a line that <see cref="Shortens"/> then drops its last
+/// letters for an ellipsis.
 /// </summary>
 public sealed class Label : Graphic
 {
@@ -79,6 +80,16 @@ public sealed class Label : Graphic
     public float Tracking { get; init; }
 
     public bool Shrinks { get; init; } = true;
+
+    /// <summary>
+    /// For a name that a save or a player gave, which may be longer than its place: a line that does not fit at the
+    /// smallest size keeps its first whole letters that do, with an ellipsis after them. Wrapping text never shortens.
+    /// </summary>
+    public bool Shortens
+    {
+        get;
+        set => Change(ref field, value);
+    }
     public Color OutlineColor { get; set; }
     public float OutlineWidth { get; set; }
     public Color ShadowColor { get; set; }
@@ -105,6 +116,9 @@ public sealed class Label : Graphic
 
     /// <summary>Whether the text, shrunk as far as it may be, still overflows its rect or has a word cut in two.</summary>
     public bool IsClipped => Placed(this.Rect().Size).Overflows;
+
+    /// <summary>Whether the text is drawn shortened, with an ellipsis in place of its last letters.</summary>
+    public bool IsShortened => Placed(this.Rect().Size).IsShortened;
 
     /// <summary>Whether some letter is drawn by no face, so would show as a box.</summary>
     public bool HasMissingGlyph => Parsed.HasMissingGlyph;
