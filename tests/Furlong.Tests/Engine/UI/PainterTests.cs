@@ -6,16 +6,6 @@ public sealed class PainterTests : UiFixture
 {
     private static readonly Color s_red = new(1, 0, 0);
 
-    private SKBitmap Paint()
-    {
-        var bitmap = new SKBitmap(1280, 720);
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new UiPainter();
-        canvas.Clear(SKColors.Black);
-        Player.Step(() => painter.Paint(canvas));
-        return bitmap;
-    }
-
     [Fact]
     public void Masks_cut_groups_fade_and_fills_shorten_what_is_drawn()
     {
@@ -24,7 +14,7 @@ public sealed class PainterTests : UiFixture
             Block(100, 100).With(new UiGroup { Alpha = 0.5f }).At(Anchor.BottomLeft),
             Block(100, 100).Set<Graphic>(bar => bar.Fill = 0.5f).At(Anchor.TopRight)
         );
-        using var picture = Paint();
+        using var picture = Drawn();
         Assert.Equal([SKColors.Red, SKColors.Black], [picture.GetPixel(99, 50), picture.GetPixel(100, 50)]);
         Assert.InRange(picture.GetPixel(50, 700).Red, 126, 129);
         Assert.Equal([SKColors.White, SKColors.Black], [picture.GetPixel(1229, 50), picture.GetPixel(1230, 50)]);
@@ -39,7 +29,7 @@ public sealed class PainterTests : UiFixture
                 .Ref(out UiGroup page)
         );
         Assert.Same(turf, UiSystem.Current.ScreenCover);
-        using var picture = Paint();
+        using var picture = Drawn();
         Assert.Equal(SKColors.Red, picture.GetPixel(640, 360));
 
         page.Alpha = 0.9f;
