@@ -15,6 +15,13 @@ public sealed class Animator(params AnimationState[] states) : Component
     /// <summary>For windows, which open while the time scale is 0.</summary>
     public bool UsesUnscaledTime { get; init; }
 
+    /// <summary>
+    /// A state is posed at its start as soon as it is entered, and plays on from the next frame: the time of the frame
+    /// that enters it passed before it began, and may be long, as when that frame built or loaded what it moves. For
+    /// motions that must be seen from their first pose, such as a window's opening.
+    /// </summary>
+    public bool BeginsAtEntry { get; init; }
+
     public IReadOnlyList<AnimationState> States => states;
     public float Speed { get; set; } = 1;
     public AnimationState? Current { get; private set; }
@@ -77,8 +84,12 @@ public sealed class Animator(params AnimationState[] states) : Component
         float from = _isFresh ? MathF.BitDecrement(Progress) : Progress;
         if (from >= 1)
             return;
+        bool holdsItsStart = _isFresh && BeginsAtEntry && state.Seconds > 0;
         _isFresh = false;
-        float to = state.Seconds > 0 ? Progress + seconds / state.Seconds : 1;
+        float to =
+            holdsItsStart ? Progress
+            : state.Seconds > 0 ? Progress + seconds / state.Seconds
+            : 1;
         Progress = state.Loops ? MathX.Repeat(to, 1) : MathF.Min(to, 1);
         state.Sample?.Invoke(Progress);
 
@@ -114,6 +125,8 @@ public sealed class Animator(params AnimationState[] states) : Component
         _entries++;
         if (_fadeLeft <= 0)
             Blend(1);
+        if (BeginsAtEntry)
+            state.Sample?.Invoke(Progress);
     }
 
     private void Blend(float share)
