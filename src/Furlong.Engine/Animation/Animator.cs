@@ -16,11 +16,15 @@ public sealed class Animator(params AnimationState[] states) : Component
     public bool UsesUnscaledTime { get; init; }
 
     /// <summary>
-    /// A state is posed at its start as soon as it is entered, and plays on from the next frame: the time of the frame
-    /// that enters it passed before it began, and may be long, as when that frame built or loaded what it moves. For
-    /// motions that must be seen from their first pose, such as a window's opening.
+    /// A state is posed at its start as soon as it is entered, and the frame that enters it counts no more than
+    /// <see cref="EntryStep"/> of its time: that frame's time passed before the state began, and may be long, as when
+    /// the frame before built or loaded what it moves. For motions that must be seen from their first poses, such as a
+    /// window's opening.
     /// </summary>
     public bool BeginsAtEntry { get; init; }
+
+    /// <summary>A frame at 60 Hz, in seconds.</summary>
+    public const float EntryStep = 1 / 60f;
 
     public IReadOnlyList<AnimationState> States => states;
     public float Speed { get; set; } = 1;
@@ -84,12 +88,10 @@ public sealed class Animator(params AnimationState[] states) : Component
         float from = _isFresh ? MathF.BitDecrement(Progress) : Progress;
         if (from >= 1)
             return;
-        bool holdsItsStart = _isFresh && BeginsAtEntry && state.Seconds > 0;
+        if (_isFresh && BeginsAtEntry)
+            seconds = MathF.Min(seconds, EntryStep);
         _isFresh = false;
-        float to =
-            holdsItsStart ? Progress
-            : state.Seconds > 0 ? Progress + seconds / state.Seconds
-            : 1;
+        float to = state.Seconds > 0 ? Progress + seconds / state.Seconds : 1;
         Progress = state.Loops ? MathX.Repeat(to, 1) : MathF.Min(to, 1);
         state.Sample?.Invoke(Progress);
 

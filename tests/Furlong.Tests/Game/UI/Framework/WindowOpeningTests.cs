@@ -4,9 +4,6 @@ namespace Furlong.Tests;
 
 public sealed class WindowOpeningTests
 {
-    /// <summary>The shortest opening of a window, in seconds.</summary>
-    private const double Opening = 0.2;
-
     /// <summary>The host counts no frame as longer than this.</summary>
     private const double LongestFrame = 0.25;
 
@@ -78,7 +75,8 @@ public sealed class WindowOpeningTests
         player.WaitUntil(() => drawn.Count > 0 && drawn[^1].Opacity >= 1, seconds: 600);
 
         string seen = string.Join(", ", drawn.Select(sample => $"{sample.Opacity:0.00} after {sample.Seconds} s"));
-        Assert.True(drawn[0].Opacity < 1 || drawn[0].Seconds >= Opening, $"{window} is first drawn whole: {seen}");
+        // The frame that enters the opening counts no more than a short frame of it, however long it was.
+        Assert.True(drawn[0].Opacity < 1, $"{window} is first drawn whole: {seen}");
         for (int i = 1; i < drawn.Count; i++)
             Assert.True(drawn[i].Opacity >= drawn[i - 1].Opacity, $"{window} fades as it opens: {seen}");
     }
