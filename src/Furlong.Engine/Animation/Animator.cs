@@ -6,6 +6,9 @@ namespace Furlong.Engine;
 /// </summary>
 public sealed class Animator(params AnimationState[] states) : Component
 {
+    /// <summary>A frame at 60 Hz, in seconds.</summary>
+    public const float EntryStep = 1 / 60f;
+
     private readonly Dictionary<string, int> _parameters = [];
     private readonly List<Transition> _transitions = [];
     private float _fadeLeft;
@@ -22,9 +25,6 @@ public sealed class Animator(params AnimationState[] states) : Component
     /// window's opening.
     /// </summary>
     public bool BeginsAtEntry { get; init; }
-
-    /// <summary>A frame at 60 Hz, in seconds.</summary>
-    public const float EntryStep = 1 / 60f;
 
     public IReadOnlyList<AnimationState> States => states;
     public float Speed { get; set; } = 1;

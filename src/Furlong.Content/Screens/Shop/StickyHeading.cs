@@ -25,7 +25,7 @@ internal sealed class StickyHeading : Component
     }
 
     /// <summary>Where the next group's heading stands, or the end of the list.</summary>
-    private float NextHome(Scroller list, SceneObject band)
+    private static float NextHome(Scroller list, SceneObject band)
     {
         var entries = list.Content.Owner.Children;
         var entry = band;
