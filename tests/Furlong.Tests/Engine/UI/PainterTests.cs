@@ -20,6 +20,27 @@ public sealed class PainterTests : UiFixture
         Assert.Equal([SKColors.White, SKColors.Black], [picture.GetPixel(1229, 50), picture.GetPixel(1230, 50)]);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.2f)]
+    public void A_fading_group_fades_as_one_and_its_parts_still_hide_what_lies_beneath_them(float alpha)
+    {
+        // A white logo under a red card, as on a loading screen, and a white box of the group's own beside them.
+        Show(
+            Ui.Stack(Block(400, 200).At(Anchor.Left), Ui.Box(s_red).Size(200, 200).At(Anchor.Left))
+                .With(new UiGroup { Alpha = alpha })
+                .Size(400, 200)
+                .At(Anchor.Center)
+        );
+        using var picture = Paint();
+        var card = picture.GetPixel(640 - 100, 360);
+        var logo = picture.GetPixel(640 + 100, 360);
+        int faded = (int)MathF.Round(alpha * 255);
+        Assert.InRange(card.Red, faded - 2, faded + 2);
+        Assert.InRange(card.Green, 0, 2);
+        Assert.InRange(logo.Green, faded - 2, faded + 2);
+    }
+
     [Fact]
     public void A_page_covers_the_screen_only_while_it_is_whole_and_solid()
     {
