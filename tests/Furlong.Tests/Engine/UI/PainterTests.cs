@@ -32,7 +32,7 @@ public sealed class PainterTests : UiFixture
                 .Size(400, 200)
                 .At(Anchor.Center)
         );
-        using var picture = Paint();
+        using var picture = Drawn();
         var card = picture.GetPixel(640 - 100, 360);
         var logo = picture.GetPixel(640 + 100, 360);
         int faded = (int)MathF.Round(alpha * 255);
