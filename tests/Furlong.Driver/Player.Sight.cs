@@ -82,8 +82,7 @@ public sealed partial class Player
             yield return "has a letter that the font lacks";
         if (label.DrawnSize < Label.SmallestSize)
             yield return $"is drawn at size {label.DrawnSize}";
-        bool isCut = label.InkBounds.Size - VisibleInk(label).Size is { X: > 1 } or { Y: > 1 };
-        if (isCut && label.Owner.GetInParents<Scroller>() is null)
+        if (IsCutOff(label))
             yield return "is cut off by a mask or the screen's edge";
         if (
             label.Owner.Parent?.GetInParents<Panel>()?.Rect().Bounds is { } ground
@@ -92,6 +91,25 @@ public sealed partial class Player
         )
             yield return "runs over the side of its panel";
     }
+
+    /// <summary>
+    /// A list's edge may cut an entry that is scrolled partly out of view, and the texts in it, but no text that runs out
+    /// of its entry, nor one in an entry that is wholly in view.
+    /// </summary>
+    private static bool IsCutOff(Label label)
+    {
+        if (!IsCut(label.InkBounds, VisibleInk(label)))
+            return false;
+        if (label.Owner.GetInParents<Scroller>() is not { } list)
+            return true;
+        var entry = label.Owner;
+        while (entry.Parent is { } parent && parent.Get<UiRect>() != list.Content)
+            entry = parent;
+        var bounds = entry.Rect().Bounds;
+        return IsCut(label.InkBounds, label.InkBounds.Intersect(bounds)) || !IsCut(bounds, VisiblePart(entry, bounds));
+    }
+
+    private static bool IsCut(Area whole, Area shown) => whole.Size - shown.Size is { X: > 1 } or { Y: > 1 };
 
     private string Seen() => $"The screen reads: {string.Join(" | ", VisibleTexts())}";
 

@@ -23,6 +23,8 @@ public sealed partial class Player
         Click("stable_done");
         WaitUntil(() => CanClick("lobby_horses"));
         WaitForLobby();
+        // The lobby opens again from nothing as the stable goes.
+        WaitUntil(() => Stage.Find<UILobbyMainWindow>()?.Owner.Get<UiGroup>() is { Alpha: >= 1 });
     }
 
     /// <summary>Steps through the horses or jockeys until this one shows, which makes it the one that races.</summary>

@@ -31,6 +31,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Runs after every frame.</summary>
     public event Action? Stepped;
 
+    /// <summary>Draws every frame that is not given a drawing of its own, where the window would draw it.</summary>
+    public Action? Draw { get; set; }
+
     /// <summary>Hears every key that is held (true) or let go (false).</summary>
     public event Action<Key, bool>? KeyPosted;
 
@@ -38,7 +41,7 @@ public sealed partial class Player : IDisposable
     public void Step(Action? draw = null)
     {
         Machine.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        Host.Step(FrameSeconds, draw);
+        Host.Step(FrameSeconds, draw ?? Draw);
         ThrowOnException();
         Stepped?.Invoke();
     }

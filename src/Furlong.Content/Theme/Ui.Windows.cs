@@ -65,6 +65,8 @@ public static partial class Ui
         var frame = root.Find(FramePart)?.Rect();
         widget.m_block = root.AddChild(Box(Color.Clear).Named("Block").Cover().Hidden());
 
+        // Each showing begins shut, so that no frame draws the window before its opening, nor whole as it is about to open.
+        var shut = new AnimationState("Shut", 0) { Sample = _ => Show(0) };
         var idle = new AnimationState("Idle", 0) { Sample = _ => Show(1) };
         var open = new AnimationState("Open", OpenSeconds)
         {
@@ -76,11 +78,16 @@ public static partial class Ui
             Sample = t => Show(1 - t * t),
             Events = [(1, widget.onAnimationCloseEndEvent)],
         };
-        // Open follows only Idle: a window resumed while it shows neither flickers nor escapes its closing.
-        var animator = new Animator(idle, open, close) { UsesUnscaledTime = true }
-            .When(null, close.Name, a => a.GetInt(UIWidget.MotionParameter) == (int)UIWidget.eMotion.Close)
-            .When(idle.Name, open.Name, a => a.GetInt(UIWidget.MotionParameter) == (int)UIWidget.eMotion.Open);
+        // Open follows only Shut and Idle: a window resumed while it shows neither flickers nor escapes its closing.
+        var animator = new Animator(shut, idle, open, close) { UsesUnscaledTime = true, BeginsAtEntry = true }
+            .When(null, close.Name, a => Motion(a) == UIWidget.eMotion.Close)
+            .When(shut.Name, open.Name, a => Motion(a) == UIWidget.eMotion.Open)
+            .When(idle.Name, open.Name, a => Motion(a) == UIWidget.eMotion.Open)
+            .When(shut.Name, idle.Name, _ => true);
         return root.With(animator, widget);
+
+        static UIWidget.eMotion Motion(Animator animator) =>
+            (UIWidget.eMotion)animator.GetInt(UIWidget.MotionParameter);
 
         void Show(float share)
         {

@@ -6,6 +6,9 @@ namespace Furlong.Engine;
 /// </summary>
 public sealed class Animator(params AnimationState[] states) : Component
 {
+    /// <summary>A frame at 60 Hz, in seconds.</summary>
+    public const float EntryStep = 1 / 60f;
+
     private readonly Dictionary<string, int> _parameters = [];
     private readonly List<Transition> _transitions = [];
     private float _fadeLeft;
@@ -14,6 +17,14 @@ public sealed class Animator(params AnimationState[] states) : Component
 
     /// <summary>For windows, which open while the time scale is 0.</summary>
     public bool UsesUnscaledTime { get; init; }
+
+    /// <summary>
+    /// A state is posed at its start as soon as it is entered, and the frame that enters it counts no more than
+    /// <see cref="EntryStep"/> of its time: that frame's time passed before the state began, and may be long, as when
+    /// the frame before built or loaded what it moves. For motions that must be seen from their first poses, such as a
+    /// window's opening.
+    /// </summary>
+    public bool BeginsAtEntry { get; init; }
 
     public IReadOnlyList<AnimationState> States => states;
     public float Speed { get; set; } = 1;
@@ -77,6 +88,8 @@ public sealed class Animator(params AnimationState[] states) : Component
         float from = _isFresh ? MathF.BitDecrement(Progress) : Progress;
         if (from >= 1)
             return;
+        if (_isFresh && BeginsAtEntry)
+            seconds = MathF.Min(seconds, EntryStep);
         _isFresh = false;
         float to = state.Seconds > 0 ? Progress + seconds / state.Seconds : 1;
         Progress = state.Loops ? MathX.Repeat(to, 1) : MathF.Min(to, 1);
@@ -114,6 +127,8 @@ public sealed class Animator(params AnimationState[] states) : Component
         _entries++;
         if (_fadeLeft <= 0)
             Blend(1);
+        if (BeginsAtEntry)
+            state.Sample?.Invoke(Progress);
     }
 
     private void Blend(float share)

@@ -22,6 +22,13 @@ public sealed partial class Player
     /// </summary>
     public void LoadRace(int raceId = 1, eWeatherStatus weather = eWeatherStatus.Clear, bool withTutorial = false)
     {
+        BeginRaceLoad(raceId, weather, withTutorial);
+        WaitForGrid();
+    }
+
+    /// <summary>As <see cref="LoadRace"/>, but returns as the loading screen comes up.</summary>
+    public void BeginRaceLoad(int raceId = 1, eWeatherStatus weather = eWeatherStatus.Clear, bool withTutorial = false)
+    {
         Host.MakeCurrent();
         if (!withTutorial)
             Prefs.SetInt(RaceManager.TutorialKey, 1);
@@ -40,7 +47,6 @@ public sealed partial class Player
         var data = RaceSceneDataBuilder.build(race, weather, jockey, horse, field);
         ResourceHelper.instance.ClearChildren();
         GameSceneHelper.getInstance().runRaceLoader(data);
-        WaitForGrid();
     }
 
     /// <summary>Loads a race and waits until the horses are off.</summary>

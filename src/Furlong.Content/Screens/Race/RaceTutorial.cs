@@ -31,7 +31,7 @@ internal static class RaceTutorial
                     Control(
                         "steer",
                         "steer",
-                        [Arrow("left"), Arrow("right"), Or(), Cap("A"), Cap("D")],
+                        [Cap(Key.Left), Cap(Key.Right), Or(), Cap(Key.A), Cap(Key.D)],
                         followsPointer ? [Hint("tutorial_pointer")] : [OnScreen("left"), OnScreen("right")],
                         [Hint("tutorial_stick")]
                     ),
@@ -47,7 +47,7 @@ internal static class RaceTutorial
                     Control(
                         "brake",
                         "brake",
-                        [Arrow("down"), Or(), Cap("S")],
+                        [Cap(Key.Down), Or(), Cap(Key.S)],
                         [OnScreen("brake")],
                         [PadButton(pad.negativeVerticalAxis)]
                     ),
@@ -93,19 +93,23 @@ internal static class RaceTutorial
     private static SceneObject Device(string name) =>
         Cell(Ui.Icon(name, 26).Tint(Palette.Muted), Ui.Caption($"tutorial_{name}").FontSize(16));
 
+    /// <summary>
+    /// A key as its cap shows it: an arrow key by an arrow with a shaft, since a bare chevron reads as the comma, the
+    /// full stop or V.
+    /// </summary>
     private static SceneObject Cap(Key key) =>
         Cap(
-            key switch
-            {
-                Key.LeftShift => "Shift",
-                Key.Escape => "Esc",
-                _ => key.ToString(),
-            }
-        );
+                key switch
+                {
+                    Key.Left or Key.Right or Key.Down => Ui.Icon($"arrow_{key.ToString().ToLowerInvariant()}", 18),
+                    Key.LeftShift => Legend("Shift"),
+                    Key.Escape => Legend("Esc"),
+                    _ => Legend(key.ToString()),
+                }
+            )
+            .Named($"Key{key}");
 
-    private static SceneObject Cap(string name) => Cap(Ui.Text().Literal(name).FontSize(16).Bold());
-
-    private static SceneObject Arrow(string glyph) => Cap(Ui.Icon(glyph, 18));
+    private static SceneObject Legend(string name) => Ui.Text().Literal(name).FontSize(16).Bold();
 
     private static SceneObject Cap(SceneObject legend) =>
         Plate(

@@ -11,9 +11,11 @@ internal static class GoodsCards
     public static SceneObject Equipment()
     {
         var offer = new Offer();
-        // It runs on above the cards that follow, which have no title.
+        // It runs on above the cards that follow, which have no title, and keeps to the view while its group is in it.
         var title = Ui.Row(16, Ui.Heading().Tint(Palette.BrassLight), Ui.Caption("shop_equipment_use"))
-            .At(Anchor.Left, 4);
+            .At(Anchor.Left, 4)
+            .ClickThrough()
+            .With(new StickyHeading());
         var card = Ui.Card(
             CardParts.GradedShowcase(offer.Goods, out var grade).Flex(),
             offer.Name.FontSize(22),

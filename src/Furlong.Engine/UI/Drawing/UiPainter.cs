@@ -18,6 +18,7 @@ public sealed class UiPainter : IDisposable
     private readonly SKPaint _brush = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _gradientBrush = new() { IsAntialias = true };
     private readonly SKPaint _imageBrush = new();
+    private readonly SKPaint _layerBrush = new();
     private readonly SKRoundRect _maskShape = new();
     private readonly int[] _sliceColumns = new int[2];
     private readonly int[] _sliceRows = new int[2];
@@ -63,6 +64,7 @@ public sealed class UiPainter : IDisposable
         _brush.Dispose();
         _gradientBrush.Dispose();
         _imageBrush.Dispose();
+        _layerBrush.Dispose();
         _maskShape.Dispose();
         Cache.Dispose();
     }
@@ -167,14 +169,38 @@ public sealed class UiPainter : IDisposable
     {
         if (!node.Active || node.Get<UiRect>() is not { } rect)
             return;
-        state.Opacity *= node.Get<UiGroup>()?.Alpha ?? 1;
+        float fade = node.Get<UiGroup>()?.Alpha ?? 1;
         if (node.Get<Button>() is { Interactable: false })
             (state.Grey, state.Opacity) = (true, state.Opacity * DisabledOpacity);
-        if (state.Opacity <= 0)
+        if (state.Opacity * fade <= 0)
             return;
         state.Glow += rect.Glow;
         state.Matrix = LocalMatrix(node, rect) * state.Matrix;
 
+        // A fading group is drawn whole into a layer of its own, which then fades as one: what lies beneath one of
+        // its parts stays hidden by that part, as it is while the group is opaque.
+        bool isLayer = fade < 1;
+        if (isLayer)
+        {
+            var reach = SKRect.Inflate(Extent(node, rect, state.Matrix), 32 * PixelsPerUnit, 32 * PixelsPerUnit);
+            reach.Intersect(state.Clip);
+            if (reach.IsEmpty)
+                return;
+            _layerBrush.Color = SKColors.White.WithAlpha((byte)MathF.Round(fade * byte.MaxValue));
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.SaveLayer(reach, _layerBrush);
+        }
+        PaintWithin(canvas, node, rect, state);
+        if (isLayer)
+        {
+            canvas.Restore();
+            canvas.Restore();
+        }
+    }
+
+    private void PaintWithin(SKCanvas canvas, SceneObject node, UiRect rect, State state)
+    {
         var size = rect.LaidOutSize;
         var topLeft = new Vector2(-rect.Pivot.X, rect.Pivot.Y - 1) * size;
         var boxMatrix = Matrix3x2.CreateTranslation(topLeft) * state.Matrix;
@@ -208,6 +234,23 @@ public sealed class UiPainter : IDisposable
             Paint(canvas, node.Children[i], state);
         if (mask != null)
             canvas.Restore();
+    }
+
+    /// <summary>The pixels that an object and what it shows may cover, given the matrix that places it.</summary>
+    private static SKRect Extent(SceneObject node, UiRect rect, Matrix3x2 matrix)
+    {
+        var size = rect.LaidOutSize;
+        var topLeft = new Vector2(-rect.Pivot.X, rect.Pivot.Y - 1) * size;
+        var extent = ToSkia(Matrix3x2.CreateTranslation(topLeft) * matrix).MapRect(SKRect.Create(size.X, size.Y));
+        if (node.Get<UiMask>() is not null)
+            return extent;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (child.Active && child.Get<UiRect>() is { } childRect)
+                extent.Union(Extent(child, childRect, LocalMatrix(child, childRect) * matrix));
+        }
+        return extent;
     }
 
     /// <summary>Shadows and outlines reach a little beyond their rect.</summary>

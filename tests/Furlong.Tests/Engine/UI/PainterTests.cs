@@ -6,16 +6,6 @@ public sealed class PainterTests : UiFixture
 {
     private static readonly Color s_red = new(1, 0, 0);
 
-    private SKBitmap Paint()
-    {
-        var bitmap = new SKBitmap(1280, 720);
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new UiPainter();
-        canvas.Clear(SKColors.Black);
-        Player.Step(() => painter.Paint(canvas));
-        return bitmap;
-    }
-
     [Fact]
     public void Masks_cut_groups_fade_and_fills_shorten_what_is_drawn()
     {
@@ -24,10 +14,31 @@ public sealed class PainterTests : UiFixture
             Block(100, 100).With(new UiGroup { Alpha = 0.5f }).At(Anchor.BottomLeft),
             Block(100, 100).Set<Graphic>(bar => bar.Fill = 0.5f).At(Anchor.TopRight)
         );
-        using var picture = Paint();
+        using var picture = Drawn();
         Assert.Equal([SKColors.Red, SKColors.Black], [picture.GetPixel(99, 50), picture.GetPixel(100, 50)]);
         Assert.InRange(picture.GetPixel(50, 700).Red, 126, 129);
         Assert.Equal([SKColors.White, SKColors.Black], [picture.GetPixel(1229, 50), picture.GetPixel(1230, 50)]);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.2f)]
+    public void A_fading_group_fades_as_one_and_its_parts_still_hide_what_lies_beneath_them(float alpha)
+    {
+        // A white logo under a red card, as on a loading screen, and a white box of the group's own beside them.
+        Show(
+            Ui.Stack(Block(400, 200).At(Anchor.Left), Ui.Box(s_red).Size(200, 200).At(Anchor.Left))
+                .With(new UiGroup { Alpha = alpha })
+                .Size(400, 200)
+                .At(Anchor.Center)
+        );
+        using var picture = Drawn();
+        var card = picture.GetPixel(640 - 100, 360);
+        var logo = picture.GetPixel(640 + 100, 360);
+        int faded = (int)MathF.Round(alpha * 255);
+        Assert.InRange(card.Red, faded - 2, faded + 2);
+        Assert.InRange(card.Green, 0, 2);
+        Assert.InRange(logo.Green, faded - 2, faded + 2);
     }
 
     [Fact]
@@ -39,7 +50,7 @@ public sealed class PainterTests : UiFixture
                 .Ref(out UiGroup page)
         );
         Assert.Same(turf, UiSystem.Current.ScreenCover);
-        using var picture = Paint();
+        using var picture = Drawn();
         Assert.Equal(SKColors.Red, picture.GetPixel(640, 360));
 
         page.Alpha = 0.9f;

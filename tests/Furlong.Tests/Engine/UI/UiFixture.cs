@@ -58,7 +58,8 @@ public abstract class UiFixture(Player player) : IDisposable
         return count;
     }
 
-    private SKBitmap Drawn()
+    /// <summary>The screen's canvases painted on black at 1280x720.</summary>
+    protected SKBitmap Drawn()
     {
         var bitmap = new SKBitmap(1280, 720);
         using var canvas = new SKCanvas(bitmap);

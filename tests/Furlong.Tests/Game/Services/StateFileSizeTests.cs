@@ -35,7 +35,7 @@ public sealed class StateFileSizeTests
         if (isAsked)
         {
             player.WaitUntil(() => Stage.Find<ConsentCard>() is not null);
-            Assert.Contains(player.LogLines, line => line.Message.StartsWith($"{path} cannot be read"));
+            Assert.Contains(player.LogLines, line => line.Message.StartsWith($"{path} could not be read"));
             player.Click(Stage.FindAll<Button>()[0]);
         }
         player.WaitForLobby();
@@ -48,10 +48,10 @@ public sealed class StateFileSizeTests
             // Read as it is, and the player is called by its name.
             { "at the limit", "" },
             // Not read, as a damaged one is not.
-            { "past the limit", "cannot be read" },
+            { "past the limit", "could not be read" },
             // Read, but written back longer, with its letters beyond the first plane escaped: not written, as on a
             // disk that refuses it.
-            { "written back past the limit", "cannot be written" },
+            { "written back past the limit", "could not be written" },
         };
 
     /// <summary>A player who signed in by hand finds the profile at the next launch; one that fails leaves it as it was.</summary>

@@ -6,6 +6,31 @@ public sealed class ShopWindowTests
 {
     private static readonly eShopTab[] s_pages = [eShopTab.Vehicle, eShopTab.Rider, eShopTab.Item, eShopTab.Currency];
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void The_headings_of_the_equipment_stay_whole_wherever_the_list_is_scrolled(int width, int height)
+    {
+        const int Stops = 24;
+        using var player = NewCustomer();
+        player.Resize(width, height);
+        player.OpenShop(eShopTab.Item);
+        var list = player.Shop?.Owner.GetAllInChildren<Scroller>().Single(scroller => scroller.Owner.IsShown);
+        Assert.NotNull(list);
+        var headings = new HashSet<string>();
+        for (int stop = 0; stop <= Stops; stop++)
+        {
+            list.Offset = list.Range * stop / Stops;
+            player.WaitFrames(2);
+            Assert.Empty(player.AuditTexts());
+            headings.UnionWith(player.VisibleTexts());
+        }
+        Assert.Superset(
+            new HashSet<string> { StringHelper.get("common_item_etc"), StringHelper.get("common_condition") },
+            headings
+        );
+    }
+
     [Fact]
     public void Every_category_opens_one_page()
     {
