@@ -44,7 +44,7 @@ public sealed class LongNameTests
                 foreach (string fault in player.AuditTexts())
                     firstSeenAt.TryAdd(fault, $"{screen} at {width}x{height}");
             }
-            if (ShownLabels().Any(label => label.PlainText == name && label.IsShortened))
+            if (ShownLabels().Any(label => label.PlainText == name && label.Lines.Single().EndsWith('…')))
                 shortenedAt.Add(screen);
         }
     }

@@ -90,6 +90,7 @@ public sealed class Label : Graphic
         get;
         set => Change(ref field, value);
     }
+
     public Color OutlineColor { get; set; }
     public float OutlineWidth { get; set; }
     public Color ShadowColor { get; set; }
@@ -116,9 +117,6 @@ public sealed class Label : Graphic
 
     /// <summary>Whether the text, shrunk as far as it may be, still overflows its rect or has a word cut in two.</summary>
     public bool IsClipped => Placed(this.Rect().Size).Overflows;
-
-    /// <summary>Whether the text is drawn shortened, with an ellipsis in place of its last letters.</summary>
-    public bool IsShortened => Placed(this.Rect().Size).IsShortened;
 
     /// <summary>Whether some letter is drawn by no face, so would show as a box.</summary>
     public bool HasMissingGlyph => Parsed.HasMissingGlyph;

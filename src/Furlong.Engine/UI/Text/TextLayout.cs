@@ -30,14 +30,13 @@ internal sealed class TextLayout(Label label)
     /// <summary>How many characters of the text are drawn before an ellipsis; null when the text is drawn whole.</summary>
     private int? _kept;
 
+    private bool IsShortened => _kept is not null;
+
     private readonly record struct Line(int Start, int End, float Width, float Size);
 
     public List<StyledChar> Chars => _text.Chars;
     public List<PlacedGlyph> Glyphs { get; } = [];
     public bool Overflows { get; private set; }
-
-    /// <summary>Whether the text is drawn shortened, with an ellipsis after its last whole letter that fits.</summary>
-    public bool IsShortened => _kept is not null;
     public bool HasMissingGlyph => _shaper.HasMissingGlyph;
 
     public IEnumerable<string> LineTexts =>

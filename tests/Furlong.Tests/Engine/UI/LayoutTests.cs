@@ -156,7 +156,6 @@ public sealed class LayoutTests() : UiFixture(new Player(new Machine { Fonts = n
     {
         Show(Ui.Text().Literal(name).AsName().Size(110, 30).Ref(out Label label));
         Assert.Equal(shown, Assert.Single(label.Lines));
-        Assert.Equal(shown != name, label.IsShortened);
         Assert.Equal(name, label.PlainText);
         Assert.Equal(shown == name ? label.DrawnSize : Label.SmallestSize, label.DrawnSize);
         Assert.Equal(label.InkBounds, label.InkBounds.Intersect(label.Rect().Bounds));
