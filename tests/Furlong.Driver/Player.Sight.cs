@@ -15,11 +15,15 @@ public sealed partial class Player
     public void WaitToSee(string text, double seconds = 20) =>
         WaitUntil(() => Sees(text), seconds, $"the text \"{text}\"");
 
-    /// <summary>One line for each shown text that is clipped, too small, off the screen, short of a glyph or on top of another.</summary>
+    /// <summary>
+    /// One line for each shown text that is clipped, too small, off the screen, short of a glyph, on top of another or
+    /// under a picture, and for each window, card or panel that reaches past the screen's edge.
+    /// </summary>
     public List<string> AuditTexts()
     {
         List<string> faults = [];
         var shown = ShownObjects().ToList();
+        faults.AddRange(PanelsOffScreen(shown).Select(panel => $"\"{panel}\" reaches past the screen's edge"));
         foreach (var label in shown.Select(node => node.Get<Label>()).OfType<Label>().Where(IsReadable))
             faults.AddRange(FaultsOf(label).Select(fault => $"{Describe(label)} {fault}"));
 
@@ -32,8 +36,42 @@ public sealed partial class Player
                     .Where(other => ink.Intersect(VisibleInk(other)).Size is { X: > 1, Y: > 1 })
                     .Select(other => $"{Describe(uncovered[i])} overlaps {Describe(other)}")
             );
+            faults.AddRange(
+                PicturesOver(uncovered[i], shown)
+                    .Select(picture => $"{Describe(uncovered[i])} lies under \"{picture}\"")
+            );
         }
         return faults;
+    }
+
+    /// <summary>The shown panels, not in a scroller, that reach more than a pixel past their canvas: the screen.</summary>
+    private static IEnumerable<SceneObject> PanelsOffScreen(List<SceneObject> shown) =>
+        shown.Where(node =>
+            node.Get<Graphic>() is Panel panel
+            && Opacity(panel) > FaintestReadable
+            && node.GetInParents<Scroller>() is null
+            && node.GetInParents<UiCanvas>() is { } canvas
+            && node.Rect().Bounds is var bounds
+            && bounds.Size - bounds.Intersect(canvas.Owner.Rect().Bounds).Size is { X: > 1 } or { Y: > 1 }
+        );
+
+    /// <summary>
+    /// The pictures of the label's own card, drawn after it, that hide part of its letters: such as the star beside a
+    /// name that runs on. A coin that flies over the screen passes.
+    /// </summary>
+    private static IEnumerable<SceneObject> PicturesOver(Label label, List<SceneObject> shown)
+    {
+        if (label.Owner.Parent?.GetInParents<Panel>()?.Owner is not { } card)
+            return [];
+        var ink = VisibleInk(label);
+        return shown
+            .Skip(shown.IndexOf(label.Owner) + 1)
+            .Where(node =>
+                node.Get<Graphic>() is Picture picture
+                && IsWithin(node, card)
+                && Opacity(picture) > 0.3f
+                && VisiblePart(node, node.Rect().Bounds).Intersect(ink).Size is { X: > 1, Y: > 1 }
+            );
     }
 
     private static IEnumerable<string> FaultsOf(Label label)
@@ -96,6 +134,14 @@ public sealed partial class Player
                 && Opacity(cover) > 0.3f
                 && node.Rect().Contains(label.InkBounds.Center)
             );
+
+    private static bool IsWithin(SceneObject node, SceneObject ancestor)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            if (at == ancestor)
+                return true;
+        return false;
+    }
 
     private static float Opacity(Graphic graphic)
     {

@@ -12,6 +12,12 @@ public sealed partial class ScreenTour(Player player, Action<string> look)
     private static GameUIHelper Windows => GameUIHelper.getInstance();
     private static GameTableHelper Tables => GameTableHelper.instance;
 
+    /// <summary>The names on the league's board besides the player's.</summary>
+    public IReadOnlyList<string> Rivals { get; init; } = ["Amelie", "Bastien", "Chloe"];
+
+    /// <summary>The name of the player's profile once signed in; the game's word for a player if none.</summary>
+    public string? PlayerName { get; init; }
+
     public void Walk()
     {
         Offers();
@@ -40,6 +46,8 @@ public sealed partial class ScreenTour(Player player, Action<string> look)
         player.Click("settings");
         Stop("options");
         player.SignInFromOptions();
+        if (PlayerName is not null)
+            player.NameProfile(PlayerName);
         player.Click("option_backup");
         Stop("backup-none");
         player.Click("cloud_back_up");
@@ -52,7 +60,7 @@ public sealed partial class ScreenTour(Player player, Action<string> look)
         player.GoBack();
         Stage.Find<UIOptionWindow>()?.loadNpc();
         Stop("options-guide");
-        player.JoinLeague("Amelie", "Bastien", "Chloe");
+        player.JoinLeague([.. Rivals]);
         Stop("lobby-league");
     }
 
@@ -102,6 +110,9 @@ public sealed partial class ScreenTour(Player player, Action<string> look)
         equipment.ForEach(row => player.GiveEquipment(row.id, 12));
 
         player.OpenStable();
+        Stop("stable");
+        player.Click("stable_jockey");
+        Stop("stable-jockey");
         foreach (var racer in racers)
         {
             player.Choose(racer);

@@ -92,8 +92,16 @@ public static class UiModifiers
 
         public SceneObject Wrapped() => node.Set<Label>(label => label.Wraps = true);
 
-        /// <summary>For a name that a player chose: tags in it are shown, not obeyed.</summary>
-        public SceneObject Verbatim() => node.Set<Label>(label => label.ReadsTags = false);
+        /// <summary>
+        /// For a name that a save, a player or a rival gave: tags in it are shown, not obeyed, and a name longer than
+        /// its place, even at the smallest size, ends in an ellipsis after its last whole letter that fits.
+        /// </summary>
+        public SceneObject AsName() =>
+            node.Set<Label>(label =>
+            {
+                label.ReadsTags = false;
+                label.Shortens = true;
+            });
 
         public SceneObject Rounded(float radius) => node.Set<Panel>(panel => panel.Radius = radius);
 

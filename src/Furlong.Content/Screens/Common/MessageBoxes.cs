@@ -103,7 +103,7 @@ internal static class MessageBoxes
                         12,
                         Ui.Column(
                             4,
-                            Ui.Heading().FontSize(28).Ref(out Label name),
+                            Ui.Heading().FontSize(28).AsName().Ref(out Label name),
                             Ui.Grade().Ref(out UIHorseGrade grade)
                         ),
                         Ui.StatBars().Ref(out UIBarManager bars),

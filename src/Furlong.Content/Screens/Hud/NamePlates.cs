@@ -26,7 +26,7 @@ internal sealed class NamePlates(UiRect[] panels) : Component
         var plate = Ui.Row(
             6,
             place.Ref(out racer.racerPosition),
-            Ui.Text().FontSize(14).Verbatim().Ref(out racer.racerName),
+            Ui.Text().FontSize(14).AsName().Ref(out racer.racerName),
             Ui.Number(14).Tint(Palette.Muted).Ref(out racer.racerDistance)
         );
         return Ui.Stack(plate.OnGlass().Pad((3, 0, 10, 0)).Height(26).At(Anchor.Bottom).Hidden())

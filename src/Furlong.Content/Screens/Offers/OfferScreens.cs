@@ -94,7 +94,7 @@ internal static class OfferScreens
             )
             .AlignItems(Align.Stretch);
 
-        static SceneObject Name() => Ui.Row(8, Ui.Heading().FontSize(22).Flex(), Ui.Grade(18)).Height(28);
+        static SceneObject Name() => Ui.Row(8, Ui.Heading().FontSize(22).AsName().Flex(), Ui.Grade(18)).Height(28);
     }
 
     private static SceneObject Goods(UIItemBundleProfile profile) =>

@@ -7,6 +7,9 @@ internal static class RaceResult
     private const float OwnWidth = 360;
     private const int MedalPlaces = 3;
 
+    /// <summary>Room for a time of minutes, seconds and hundredths, which keeps it whole beside a name that yields.</summary>
+    private const float TimeWidth = 112;
+
     public static SceneObject Build()
     {
         var ad = Ui.AdButton("result_double")
@@ -61,10 +64,10 @@ internal static class RaceResult
             Ui.Spotlight().Cover(),
             Ui.Row(
                     8,
-                    Ui.Text().Verbatim().Ref(out Label name),
+                    Ui.Text().AsName().Ref(out Label name),
                     Ui.Space(8),
                     Ui.Icon("timer", 22).Tint(Palette.Brass),
-                    Ui.Number().Ref(out Label time)
+                    Ui.Number().Width(TimeWidth).Ref(out Label time)
                 )
                 .Justify(Align.Center),
             Ui.Row(8, [.. medals, Ui.Display().Tint(Palette.BrassLight).Ref(out Label place)]).Justify(Align.Center)

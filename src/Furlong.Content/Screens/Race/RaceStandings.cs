@@ -54,8 +54,8 @@ internal static class RaceStandings
             root = Ui.ListRow(
                     RankRows.OwnMark().Ref(out var mark),
                     Ui.Heading().FontSize(22).Centered().Width(32).Ref(out Label position),
-                    Ui.Text().Verbatim().Flex().Ref(out Label name),
-                    Ui.Text().FontSize(17).RightAligned().Ref(out Label horse),
+                    Ui.Text().AsName().Flex().Ref(out Label name),
+                    Ui.Text().FontSize(17).RightAligned().AsName().Flex().Ref(out Label horse),
                     Ui.Icon("horse_head", 22).Tint(Palette.Muted)
                 )
                 .MinSize(0)

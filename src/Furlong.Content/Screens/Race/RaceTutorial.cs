@@ -7,6 +7,12 @@ internal static class RaceTutorial
     private const float DeviceWidth = 216;
     private const float KeySize = 34;
 
+    /// <summary>
+    /// A row of the table: a key cap and its lip with little room around them, so that the card, with an introduction
+    /// of five lines, stays within a window of 720 lines.
+    /// </summary>
+    private const float RowHeight = KeySize + 10;
+
     public static SceneObject Build()
     {
         var window = new UITutorialWindow();
@@ -18,7 +24,7 @@ internal static class RaceTutorial
                 Width,
                 Ui.Paragraph("tutorial_intro").Centered(),
                 Ui.Column(
-                    4,
+                    2,
                     Ui.Row(12, Ui.Spacer(), Device("keyboard"), Device("mouse"), Device("gamepad"))
                         .Pad((16, 0))
                         .Height(32),
@@ -75,10 +81,11 @@ internal static class RaceTutorial
 
     private static SceneObject Control(string action, string icon, params SceneObject[][] devices) =>
         Ui.ListRow([
-            Ui.Icon(icon, 26).Tint(Palette.Brass),
-            Ui.Text($"tutorial_{action}").Flex(),
-            .. devices.Select(controls => Cell(controls)),
-        ]);
+                Ui.Icon(icon, 26).Tint(Palette.Brass),
+                Ui.Text($"tutorial_{action}").Flex(),
+                .. devices.Select(controls => Cell(controls)),
+            ])
+            .MinSize(0, RowHeight);
 
     private static SceneObject Cell(params IEnumerable<SceneObject> content) =>
         Ui.Row(6, content).Justify(Align.Center).Width(DeviceWidth);

@@ -61,7 +61,7 @@ internal static class RankRows
             OwnMark().Hidden().Ref(out var mark),
             Ui.Heading().FontSize(fontSize + 1).Width(2.3f * fontSize).Ref(out Label place),
             Ui.Icon(null, MathF.Round(0.8f * height)).Ref(out Picture avatar),
-            Ui.Text().FontSize(fontSize).Verbatim().Flex().Ref(out Label name),
+            Ui.Text().FontSize(fontSize).AsName().Flex().Ref(out Label name),
             Ui.Image().Size(1.5f * fontSize, fontSize).Ref(out Picture flag)
         );
         runner = new UIRaceResultHorse

@@ -46,7 +46,7 @@ internal static class RacerCards
         var buy = CardParts.BuyButton(out var coin, out var price).Switchable(out var button);
         var card = Ui.Card(
             stage.Flex(),
-            Ui.Heading().FontSize(26).Centered().Height(32).Ref(out Label name),
+            Ui.Heading().FontSize(26).Centered().AsName().Height(32).Ref(out Label name),
             details,
             buy
         );

@@ -76,7 +76,7 @@ internal static class StableCards
     public static SceneObject Left(SceneObject card, float top) => card.Width(Width).At(Anchor.TopLeft, y: -top);
 
     private static SceneObject NameLine() =>
-        Ui.Row(8, Ui.Heading().Flex().Ref(out Label name), Ui.Grade(18).Ref(out UIHorseGrade grade))
+        Ui.Row(8, Ui.Heading().AsName().Flex().Ref(out Label name), Ui.Grade(18).Ref(out UIHorseGrade grade))
             .Height(32)
             .With(new UIRacerName { m_txtName = name, m_grade = grade });
 

@@ -5,7 +5,8 @@ namespace Furlong.Engine;
 /// <summary>
 /// Text in Inter, in the script's face for letters that Inter lacks, in the face of another language's writing for its
 /// letters that both lack, and in an installed face for any other letter. It shrinks, down to
-/// <see cref="SmallestSize"/>, when its rect is too small for it.
+/// <see cref="SmallestSize"/>, when its rect is too small for it; a line that <see cref="Shortens"/> then drops its last
+/// letters for an ellipsis.
 /// </summary>
 public sealed class Label : Graphic
 {
@@ -79,6 +80,17 @@ public sealed class Label : Graphic
     public float Tracking { get; init; }
 
     public bool Shrinks { get; init; } = true;
+
+    /// <summary>
+    /// For a name that a save or a player gave, which may be longer than its place: a line that does not fit at the
+    /// smallest size keeps its first whole letters that do, with an ellipsis after them. Wrapping text never shortens.
+    /// </summary>
+    public bool Shortens
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     public Color OutlineColor { get; set; }
     public float OutlineWidth { get; set; }
     public Color ShadowColor { get; set; }

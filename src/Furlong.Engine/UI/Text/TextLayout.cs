@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Furlong.Engine;
 
 /// <summary>A glyph on its baseline, measured from the top left of its box with Y down.</summary>
@@ -14,6 +16,8 @@ internal sealed class TextLayout(Label label)
 
     private const float ShrinkStep = 0.95f;
 
+    private const char Ellipsis = '\u2026';
+
     private readonly RichText _text = new();
     private readonly TextShaper _shaper = new();
     private readonly List<Line> _lines = [];
@@ -23,6 +27,11 @@ internal sealed class TextLayout(Label label)
     private float _scale = 1;
     private bool _splitsWord;
 
+    /// <summary>How many characters of the text are drawn before an ellipsis; null when the text is drawn whole.</summary>
+    private int? _kept;
+
+    private bool IsShortened => _kept is not null;
+
     private readonly record struct Line(int Start, int End, float Width, float Size);
 
     public List<StyledChar> Chars => _text.Chars;
@@ -31,7 +40,9 @@ internal sealed class TextLayout(Label label)
     public bool HasMissingGlyph => _shaper.HasMissingGlyph;
 
     public IEnumerable<string> LineTexts =>
-        _lines.Select(line => string.Concat(Chars[line.Start..line.End].Select(c => c.Value)));
+        _lines.Select(line =>
+            string.Concat(Chars[line.Start..line.End].Select(c => c.Value)) + (IsShortened ? Ellipsis : "")
+        );
 
     /// <summary>What the letters cover, from the top left of the box with Y down.</summary>
     public Area Ink { get; private set; }
@@ -90,6 +101,9 @@ internal sealed class TextLayout(Label label)
             extent = BreakLines(box.X);
         }
         Overflows = Chars.Count > 0 && Exceeds(extent, box);
+        _kept = null;
+        if (Overflows && label.Shortens && !label.Wraps && _lines.Count == 1)
+            extent = Shorten(box, extent);
 
         Glyphs.Clear();
         var top = (box.Y - extent.Y) * label.VerticalAlign.Lead();
@@ -97,7 +111,9 @@ internal sealed class TextLayout(Label label)
         foreach (var line in _lines)
         {
             var x = (box.X - line.Width) * label.Align.Lead();
-            PlaceLine(line, new Vector2(x, y + line.Size * FontFace.Ascent));
+            var end = PlaceLine(line, new Vector2(x, y + line.Size * FontFace.Ascent));
+            if (_kept is not null)
+                PlaceEllipsis(end);
             y += line.Size * FontFace.LineHeight;
         }
 
@@ -108,7 +124,62 @@ internal sealed class TextLayout(Label label)
         );
     }
 
-    private void PlaceLine(Line line, Vector2 pen)
+    /// <summary>
+    /// Keeps the most whole letters that fit in the box's width with an ellipsis after them: never half of an emoji or
+    /// a letter without its accents. The one line is then as wide as what it keeps.
+    /// </summary>
+    private Vector2 Shorten(Vector2 box, Vector2 extent)
+    {
+        var width = box.X - EllipsisAdvance(0);
+        var kept = 0;
+        var x = 0f;
+        for (var end = 0; end < Chars.Count; )
+        {
+            var next = end + LetterLength(end);
+            for (var i = end; i < next; i++)
+                x += Advance(i);
+            if (x > width + Tolerance)
+                break;
+            end = next;
+            if (!char.IsWhiteSpace(Chars[end - 1].Value))
+                kept = end;
+        }
+        _kept = kept;
+        var line = _lines[0];
+        var lineWidth = EllipsisAdvance(kept);
+        for (var i = 0; i < kept; i++)
+            lineWidth += Advance(i);
+        _lines[0] = line with { End = kept, Width = lineWidth };
+        extent = extent with { X = lineWidth };
+        Overflows = Exceeds(extent, box);
+        return extent;
+    }
+
+    /// <summary>The length of the letter that begins at an index, as a reader counts letters.</summary>
+    private int LetterLength(int start)
+    {
+        Span<char> text = stackalloc char[Math.Min(Chars.Count - start, 32)];
+        for (var i = 0; i < text.Length; i++)
+            text[i] = Chars[start + i].Value;
+        return Math.Max(1, StringInfo.GetNextTextElementLength(text));
+    }
+
+    /// <summary>The style of the ellipsis: that of the last letter it follows.</summary>
+    private StyledChar EllipsisAfter(int kept) => Chars[Math.Max(kept - 1, 0)] with { Value = Ellipsis };
+
+    private float EllipsisAdvance(int kept) =>
+        (label.Face.Glyph(Ellipsis).Advance + label.Tracking) * SizeOf(EllipsisAfter(kept).Size);
+
+    private void PlaceEllipsis(Vector2 pen)
+    {
+        var ellipsis = EllipsisAfter(_kept ?? 0);
+        Glyphs.Add(
+            new PlacedGlyph(label.Face, label.Face.Glyph(Ellipsis).Id, SizeOf(ellipsis.Size), ellipsis.Color, pen)
+        );
+    }
+
+    /// <summary>Places the line's glyphs; where its pen ends.</summary>
+    private Vector2 PlaceLine(Line line, Vector2 pen)
     {
         for (var i = line.Start; i < line.End; i++)
         {
@@ -123,6 +194,7 @@ internal sealed class TextLayout(Label label)
             }
             pen.X += Advance(i);
         }
+        return pen;
     }
 
     private bool Exceeds(Vector2 extent, Vector2 box) =>

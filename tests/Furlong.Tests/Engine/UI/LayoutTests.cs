@@ -141,4 +141,42 @@ public sealed class LayoutTests() : UiFixture(new Player(new Machine { Fonts = n
         backdrop.Active = true;
         Assert.Empty(Player.AuditTexts());
     }
+
+    /// <summary>A name shrinks to the floor and then keeps as many whole letters as fit, with an ellipsis after them.</summary>
+    [Theory]
+    [InlineData("Ann", "Ann")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWW", "WWWWWWW…")]
+    [InlineData(
+        "e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301",
+        "e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301…"
+    )]
+    [InlineData("Bo Wimbledon-Whitworth", "Bo Wimbledon…")]
+    [InlineData("Bo WWWWWWWWWWWWWWWWWW", "Bo WWWWW…")]
+    public void A_name_too_long_for_its_place_ends_in_an_ellipsis_after_its_last_whole_letter(string name, string shown)
+    {
+        Show(Ui.Text().Literal(name).AsName().Size(110, 30).Ref(out Label label));
+        Assert.Equal(shown, Assert.Single(label.Lines));
+        Assert.Equal(name, label.PlainText);
+        Assert.Equal(shown == name ? label.DrawnSize : Label.SmallestSize, label.DrawnSize);
+        Assert.Equal(label.InkBounds, label.InkBounds.Intersect(label.Rect().Bounds));
+        Assert.Empty(Player.AuditTexts());
+    }
+
+    [Fact]
+    public void The_audit_names_a_panel_past_the_screens_edge_and_a_picture_over_a_text_of_its_card()
+    {
+        Show(
+            Ui.Panel().Size(200, 900).At(Anchor.Center).Ref(out UiRect tall),
+            Ui.Panel(Ui.Stack(Ui.Text().Literal("Hidden"), Ui.Icon("star", 30).At(Anchor.Center)).Size(120, 40))
+                .At(Anchor.TopLeft, 20, -20)
+        );
+        Assert.Equal(
+            ["reaches past the screen's edge", "lies under"],
+            Player
+                .AuditTexts()
+                .Select(fault => fault.Contains("reaches past") ? "reaches past the screen's edge" : "lies under")
+        );
+        tall.Owner.Active = false;
+        Assert.Contains("lies under", Assert.Single(Player.AuditTexts()));
+    }
 }
