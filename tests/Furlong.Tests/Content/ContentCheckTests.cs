@@ -10,13 +10,8 @@ public class ContentCheckTests
     }
 
     /// <summary>A language that Inter does not draw is drawn with a face of the system, which must have each of its letters.</summary>
-    [Theory]
-    [SpeakingData("ko", "KR", eLanguage.Kr)]
-    [SpeakingData("ja", "JP", eLanguage.Jp)]
-    [SpeakingData("zh", "CN", eLanguage.Cn)]
-    [SpeakingData("zh", "TW", eLanguage.Tw)]
-    [SpeakingData("th", "TH", eLanguage.Th)]
-    [SpeakingData("hi", "IN", eLanguage.Hi)]
+    [SpeakingTheory]
+    [InEachLanguage(SystemFacesOnly = true)]
     public void Every_letter_of_a_language_is_drawn_by_Inter_or_by_its_face(
         string language,
         string country,

@@ -33,24 +33,8 @@ public sealed class MessageBreakTests
     /// one or two letters, which a reader takes for a word cut off its line. Thai writes no spaces between words, so its
     /// word breaks are marked, and a last line of one Thai word is alone as a spaced language's last word is.
     /// </summary>
-    [Theory]
-    [SpeakingData("en", "", eLanguage.En)]
-    [SpeakingData("es", "", eLanguage.Es)]
-    [SpeakingData("pt", "", eLanguage.Pt)]
-    [SpeakingData("de", "", eLanguage.De)]
-    [SpeakingData("fr", "", eLanguage.Fr)]
-    [SpeakingData("it", "", eLanguage.It)]
-    [SpeakingData("ru", "", eLanguage.Ru)]
-    [SpeakingData("tr", "", eLanguage.Tr)]
-    [SpeakingData("id", "", eLanguage.Id)]
-    [SpeakingData("ms", "MY", eLanguage.My)]
-    [SpeakingData("vi", "", eLanguage.Vn)]
-    [SpeakingData("ko", "KR", eLanguage.Kr)]
-    [SpeakingData("ja", "JP", eLanguage.Jp)]
-    [SpeakingData("zh", "CN", eLanguage.Cn)]
-    [SpeakingData("zh", "TW", eLanguage.Tw)]
-    [SpeakingData("th", "TH", eLanguage.Th)]
-    [SpeakingData("hi", "IN", eLanguage.Hi)]
+    [SpeakingTheory]
+    [InEachLanguage]
     public void A_message_wraps_between_words_and_keeps_its_last_word_company(
         string language,
         string country,

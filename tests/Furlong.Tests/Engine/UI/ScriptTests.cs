@@ -74,32 +74,29 @@ public sealed class ScriptTests : UiFixture
         }
     }
 
-    [WithFacesTheory(Simplified, Traditional, Japanese, Korean)]
-    [InlineData(Simplified, "需在上一场比赛中跑进前3名（0/1）", "前3名")]
-    [InlineData(Traditional, "需在上一場比賽跑進前3名（0/1）", "前3名")]
-    [InlineData(Simplified, "恭喜！你在这场比赛中获得了1,250金币和第2名", "了1,250金")]
-    [InlineData(Simplified, "恭喜！你在这场比赛中获得了1,250金币和第2名", "第2名")]
-    [InlineData(Traditional, "購買這匹馬需要￥12,000，要購買嗎？", "￥12,000")]
-    [InlineData(Japanese, "前のレースで3着以内に入りましょう（0/1）", "で3着")]
-    [InlineData(Japanese, "１２３トークンを受け取りました", "１２３ト")]
-    [InlineData(Korean, "이전 경주에서 3위 이내에 들어요 (0/1)", "3위")]
-    [InlineData(Korean, "토큰 1,000개를 받았어요", "1,000개")]
-    public void A_number_stays_with_its_counter_and_the_marker_before_it(string family, string text, string kept)
-    {
-        UseFace(family);
-        AssertNeverSplit(text, kept);
-    }
-
-    [WithFacesTheory(Simplified, Traditional, Japanese, Thai, Devanagari, Korean)]
-    [InlineData(Simplified, "备份时间：2026年12月18日\u00A023:02", "2026年12月18日\u00A023:02")]
-    [InlineData(Japanese, "バックアップ：2026年12月18日\u00A023:02", "2026年12月18日\u00A023:02")]
-    [InlineData(Simplified, "需在上一场比赛中跑进名\u2060（0/1）", "名\u2060（")]
-    [InlineData(Traditional, "需在上一場比賽跑進前名\uFEFF次", "名\uFEFF次")]
-    [InlineData(Thai, "สำรอง\u200Bข้อมูล\u200Bเกม\u200Bเมื่อ 18/12/2569\u00A023:02", "18/12/2569\u00A023:02")]
-    [InlineData(Devanagari, "बैकअप का समय 18/12/2026\u00A023:02", "18/12/2026\u00A023:02")]
-    [InlineData(Korean, "백업 시간 2026.\u00A012.\u00A018.\u00A023:02", "2026.\u00A012.\u00A018.\u00A023:02")]
-    [InlineData(Korean, "Saved on the evening of Tue-\u00A018 Dec, before the race", "Tue-\u00A018")]
-    public void Lines_never_break_at_a_no_break_space_or_a_word_joiner(string family, string text, string kept)
+    /// <summary>
+    /// A number stays with its counter and the marker before it, and no line breaks at a no-break space or a word
+    /// joiner.
+    /// </summary>
+    [Theory]
+    [FaceData(Simplified, "需在上一场比赛中跑进前3名（0/1）", "前3名")]
+    [FaceData(Traditional, "需在上一場比賽跑進前3名（0/1）", "前3名")]
+    [FaceData(Simplified, "恭喜！你在这场比赛中获得了1,250金币和第2名", "了1,250金")]
+    [FaceData(Simplified, "恭喜！你在这场比赛中获得了1,250金币和第2名", "第2名")]
+    [FaceData(Traditional, "購買這匹馬需要￥12,000，要購買嗎？", "￥12,000")]
+    [FaceData(Japanese, "前のレースで3着以内に入りましょう（0/1）", "で3着")]
+    [FaceData(Japanese, "１２３トークンを受け取りました", "１２３ト")]
+    [FaceData(Korean, "이전 경주에서 3위 이내에 들어요 (0/1)", "3위")]
+    [FaceData(Korean, "토큰 1,000개를 받았어요", "1,000개")]
+    [FaceData(Simplified, "备份时间：2026年12月18日\u00A023:02", "2026年12月18日\u00A023:02")]
+    [FaceData(Japanese, "バックアップ：2026年12月18日\u00A023:02", "2026年12月18日\u00A023:02")]
+    [FaceData(Simplified, "需在上一场比赛中跑进名\u2060（0/1）", "名\u2060（")]
+    [FaceData(Traditional, "需在上一場比賽跑進前名\uFEFF次", "名\uFEFF次")]
+    [FaceData(Thai, "สำรอง\u200Bข้อมูล\u200Bเกม\u200Bเมื่อ 18/12/2569\u00A023:02", "18/12/2569\u00A023:02")]
+    [FaceData(Devanagari, "बैकअप का समय 18/12/2026\u00A023:02", "18/12/2026\u00A023:02")]
+    [FaceData(Korean, "백업 시간 2026.\u00A012.\u00A018.\u00A023:02", "2026.\u00A012.\u00A018.\u00A023:02")]
+    [FaceData(Korean, "Saved on the evening of Tue-\u00A018 Dec, before the race", "Tue-\u00A018")]
+    public void What_belongs_together_stays_on_one_line(string family, string text, string kept)
     {
         UseFace(family);
         AssertNeverSplit(text, kept);

@@ -68,26 +68,91 @@ public sealed class SpeakingFactAttribute : FactAttribute
         Skip = TestFaces.SkipReasonSpeaking(language, country);
 }
 
-/// <summary>
-/// One case of a theory, whose first value is the language it speaks and, for Chinese, whose second is the country.
-/// The case alone is skipped, and says why, on a system that lacks the face the language is drawn with.
-/// </summary>
+/// <summary>One case of a theory, skipped, and saying why, where <paramref name="skip"/> gives a reason.</summary>
 [DataDiscoverer("Furlong.Tests.SpeakingDataDiscoverer", "Furlong.Tests")]
-public sealed class SpeakingDataAttribute : DataAttribute
+public abstract class OneCaseAttribute : DataAttribute
 {
     private readonly object[] _data;
 
-    public SpeakingDataAttribute(string language, params object[] data)
+    protected OneCaseAttribute(object[] data, string? skip)
     {
-        _data = [language, .. data];
-        Skip = TestFaces.SkipReasonSpeaking(language, data.FirstOrDefault() as string);
+        _data = data;
+        Skip = skip;
     }
 
     public override IEnumerable<object[]> GetData(MethodInfo testMethod) => [_data];
 }
 
-/// <summary>Lists each case of a <see cref="SpeakingDataAttribute"/> on its own, as inline cases are.</summary>
+/// <summary>
+/// One case of a theory, whose first value is the language it speaks and, for Chinese, whose second is the country.
+/// The case alone is skipped on a system that lacks the face the language is drawn with.
+/// </summary>
+public sealed class SpeakingDataAttribute(string language, params object[] data)
+    : OneCaseAttribute([language, .. data], TestFaces.SkipReasonSpeaking(language, data.FirstOrDefault() as string));
+
+/// <summary>One case of a theory, whose first value is the family it is drawn with, skipped where that family is missing.</summary>
+public sealed class FaceDataAttribute(string family, params object[] data)
+    : OneCaseAttribute([family, .. data], TestFaces.SkipReason([family]));
+
+/// <summary>Lists each case of the data attributes here on its own, as inline cases are.</summary>
 public sealed class SpeakingDataDiscoverer : DataDiscoverer
 {
     public override bool SupportsDiscoveryEnumeration(IAttributeInfo dataAttribute, IMethodInfo testMethod) => true;
+}
+
+/// <summary>
+/// A theory whose cases begin with the language they speak and its country. Each case is skipped, and says why, on a
+/// system that lacks the face its language is drawn with; the cases come from an <see cref="InEachLanguageAttribute"/>.
+/// </summary>
+[XunitTestCaseDiscoverer("Furlong.Tests.SpeakingTheoryDiscoverer", "Furlong.Tests")]
+public sealed class SpeakingTheoryAttribute : TheoryAttribute;
+
+/// <summary>Makes each case of a <see cref="SpeakingTheoryAttribute"/>, skipped where its language's face is missing.</summary>
+public sealed class SpeakingTheoryDiscoverer(IMessageSink diagnostics) : TheoryDiscoverer(diagnostics)
+{
+    protected override IEnumerable<IXunitTestCase> CreateTestCasesForDataRow(
+        ITestFrameworkDiscoveryOptions discoveryOptions,
+        ITestMethod testMethod,
+        IAttributeInfo theoryAttribute,
+        object[] dataRow
+    ) =>
+        TestFaces.SkipReasonSpeaking((string)dataRow[0], dataRow[1] as string) is { } reason
+            ? CreateTestCasesForSkippedDataRow(discoveryOptions, testMethod, theoryAttribute, dataRow, reason)
+            : base.CreateTestCasesForDataRow(discoveryOptions, testMethod, theoryAttribute, dataRow);
+}
+
+/// <summary>
+/// A case in each language that the game offers, as (language, country, the language in force), or only in those that
+/// it draws with a face of the system.
+/// </summary>
+[DataDiscoverer("Furlong.Tests.SpeakingDataDiscoverer", "Furlong.Tests")]
+public sealed class InEachLanguageAttribute : DataAttribute
+{
+    private static readonly (string Language, string Country, eLanguage Spoken)[] s_languages =
+    [
+        ("en", "", eLanguage.En),
+        ("es", "", eLanguage.Es),
+        ("pt", "", eLanguage.Pt),
+        ("de", "", eLanguage.De),
+        ("fr", "", eLanguage.Fr),
+        ("it", "", eLanguage.It),
+        ("ru", "", eLanguage.Ru),
+        ("tr", "", eLanguage.Tr),
+        ("id", "", eLanguage.Id),
+        ("ms", "MY", eLanguage.My),
+        ("vi", "", eLanguage.Vn),
+        ("ko", "KR", eLanguage.Kr),
+        ("ja", "JP", eLanguage.Jp),
+        ("zh", "CN", eLanguage.Cn),
+        ("zh", "TW", eLanguage.Tw),
+        ("th", "TH", eLanguage.Th),
+        ("hi", "IN", eLanguage.Hi),
+    ];
+
+    public bool SystemFacesOnly { get; set; }
+
+    public override IEnumerable<object[]> GetData(MethodInfo testMethod) =>
+        s_languages
+            .Where(each => !SystemFacesOnly || TestFaces.Speaking(each.Language, each.Country).Count > 0)
+            .Select(each => new object[] { each.Language, each.Country, each.Spoken });
 }
