@@ -69,7 +69,7 @@ public sealed class SpeakingFactAttribute : FactAttribute
 }
 
 /// <summary>One case of a theory, skipped, and saying why, where <paramref name="skip"/> gives a reason.</summary>
-[DataDiscoverer("Furlong.Tests.SpeakingDataDiscoverer", "Furlong.Tests")]
+[DataDiscoverer("Furlong.Tests.EachCaseDiscoverer", "Furlong.Tests")]
 public abstract class OneCaseAttribute : DataAttribute
 {
     private readonly object[] _data;
@@ -95,7 +95,7 @@ public sealed class FaceDataAttribute(string family, params object[] data)
     : OneCaseAttribute([family, .. data], TestFaces.SkipReason([family]));
 
 /// <summary>Lists each case of the data attributes here on its own, as inline cases are.</summary>
-public sealed class SpeakingDataDiscoverer : DataDiscoverer
+public sealed class EachCaseDiscoverer : DataDiscoverer
 {
     public override bool SupportsDiscoveryEnumeration(IAttributeInfo dataAttribute, IMethodInfo testMethod) => true;
 }
@@ -125,7 +125,7 @@ public sealed class SpeakingTheoryDiscoverer(IMessageSink diagnostics) : TheoryD
 /// A case in each language that the game offers, as (language, country, the language in force), or only in those that
 /// it draws with a face of the system.
 /// </summary>
-[DataDiscoverer("Furlong.Tests.SpeakingDataDiscoverer", "Furlong.Tests")]
+[DataDiscoverer("Furlong.Tests.EachCaseDiscoverer", "Furlong.Tests")]
 public sealed class InEachLanguageAttribute : DataAttribute
 {
     private static readonly (string Language, string Country, eLanguage Spoken)[] s_languages =
